@@ -1,0 +1,9 @@
+namespace MartialClub.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,3 @@
+namespace MartialClub.Headless;
+
+public sealed partial class HeadlessGame { }
