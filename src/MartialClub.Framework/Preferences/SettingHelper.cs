@@ -1,0 +1,110 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace MartialClub.Framework;
+
+/// <summary>
+/// The settings service: typed values over the preference store. The first read of a name fixes its value for the
+/// run, the default of a missing name included.
+/// </summary>
+public sealed class SettingHelper(PreferenceStore store)
+{
+    private readonly Dictionary<string, int> m_CachedIntData = [];
+    private readonly Dictionary<string, bool> m_CachedBoolData = [];
+    private readonly Dictionary<string, float> m_CachedFloatData = [];
+    private readonly Dictionary<string, string> m_CachedStringData = [];
+
+    /// <summary>How many values this run has read or written.</summary>
+    public int Count =>
+        m_CachedIntData.Count + m_CachedBoolData.Count + m_CachedFloatData.Count + m_CachedStringData.Count;
+
+    /// <summary>Writes to disk now. Changes get there within a second without it.</summary>
+    public bool Save() => store.Flush();
+
+    public bool HasSetting(string name) => store.Has(name);
+
+    public bool RemoveSetting(string name)
+    {
+        m_CachedIntData.Remove(name);
+        m_CachedBoolData.Remove(name);
+        m_CachedFloatData.Remove(name);
+        m_CachedStringData.Remove(name);
+        store.Remove(name);
+        return true;
+    }
+
+    public void RemoveAllSettings()
+    {
+        m_CachedIntData.Clear();
+        m_CachedBoolData.Clear();
+        m_CachedFloatData.Clear();
+        m_CachedStringData.Clear();
+        store.RemoveAll();
+    }
+
+    /// <summary>The names this run has read or written.</summary>
+    public string[] GetAllSettingNames() =>
+        [.. m_CachedIntData.Keys, .. m_CachedBoolData.Keys, .. m_CachedFloatData.Keys, .. m_CachedStringData.Keys];
+
+    public void GetAllSettingNames(List<string> results)
+    {
+        if (results == null)
+            throw new ArgumentException("Results is invalid.");
+        results.Clear();
+        results.AddRange(GetAllSettingNames());
+    }
+
+    public bool GetBool(string name, bool defaultValue = false) =>
+        m_CachedBoolData.TryGetValue(name, out bool value)
+            ? value
+            : m_CachedBoolData[name] = store.GetInt(name, defaultValue ? 1 : 0) != 0;
+
+    public int GetInt(string name, int defaultValue = 0) =>
+        m_CachedIntData.TryGetValue(name, out int value)
+            ? value
+            : m_CachedIntData[name] = store.GetInt(name, defaultValue);
+
+    public float GetFloat(string name, float defaultValue = 0) =>
+        m_CachedFloatData.TryGetValue(name, out float value)
+            ? value
+            : m_CachedFloatData[name] = store.GetFloat(name, defaultValue);
+
+    public string GetString(string name) => GetString(name, "");
+
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public string? GetString(string name, string? defaultValue)
+    {
+        if (m_CachedStringData.TryGetValue(name, out string? value))
+            return value;
+        value = store.GetString(name) ?? defaultValue;
+        return value == null ? null : m_CachedStringData[name] = value;
+    }
+
+    public T? GetObject<T>(string name)
+        where T : class => RecordJson.Read<T>(GetString(name));
+
+    public T? GetObject<T>(string name, T? defaultObject)
+        where T : class => GetString(name, null) is { } text ? RecordJson.Read<T>(text) : defaultObject;
+
+    public void SetBool(string name, bool value) => store.SetInt(name, (m_CachedBoolData[name] = value) ? 1 : 0);
+
+    public void SetInt(string name, int value) => store.SetInt(name, m_CachedIntData[name] = value);
+
+    public void SetFloat(string name, float value) => store.SetFloat(name, m_CachedFloatData[name] = value);
+
+    public void SetString(string name, string value) => store.SetString(name, m_CachedStringData[name] = value);
+
+    /// <inheritdoc cref="PreferenceStore.SetString(string, Func{string})"/>
+    public void SetString(string name, Func<string> makeValue)
+    {
+        m_CachedStringData.Remove(name);
+        store.SetString(name, makeValue);
+    }
+
+    public void SetObject(string name, object? value)
+    {
+        if (value == null)
+            RemoveSetting(name);
+        else
+            SetString(name, RecordJson.Write(value));
+    }
+}
