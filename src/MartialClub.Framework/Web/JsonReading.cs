@@ -13,9 +13,12 @@ public static class JsonReading
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: s_Options) as JsonObject;
+            var json = JsonNode.Parse(text, documentOptions: s_Options) as JsonObject;
+            // Texts are decoded lazily; a broken escape must fail here, not in whoever reads it.
+            _ = json?.ToJsonString();
+            return json;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -1,0 +1,101 @@
+using System.Text.Json.Nodes;
+
+namespace MartialClub.Backend;
+
+/// <summary>Accounts and objects. Who is asking follows from the token alone, never from the body.</summary>
+internal sealed class CloudEndpoints(
+    BackendSettings settings,
+    UserStore users,
+    ObjectStore objects,
+    WhiteList whiteList
+)
+{
+    private const string TokenScheme = "Bearer ";
+    private const int MaxNameLength = 64;
+
+    public JsonObject SignUp(Request request)
+    {
+        CheckApp(request);
+        string name = request.Text("username");
+        var user = users.Create(name, request.Text("password"));
+        return SignedIn(name, user ?? throw new Refusal(409, "the user name is taken"));
+    }
+
+    public JsonObject LogIn(Request request)
+    {
+        CheckApp(request);
+        string name = request.Text("username");
+        var user = users.Find(name, request.Text("password"));
+        return SignedIn(name, user ?? throw new Refusal(401, "wrong user name or password"));
+    }
+
+    public JsonObject LogOut(Request request)
+    {
+        Authenticate(request);
+        users.EndToken(TokenOf(request));
+        return [];
+    }
+
+    public JsonObject SaveUser(Request request)
+    {
+        users.SetFields(Authenticate(request), request.Json);
+        return [];
+    }
+
+    public JsonObject SaveObject(Request request, string className, string id)
+    {
+        string owner = Authenticate(request);
+        if (className == WhiteList.ClassName)
+            throw new Refusal(403, "this class is read-only");
+        if (!IsName(className) || !IsName(id))
+            throw new Refusal(400, $"a class name or an id has 1 to {MaxNameLength} letters and digits");
+        objects.Save(owner, className, id, request.Json);
+        return [];
+    }
+
+    public JsonObject Query(Request request, string className)
+    {
+        string owner = Authenticate(request);
+        var (field, text) = (request.Text("field"), request.Text("equals"));
+        var found = (className, field) switch
+        {
+            (WhiteList.ClassName, "identity") => whiteList.Find(text),
+            (WhiteList.ClassName, _) => throw new Refusal(403, "this class answers only an exact identity"),
+            _ => objects.Find(owner, className, field, text),
+        };
+        return new JsonObject { ["results"] = new JsonArray([.. found.Select(item => item.ToJson())]) };
+    }
+
+    private JsonObject SignedIn(string username, StoredObject user)
+    {
+        var reply = user.ToJson();
+        reply["username"] = username;
+        reply["token"] = users.IssueToken(user.Id);
+        return reply;
+    }
+
+    /// <returns>The id of the user who sent the request.</returns>
+    private string Authenticate(Request request)
+    {
+        CheckApp(request);
+        return users.UserIdOf(TokenOf(request)) ?? throw new Refusal(401, "not logged in");
+    }
+
+    private void CheckApp(Request request)
+    {
+        if (
+            request.Header("X-App-Id") != settings.CloudAppId
+            || !Secret.Matches(request.Header("X-App-Key"), settings.CloudAppKey)
+        )
+            throw new Refusal(401, "unknown application");
+    }
+
+    private static string TokenOf(Request request)
+    {
+        string header = request.Header("Authorization");
+        return header.StartsWith(TokenScheme, StringComparison.Ordinal) ? header[TokenScheme.Length..] : "";
+    }
+
+    private static bool IsName(string text) =>
+        text.Length is > 0 and <= MaxNameLength && text.All(char.IsAsciiLetterOrDigit);
+}

@@ -1,0 +1,3 @@
+namespace MartialClub.Backend;
+
+public sealed record Reply(int StatusCode, string Json);
