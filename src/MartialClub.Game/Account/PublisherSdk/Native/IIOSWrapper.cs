@@ -1,0 +1,3 @@
+namespace MartialClub.Game;
+
+public interface IIOSWrapper : IDeviceWrapper;

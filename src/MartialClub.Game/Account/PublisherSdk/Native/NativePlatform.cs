@@ -1,0 +1,7 @@
+namespace MartialClub.Game;
+
+public enum NativePlatform
+{
+    Android,
+    IOS,
+}

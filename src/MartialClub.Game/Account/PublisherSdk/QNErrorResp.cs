@@ -1,0 +1,3 @@
+namespace MartialClub.Game;
+
+public sealed record QNErrorResp(string errCode, string errMsg);
