@@ -1,0 +1,36 @@
+using static System.FormattableString;
+
+namespace MartialClub.Game;
+
+public static partial class Utilities
+{
+    private const double UnitStep = 10000;
+
+    private static readonly string[] s_Units = ["", "万", "亿", "兆"];
+
+    /// <summary>An amount of coins or jade, cut (never rounded up) to one decimal of its unit.</summary>
+    public static string FormatFloatValue(double value)
+    {
+        if (value < 1)
+            return Invariant($"{value:0.##}");
+
+        int unit = 0;
+        double size = 1;
+        for (; unit < s_Units.Length - 1 && value >= size * UnitStep; unit++)
+            size *= UnitStep;
+        return Invariant($"{Math.Truncate(value / size * 10) / 10:0.#}{s_Units[unit]}");
+    }
+
+    /// <summary>"mm:ss", or "HH:mm:ss" from one hour on. Whole days are dropped.</summary>
+    public static string FormatSeconds(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return span.Hours > 0 ? FormatFullTime(seconds) : Invariant($"{span.Minutes:00}:{span.Seconds:00}");
+    }
+
+    public static string FormatFullTime(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return Invariant($"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}");
+    }
+}
