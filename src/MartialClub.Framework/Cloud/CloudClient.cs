@@ -11,8 +11,8 @@ public sealed class CloudClient(WebRequestComponent web, Uri address, string app
 {
     private Task m_LastRequest = Task.CompletedTask;
 
-    /// <summary>What the client has to say. No line holds a field, a password or a token.</summary>
-    public event Action<LogLevel, string>? Logged;
+    /// <summary>Why a request failed. No line holds a field, a password or a token.</summary>
+    public event Action<string>? Warned;
 
     public CloudUser? CurrentUser { get; private set; }
 
@@ -79,7 +79,7 @@ public sealed class CloudClient(WebRequestComponent web, Uri address, string app
             if (EqualityComparer<T?>.Default.Equals(result, default))
             {
                 string reason = reply.StatusCode == 200 ? "malformed reply" : json.GetText("error") ?? reply.Error;
-                Logged?.Invoke(LogLevel.Warning, $"{method} {path} failed: {reason}");
+                Warned?.Invoke($"{method} {path} failed: {reason}");
             }
             done?.Invoke(result);
         }
