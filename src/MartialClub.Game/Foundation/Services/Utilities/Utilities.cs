@@ -39,13 +39,19 @@ public static partial class Utilities
     /// <summary>A book just won in battle that the club has yet to present, or -1.</summary>
     public static int UnlockBookId { get; set; }
 
+    internal static void DropAccountState()
+    {
+        WriteSpeedFac = 1;
+        UnlockBookId = -1;
+        s_MentorSkillEffects.Clear();
+    }
+
     private static void Reset()
     {
         ShowGameForm = ShowTrainer = ShowTrainee = CameraLimited = true;
         GMPackage = ShowGreenView = IOSReviewFlag = IOSInitCompleted = false;
         IntAdShowTime = DateTime.MinValue;
         IOSUserId = null;
-        WriteSpeedFac = 1;
-        UnlockBookId = -1;
+        DropAccountState();
     }
 }

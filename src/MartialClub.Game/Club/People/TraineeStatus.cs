@@ -1,0 +1,10 @@
+namespace MartialClub.Game;
+
+public enum TraineeStatus
+{
+    Free,
+    Wait,
+    Moving,
+    Registering,
+    Training,
+}

@@ -1,0 +1,8 @@
+namespace MartialClub.Game;
+
+public enum AreaType
+{
+    None,
+    Registered,
+    Training,
+}

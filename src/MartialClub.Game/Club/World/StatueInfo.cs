@@ -1,0 +1,12 @@
+namespace MartialClub.Game;
+
+/// <summary>The bought levels of one statue's buffs.</summary>
+public sealed class StatueInfo : BaseInfo
+{
+    public int Id { get; set; }
+
+    public static StatueInfo Create(int id, IEnumerable<AttributeInfo> attributes) =>
+        new() { Id = id, Attributes = [.. attributes] };
+
+    public void Save() => SettingExtension.SetSculptureInfo(Id, this);
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace MartialClub.Game;
+
+/// <summary>The bridge to a host application: adverts, vibration and analytics.</summary>
+public sealed partial class MobileSDKComponent
+{
+    private const int InterstitialGapSeconds = 180;
+    private const int ShortVibrationMs = 20;
+    private const int PlainVibrationMs = 100;
+    private const int LongVibrationMs = 500;
+
+    private IAdSource? m_AdSource;
+    private AdType m_AdType;
+
+    /// <summary>The game runs without a host, so every call to it is skipped and nothing leaves the machine.</summary>
+    public IHostActivity? HostPlayer { get; set; }
+
+    /// <summary>No video is shown: the source is paid before this returns.</summary>
+    public void ShowRewardVideo(IAdSource source, AdType type)
+    {
+        (m_AdSource, m_AdType) = (source, type);
+        OnRewardVideoCompleted();
+    }
+
+    public void ShowIntAd()
+    {
+        if ((Clock.Now - Utilities.IntAdShowTime).TotalSeconds >= InterstitialGapSeconds)
+            HostPlayer?.Call("ShowInterstitialAD");
+    }
+
+    public void UpdateTaskId()
+    {
+        // Read with or without a host: the read converts an older save's task list.
+        int taskId = SettingExtension.GetCurrentTaskId(SettingExtension.GetCurrentClubId());
+        HostPlayer?.Call("UpdateTaskId", taskId);
+    }
+
+    public void ShortVibrate() => Vibrate(ShortVibrationMs);
+
+    /// <summary>Up to 1 means the usual length.</summary>
+    public void Vibrate(float milliseconds)
+    {
+        if (!GameEntry.Setting.GetBool(Constant.Setting.Vibrate)) // True means switched off.
+            HostPlayer?.Call("vibrate", milliseconds > 1 ? (int)MathF.Round(milliseconds) : PlainVibrationMs);
+    }
+
+    public void LongVibrate() => Vibrate(LongVibrationMs);
+
+    public void SubmitScore(int score) => HostPlayer?.Call("SubmitScore", score.ToString(CultureInfo.InvariantCulture));
+
+    public void SendLevelMessage(string msg) => HostPlayer?.Call("GotCurrentLevel", msg);
+
+    public void SendCustomEvent(string eventName, string jsonString) =>
+        HostPlayer?.Call("SendCustomEvent", eventName, jsonString);
+}

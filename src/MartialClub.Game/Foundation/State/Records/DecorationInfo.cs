@@ -1,0 +1,9 @@
+namespace MartialClub.Game;
+
+public sealed class DecorationInfo
+{
+    public int Id { get; set; }
+    public DRDecorate.DecorationType Type { get; set; }
+
+    public static DecorationInfo Create(int id, DRDecorate.DecorationType type) => new() { Id = id, Type = type };
+}

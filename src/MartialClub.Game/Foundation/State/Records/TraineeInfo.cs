@@ -1,0 +1,20 @@
+namespace MartialClub.Game;
+
+/// <summary>Where a trainee was on his way through the club when the player left it.</summary>
+public sealed class TraineeInfo
+{
+    public AreaType Area { get; set; }
+    public int AreaIndex { get; set; }
+    public ArenaType ExpectedArena { get; set; }
+    public TraineeStatus Status { get; set; }
+    public int QueueIndex { get; set; }
+    public int QueueOrder { get; set; }
+
+    /// <summary>The next point of <see cref="Targets"/>, the path being walked.</summary>
+    public int TargetIndex { get; set; }
+    public Vector2[]? Targets { get; set; }
+    public Vector2 Position { get; set; }
+    public AreaPosition SpawnPosition { get; set; }
+    public bool Leaving { get; set; }
+    public bool MovingToInner { get; set; }
+}
