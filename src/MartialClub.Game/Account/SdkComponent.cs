@@ -37,6 +37,28 @@ public sealed class SdkComponent : ISdkHost
         action();
     }
 
+    /// <summary>Stores the age of a player who passes. When minors may play is the game's own rule, not the SDK's.</summary>
+    public void CheckRealName(string name, string idNum, Action<bool> callback)
+    {
+        try
+        {
+            QuarnetAuth.instance.checkRealName(Settings.PublisherAppId, name, idNum, OnResult);
+        }
+        catch
+        {
+            callback(false);
+            throw;
+        }
+
+        void OnResult(bool isRealName, int code, string msg)
+        {
+            Log.Info($"isRealName:{isRealName}  code:{code} msg:{msg}");
+            if (isRealName)
+                UserInfo.Inst.Player.SetAge(QuarnetAuth.instance.getAge());
+            callback(isRealName);
+        }
+    }
+
     void ISdkHost.Delay(float seconds, Action action) => m_Delayed = (Time.Now + seconds, action);
 
     private CloudClient InitCloud()
