@@ -12,15 +12,13 @@ internal sealed class SaveRig : IDisposable
     };
 
     private readonly string m_Root = Directory.CreateTempSubdirectory("martial-club-").FullName;
-    private readonly BackendService m_Backend;
     private readonly FlakyNetwork m_Network;
 
     public SaveRig()
     {
         Statics.Reset();
         Log.Written += Record;
-        m_Backend = new BackendService(m_Root, s_Settings, Clock);
-        m_Network = new FlakyNetwork(this, new InProcessHandler(m_Backend));
+        m_Network = new FlakyNetwork(this, new InProcessHandler(m_Root, s_Settings, Clock));
         Start("home");
     }
 
@@ -85,7 +83,7 @@ internal sealed class SaveRig : IDisposable
     {
         Stop();
         Log.Written -= Record;
-        m_Backend.Dispose();
+        m_Network.Dispose();
         Directory.Delete(m_Root, recursive: true);
     }
 
