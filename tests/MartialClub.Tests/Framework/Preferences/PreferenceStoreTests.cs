@@ -58,13 +58,17 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         Assert.Equal(1, made);
-        Assert.True(SpinWait.SpinUntil(() => Sql("SELECT value FROM preferences") is "text 1", TimeSpan.FromMinutes(1)));
+        Assert.True(
+            SpinWait.SpinUntil(() => Sql("SELECT value FROM preferences") is "text 1", TimeSpan.FromMinutes(1))
+        );
     }
 
     [Fact]
     public void AFailedWriteLandsNothingAndIsTriedAgain()
     {
-        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN new.name = 'map' BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        Sql(
+            "CREATE TRIGGER full BEFORE INSERT ON preferences WHEN new.name = 'map' BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+        );
         Setting.SetInt("game", 1);
         Setting.SetInt("map", 1);
 
@@ -108,7 +112,9 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         Setting.SetInt("coins", 3);
         var busy = Assert.Throws<PreferenceStoreException>(() => PreferenceStore.Open(m_Rig.FolderOf("home")));
-        var blocked = Assert.Throws<PreferenceStoreException>(() => PreferenceStore.Open(Path.Combine(FilePath, "saves")));
+        var blocked = Assert.Throws<PreferenceStoreException>(() =>
+            PreferenceStore.Open(Path.Combine(FilePath, "saves"))
+        );
 
         Assert.Contains("another window", busy.Message);
         Assert.Contains("cannot be written", blocked.Message);

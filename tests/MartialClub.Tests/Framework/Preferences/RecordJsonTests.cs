@@ -8,12 +8,21 @@ public sealed class RecordJsonTests
     public static TheoryData<object, string> Forms =>
         new()
         {
-            { 1000d, "1000.0" }, { 1e50, "1E+50" }, { 0.1 + 0.2, "0.30000000000000004" }, { -1e-7, "-1E-07" }, { double.PositiveInfinity, "\"Infinity\"" },
-            { 5f, "5" }, { 0.1f, "0.1" }, { float.NaN, "\"NaN\"" },
+            { 1000d, "1000.0" },
+            { 1e50, "1E+50" },
+            { 0.1 + 0.2, "0.30000000000000004" },
+            { -1e-7, "-1E-07" },
+            { double.PositiveInfinity, "\"Infinity\"" },
+            { 5f, "5" },
+            { 0.1f, "0.1" },
+            { float.NaN, "\"NaN\"" },
             { new DateTime(2030, 1, 2, 15, 4, 5), "\"01/02/2030 15:04:05\"" },
             { new Vector2(1.5f, -2), """{"x":1.5,"y":-2,"z":0}""" },
             { ArenaType.Pole, "9" },
-            { "\"\\\b\t\n\f\r\u0001\u007f<+'/&é万😀", """ "\"\\\b\t\n\f\r\u0001\u007F<+'/&\u00E9\u4E07\uD83D\uDE00" """.Trim() },
+            {
+                "\"\\\b\t\n\f\r\u0001\u007f<+'/&é万😀",
+                """ "\"\\\b\t\n\f\r\u0001\u007F<+'/&\u00E9\u4E07\uD83D\uDE00" """.Trim()
+            },
         };
 
     [Theory]

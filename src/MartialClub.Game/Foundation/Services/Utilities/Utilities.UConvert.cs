@@ -25,11 +25,14 @@ public static partial class Utilities
 
         public static float[] ParseFloatArray(string text) => Array.ConvertAll(text.Split(','), ParseFloat);
 
-        public static (byte R, byte G, byte B, byte A) ParseColor32(string text) => Parts<byte>(text, 4) is [var r, var g, var b, var a] ? (r, g, b, a) : default;
+        public static (byte R, byte G, byte B, byte A) ParseColor32(string text) =>
+            Parts<byte>(text, 4) is [var r, var g, var b, var a] ? (r, g, b, a) : default;
 
-        public static (float R, float G, float B, float A) ParseColor(string text) => Parts<float>(text, 4) is [var r, var g, var b, var a] ? (r, g, b, a) : (1, 1, 1, 1);
+        public static (float R, float G, float B, float A) ParseColor(string text) =>
+            Parts<float>(text, 4) is [var r, var g, var b, var a] ? (r, g, b, a) : (1, 1, 1, 1);
 
-        public static Quaternion ParseQuaternion(string text) => Parts<float>(text, 4) is [var x, var y, var z, var w] ? new(x, y, z, w) : Quaternion.Identity;
+        public static Quaternion ParseQuaternion(string text) =>
+            Parts<float>(text, 4) is [var x, var y, var z, var w] ? new(x, y, z, w) : Quaternion.Identity;
 
         public static RectangleF ParseRect(string text) => new(ParseV4(text));
 
@@ -48,14 +51,20 @@ public static partial class Utilities
 
         public static bool IsLowercase(char letter) => char.IsAsciiLetterLower(letter);
 
-        public static string? FirstLetterUppercase(string? text) => string.IsNullOrEmpty(text) ? text : char.ToUpperInvariant(text[0]) + text[1..];
+        public static string? FirstLetterUppercase(string? text) =>
+            string.IsNullOrEmpty(text) ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
-        private static T ParseOrDefault<T>(string? text) where T : struct, IParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : default;
+        private static T ParseOrDefault<T>(string? text)
+            where T : struct, IParsable<T> =>
+            T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : default;
 
-        private static T[]? Parts<T>(string text, int count) where T : IParsable<T>
+        private static T[]? Parts<T>(string text, int count)
+            where T : IParsable<T>
         {
             string[] parts = text.Split(',');
-            return parts.Length < count ? null : Array.ConvertAll(parts[..count], part => T.Parse(part, CultureInfo.InvariantCulture));
+            return parts.Length < count
+                ? null
+                : Array.ConvertAll(parts[..count], part => T.Parse(part, CultureInfo.InvariantCulture));
         }
     }
 }

@@ -5,10 +5,19 @@ public sealed class AdventureInfoTests
     // Chapter 2 has a branch of two, and chapter 5 is a reward.
     private readonly AdventureInfo m_Record = new()
     {
-        ChapterInfos = [.. Enumerable.Range(1, 6).Select(id => ChapterInfo.Create(id, id == 5 ? ChapterType.Reward : ChapterType.Normal))],
+        ChapterInfos =
+        [
+            .. Enumerable
+                .Range(1, 6)
+                .Select(id => ChapterInfo.Create(id, id == 5 ? ChapterType.Reward : ChapterType.Normal)),
+        ],
     };
 
-    public AdventureInfoTests() => Chapter(2).SubChapterInfos = [ChapterInfo.Create(21, ChapterType.Normal), ChapterInfo.Create(22, ChapterType.Obstacle)];
+    public AdventureInfoTests() =>
+        Chapter(2).SubChapterInfos = [
+            ChapterInfo.Create(21, ChapterType.Normal),
+            ChapterInfo.Create(22, ChapterType.Obstacle),
+        ];
 
     [Theory]
     [InlineData(new int[0], 1)]

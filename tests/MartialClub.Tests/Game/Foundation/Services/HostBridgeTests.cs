@@ -11,7 +11,8 @@ public sealed class HostBridgeTests : IDisposable, IHostActivity, IAdSource
 
     public void Dispose() => m_Rig.Dispose();
 
-    void IHostActivity.Call(string method, params object[] arguments) => m_Heard.Add(string.Join(' ', [method, .. arguments]));
+    void IHostActivity.Call(string method, params object[] arguments) =>
+        m_Heard.Add(string.Join(' ', [method, .. arguments]));
 
     void IAdSource.AdEvent(bool played, AdType adType) => m_Heard.Add($"paid {played} {adType}");
 
@@ -22,7 +23,10 @@ public sealed class HostBridgeTests : IDisposable, IHostActivity, IAdSource
         Bridge.OnRewardVideoCompleted();
         Bridge.ShowRewardVideo(this, AdType.Windfall);
 
-        Assert.Equal(["paid True Windfall", """SendCustomEvent ZQ_AdSource {"ZQ_from":"Windfall","ZQ_regDate":"2030-01-03"}"""], m_Heard);
+        Assert.Equal(
+            ["paid True Windfall", """SendCustomEvent ZQ_AdSource {"ZQ_from":"Windfall","ZQ_regDate":"2030-01-03"}"""],
+            m_Heard
+        );
         Assert.Equal(2, SettingExtension.GetTodayAdCount());
     }
 
@@ -59,6 +63,7 @@ public sealed class HostBridgeTests : IDisposable, IHostActivity, IAdSource
                 """SendCustomEvent ZQ_Robber {"ZQ_scene":"2","ZQ_time":"90","ZQ_type":"1","ZQ_tips":"0"}""",
                 """SendCustomEvent ZQ_Story_Talk {"ZQ_scene":"2","ZQ_type":"4","ZQ_skip":"True"}""",
             ],
-            m_Heard);
+            m_Heard
+        );
     }
 }

@@ -12,13 +12,15 @@ public sealed class UtilitiesTests
     [InlineData(123456789, "1.2亿")]
     [InlineData(1e12, "1兆")]
     [InlineData(15e15, "15000兆")]
-    public void AmountsAreCutToOneDecimalOfTheirUnit(double amount, string text) => Assert.Equal(text, Utilities.FormatFloatValue(amount));
+    public void AmountsAreCutToOneDecimalOfTheirUnit(double amount, string text) =>
+        Assert.Equal(text, Utilities.FormatFloatValue(amount));
 
     [Theory]
     [InlineData(59, "00:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(86400, "00:00")]
-    public void TimesShowHoursOnlyWhenThereAreAny(int seconds, string text) => Assert.Equal(text, Utilities.FormatSeconds(seconds));
+    public void TimesShowHoursOnlyWhenThereAreAny(int seconds, string text) =>
+        Assert.Equal(text, Utilities.FormatSeconds(seconds));
 
     [Fact]
     public void ParsersFallBackForTooFewPartsAndRefuseABadOne()

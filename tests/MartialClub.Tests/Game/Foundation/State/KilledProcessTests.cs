@@ -43,13 +43,22 @@ public sealed class KilledProcessTests
 
     private static void RunAndKill(string folder, int frames)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [typeof(Program).Assembly.Location, folder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [typeof(Program).Assembly.Location, folder]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
         using var game = Process.Start(start)!;
         try
         {
             for (int frame = 0; frame < frames; frame++)
                 Assert.NotNull(game.StandardOutput.ReadLine());
-            Assert.Contains("another window", Assert.Throws<PreferenceStoreException>(() => PreferenceStore.Open(folder)).Message);
+            Assert.Contains(
+                "another window",
+                Assert.Throws<PreferenceStoreException>(() => PreferenceStore.Open(folder)).Message
+            );
         }
         finally
         {

@@ -8,7 +8,12 @@ internal sealed class SaveRig : IDisposable
 {
     private static readonly BackendSettings s_Settings = new()
     {
-        CloudAppId = "app", CloudAppKey = "key", PublisherAppId = "1", ConfigSecret = "a", RealNameSecret = "b", HashIterations = 1,
+        CloudAppId = "app",
+        CloudAppKey = "key",
+        PublisherAppId = "1",
+        ConfigSecret = "a",
+        RealNameSecret = "b",
+        HashIterations = 1,
     };
 
     private readonly string m_Root = Directory.CreateTempSubdirectory("martial-club-").FullName;
@@ -45,11 +50,15 @@ internal sealed class SaveRig : IDisposable
     /// <summary>Signs a user in to the cloud, and up if need be, without touching the records.</summary>
     public CloudUser SignIn(string name)
     {
-        GameEntry.Cloud.SignUp(name, "secret123", user =>
-        {
-            if (user == null)
-                GameEntry.Cloud.LogIn(name, "secret123", _ => { });
-        });
+        GameEntry.Cloud.SignUp(
+            name,
+            "secret123",
+            user =>
+            {
+                if (user == null)
+                    GameEntry.Cloud.LogIn(name, "secret123", _ => { });
+            }
+        );
         Settle();
         return GameEntry.Cloud.CurrentUser!;
     }
@@ -92,7 +101,12 @@ internal sealed class SaveRig : IDisposable
         Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null));
         Engine.Clock.Provider = Clock;
         GameEntry.StartState(Store = PreferenceStore.Open(FolderOf(device)));
-        GameEntry.Cloud = new CloudClient(new WebRequestComponent(m_Network), new Uri("http://test.invalid"), "app", "key");
+        GameEntry.Cloud = new CloudClient(
+            new WebRequestComponent(m_Network),
+            new Uri("http://test.invalid"),
+            "app",
+            "key"
+        );
     }
 
     private void Stop()

@@ -15,10 +15,12 @@ public sealed class SettingExtensionTests : IDisposable
     {
         var pairs = (
             from write in typeof(SettingExtension).GetMethods()
-            where write.Name.StartsWith("Set") && write.GetParameters() is [.., var last] && IsNumber(last.ParameterType)
+            where
+                write.Name.StartsWith("Set") && write.GetParameters() is [.., var last] && IsNumber(last.ParameterType)
             let read = typeof(SettingExtension).GetMethod("Get" + write.Name["Set".Length..])
             where read?.GetParameters().Length == write.GetParameters().Length - 1
-            select (write, read)).ToList();
+            select (write, read)
+        ).ToList();
         Assert.True(pairs.Count > 50);
 
         foreach (var (index, (write, read)) in pairs.Index())
@@ -31,7 +33,8 @@ public sealed class SettingExtensionTests : IDisposable
             Assert.Equal((read.Name, 100 + index), (read.Name, Convert.ToInt32(read.Invoke(null, Keys(read)))));
 
         static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(double);
-        static object[] Keys(MethodInfo read) => [.. read.GetParameters().Select(key => key.ParameterType.IsEnum ? Enum.ToObject(key.ParameterType, 2) : 2)];
+        static object[] Keys(MethodInfo read) =>
+            [.. read.GetParameters().Select(key => key.ParameterType.IsEnum ? Enum.ToObject(key.ParameterType, 2) : 2)];
     }
 
     [Fact]
