@@ -50,7 +50,8 @@ public sealed class Arrangement
     /// <summary>Plays one figure over each bar's chord. The figure's letters a to e are the chord's notes.</summary>
     public void Accompany(int bar, Player player, string chords, string figure)
     {
-        string Over(string root) => string.Concat(figure.Select(c => c is >= 'a' and <= 'e' ? s_Chords[root][c - 'a'] : $"{c}"));
+        string Over(string root) =>
+            string.Concat(figure.Select(c => c is >= 'a' and <= 'e' ? s_Chords[root][c - 'a'] : $"{c}"));
         Melody(bar, player, string.Join('|', Score.Steps(chords).Select(Over)));
     }
 
@@ -72,7 +73,8 @@ public sealed class Arrangement
     {
         var middle = (new Wave(m_Left) + new Wave(m_Right)) * 0.5;
         double seconds = (double)m_Left.Length / Wave.Rate;
-        Wave InHall(float[] side, int seat) => (new Wave(side) + Reverb.Echo(middle, hallSeconds, seat) * 0.42).Looped(seconds);
+        Wave InHall(float[] side, int seat) =>
+            (new Wave(side) + Reverb.Echo(middle, hallSeconds, seat) * 0.42).Looped(seconds);
         Wave[] channels = [InHall(m_Left, 0), InHall(m_Right, 1)];
         double gain = Loudness / channels.Average(channel => channel.Loudness(seconds));
         return Array.ConvertAll(channels, channel => channel * gain);

@@ -30,8 +30,12 @@ public static class Instruments
     public static Wave Flute(double hertz, double seconds)
     {
         var air = Filter.BandPass(hertz * 2, 3);
-        var breath = Wave.From(seconds + 0.1, t => air.Next(Noise.Next) * (0.1 + 0.5 * Exp(-t / 0.04)) * Swell(t, seconds, 0.02));
-        return Sustain(hertz, seconds, [1, 0.24, 0.16, 0.04, 0.025], attack: 0.05, slide: 0.02, vibrato: 0.006) + breath;
+        var breath = Wave.From(
+            seconds + 0.1,
+            t => air.Next(Noise.Next) * (0.1 + 0.5 * Exp(-t / 0.04)) * Swell(t, seconds, 0.02)
+        );
+        return Sustain(hertz, seconds, [1, 0.24, 0.16, 0.04, 0.025], attack: 0.05, slide: 0.02, vibrato: 0.006)
+            + breath;
     }
 
     /// <summary>A two-stringed fiddle, nasal from the resonance of its skin.</summary>
@@ -78,7 +82,14 @@ public static class Instruments
         return tone.Normalised() + Percussion.Burst(Min(hertz * 4, 2400), 0.005) * 0.1;
     }
 
-    private static Wave Sustain(double hertz, double seconds, double[] overtones, double attack, double slide, double vibrato)
+    private static Wave Sustain(
+        double hertz,
+        double seconds,
+        double[] overtones,
+        double attack,
+        double slide,
+        double vibrato
+    )
     {
         double phase = 0;
         double speed = Noise.Between(4.8, 5.6);

@@ -16,7 +16,8 @@ public static class Music
     private static readonly Player s_Reeds = new(Reeds, 0.075, 0.3);
     private static readonly Player s_Bass = new(Bass, 0.42);
 
-    public static (int Id, string Name, Func<Wave[]> Render)[] All => [(1, "Club", Club), (2, "Adventure", Adventure), (3, "Battle", Battle)];
+    public static (int Id, string Name, Func<Wave[]> Render)[] All =>
+        [(1, "Club", Club), (2, "Adventure", Adventure), (3, "Battle", Battle)];
 
     /// <summary>A slow morning in the yard. It is heard for hours, so it is the longest and has room to breathe.</summary>
     private static Wave[] Club()
@@ -84,7 +85,9 @@ public static class Music
             """;
 
         var piece = new Arrangement(beatsPerMinute: 112, bars: 40);
-        foreach (var (index, chords) in new[] { themeChords, themeChords, vistaChords, vistaChords, themeChords }.Index())
+        foreach (
+            var (index, chords) in new[] { themeChords, themeChords, vistaChords, vistaChords, themeChords }.Index()
+        )
         {
             int bar = index * 8;
             bool open = chords == vistaChords;
@@ -137,7 +140,14 @@ public static class Music
             int bar = index * 8;
             piece.Accompany(bar, s_Bass, chords, "a 0 a a 0 a b a");
             piece.Beat(bar, 8, () => Drum(82), 0.55, 0, "X.....X.X.......X.....X.X...x.x.");
-            piece.Beat(bar, 8, () => Drum(165, 0.06), 0.32, 0.35, chords == breakChords ? "..xxX.x...xxX.xx" : "....X.......X..x");
+            piece.Beat(
+                bar,
+                8,
+                () => Drum(165, 0.06),
+                0.32,
+                0.35,
+                chords == breakChords ? "..xxX.x...xxX.xx" : "....X.......X..x"
+            );
             piece.Beat(bar + 7, 1, () => Drum(123, 0.08), 0.4, -0.3, "........xxxxXxXX");
             piece.Beat(bar, 8, () => Block(740), 0.1, -0.55, "X.x.x.xx");
             piece.Strike(bar, Gong(Score.Pitch("6,,"), 0.8), 0.35);

@@ -7,7 +7,11 @@ public static class Percussion
 {
     /// <summary>A struck body: its modes as ratios of the lowest, the high ones dying first.</summary>
     public static Wave Ring(double hertz, double decay, params (double Ratio, double Level)[] modes) =>
-        Wave.From(decay * 6.5, t => modes.Sum(m => m.Level * Sin(Tau * hertz * m.Ratio * t) * Exp(-t * Sqrt(m.Ratio) / decay))).Normalised();
+        Wave.From(
+                decay * 6.5,
+                t => modes.Sum(m => m.Level * Sin(Tau * hertz * m.Ratio * t) * Exp(-t * Sqrt(m.Ratio) / decay))
+            )
+            .Normalised();
 
     /// <summary>A puff of noise around a pitch.</summary>
     public static Wave Burst(double hertz, double decay)
@@ -29,7 +33,8 @@ public static class Percussion
         return Wave.From(seconds, At);
     }
 
-    public static Wave Block(double hertz) => Ring(hertz, 0.028, (1, 1), (1.58, 0.3), (2.6, 0.14)) + Burst(hertz * 2, 0.004) * 0.2;
+    public static Wave Block(double hertz) =>
+        Ring(hertz, 0.028, (1, 1), (1.58, 0.3), (2.6, 0.14)) + Burst(hertz * 2, 0.004) * 0.2;
 
     public static Wave Drum(double hertz, double decay = 0.15)
     {
@@ -37,7 +42,8 @@ public static class Percussion
         double Skin(double t)
         {
             phase += Tau * hertz * (1 + 0.55 * Exp(-t / 0.025)) / Wave.Rate;
-            return Sin(phase) * Exp(-t / decay) + (0.45 * Sin(phase * 1.59) + 0.3 * Sin(phase * 2.3)) * Exp(-t * 2 / decay);
+            return Sin(phase) * Exp(-t / decay)
+                + (0.45 * Sin(phase * 1.59) + 0.3 * Sin(phase * 2.3)) * Exp(-t * 2 / decay);
         }
         return (Wave.From(decay * 6, Skin) + Burst(hertz * 6, 0.014) * 0.45).Normalised();
     }
@@ -50,13 +56,18 @@ public static class Percussion
         double At(double t)
         {
             phase += Tau * hertz * (1 + bend * (1 - Exp(-t / 0.14))) / Wave.Rate;
-            return ratios.Sum(r => Sin(phase * r) / Pow(r, 1.1) * (1 - Exp(-t * 250 / (r * r))) * Exp(-t * Sqrt(r) / decay));
+            return ratios.Sum(r =>
+                Sin(phase * r) / Pow(r, 1.1) * (1 - Exp(-t * 250 / (r * r))) * Exp(-t * Sqrt(r) / decay)
+            );
         }
         return Wave.From(decay * 5.5, At).Normalised() + Burst(hertz * 2, 0.02) * 0.2;
     }
 
     public static Wave Cymbal(double decay) =>
-        (Burst(3000, decay) * 0.7 + Ring(587, decay * 1.5, (1, 1), (1.71, 0.8), (2.43, 0.7), (3.37, 0.6), (4.6, 0.4)) * 0.4).Normalised();
+        (
+            Burst(3000, decay) * 0.7
+            + Ring(587, decay * 1.5, (1, 1), (1.71, 0.8), (2.43, 0.7), (3.37, 0.6), (4.6, 0.4)) * 0.4
+        ).Normalised();
 
     public static Wave Shaker() => Whoosh(3200, 4200, 0.07);
 
@@ -74,7 +85,8 @@ public static class Percussion
 
     public static Wave Stone() => (Drum(85, 0.07) + Burst(420, 0.06) * 0.8 + Block(310) * 0.4).Normalised();
 
-    public static Wave Steel(double hertz) => Ring(hertz, 0.12, (1, 1), (1.48, 0.6), (2.09, 0.4), (2.94, 0.2)) + Burst(2200, 0.006) * 0.3;
+    public static Wave Steel(double hertz) =>
+        Ring(hertz, 0.12, (1, 1), (1.48, 0.6), (2.09, 0.4), (2.94, 0.2)) + Burst(2200, 0.006) * 0.3;
 
     public static Wave Coin(double hertz) => Ring(hertz, 0.055, (1, 1), (2.32, 0.2), (3.1, 0.06));
 

@@ -39,10 +39,12 @@ void Write(string folder, string name, bool loops, params Wave[] channels)
     Mp3.Write(PathOf(folder, $"{name}.mp3"), loops, channels);
     var first = channels[0];
     Console.WriteLine(
-        $"{name,-24}{(double)first.Samples.Length / Wave.Rate,7:0.00} s   peak {20 * Math.Log10(first.Peak),5:0.0} dB   loudest {20 * Math.Log10(first.Loudness(0.15)),5:0.0} dB"
+        $"{name, -24}{(double)first.Samples.Length / Wave.Rate, 7:0.00} s   peak {20 * Math.Log10(first.Peak), 5:0.0} dB   loudest {20 * Math.Log10(first.Loudness(0.15)), 5:0.0} dB"
     );
 }
 
-void WriteTable(string name, List<string> rows) => File.WriteAllText(PathOf("DataTables", $"{name}.txt"), string.Join('\n', rows) + '\n');
+void WriteTable(string name, List<string> rows) =>
+    File.WriteAllText(PathOf("DataTables", $"{name}.txt"), string.Join('\n', rows) + '\n');
 
-string PathOf(string folder, string file) => Path.Combine(Directory.CreateDirectory(Path.Combine(assets, folder)).FullName, file);
+string PathOf(string folder, string file) =>
+    Path.Combine(Directory.CreateDirectory(Path.Combine(assets, folder)).FullName, file);

@@ -99,7 +99,8 @@ public sealed class Mixer : IAudioOutput
                 m_Decoded[filePath] = samples = Mp3Reader.ReadAll(File.ReadAllBytes(filePath));
             return new DecodedSource(samples);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Error($"Can not play '{filePath}': {exception.Message}");
             return null;

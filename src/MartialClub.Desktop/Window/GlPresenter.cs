@@ -38,7 +38,9 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
 
         // GLX hands out an address for any name at all, and Skia would call the EGL ones it asks for.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions == null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -55,7 +57,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         if (m_Target?.Size != pixels)
         {
             ReleaseSurface();
-            m_Target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            m_Target = new GRBackendRenderTarget(
+                pixels.Width,
+                pixels.Height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, GlRgba8)
+            );
             m_Surface = SKSurface.Create(m_Skia, m_Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return m_Surface?.Canvas;
