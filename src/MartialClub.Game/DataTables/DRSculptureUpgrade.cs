@@ -41,6 +41,11 @@ public sealed partial class DRSculptureUpgrade : DataRow<DRSculptureUpgrade>
     /// <summary>The signed bonus at a level; nothing at level 0.</summary>
     public float GetBonus(int level) => level > 0 ? Values[level - 1] * Sign : 0;
 
+    public float GetSculptureAddtion(StatueInfo? info) => GetBonus(info?.GetLevel((int)Type) ?? 0);
+
+    /// <summary>The bonus at the level that the player's statue has.</summary>
+    public float GetSculptureAddtion() => GetSculptureAddtion(SettingExtension.GetSculptureInfo(SculptureId));
+
     protected override void ReadColumns(CellReader cells)
     {
         SculptureId = cells.Int(nameof(SculptureId));

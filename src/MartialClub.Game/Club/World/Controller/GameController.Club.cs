@@ -1,0 +1,6 @@
+namespace MartialClub.Game;
+
+public sealed partial class GameController
+{
+    public float? DebuffReduceBusinessIncome { get; set; }
+}

@@ -1,0 +1,71 @@
+namespace MartialClub.Game;
+
+/// <summary>The running game: the current club's state, the two currencies and the current mode.</summary>
+public sealed partial class GameController
+{
+    private static GameController? s_Instance;
+
+    static GameController() => Statics.OnReset(() => s_Instance = null);
+
+    private GameController() { }
+
+    public static GameController Instance => s_Instance ??= new GameController();
+
+    public bool InDoubleIncome { get; set; }
+
+    public bool InDoubleStudy { get; set; }
+
+    public bool InFastRegister { get; set; }
+
+    /// <summary>Like the other records, set only between entering and leaving.</summary>
+    public ClubInfo ClubInfo { get; set; } = null!;
+
+    public AdventureInfo AdventureInfo { get; set; } = null!;
+
+    public CuratorInfo CuratorInfo { get; private set; } = null!;
+
+    /// <summary>The last battle chapter won in full that the player has been told of.</summary>
+    public DRBattleChap? CurBattleChap { get; set; }
+
+    /// <summary>Takes up the signed-in player's records, and gives a new player his first club.</summary>
+    public void LoadState()
+    {
+        if (SettingExtension.IsNewPlayer())
+            SetUpNewPlayer();
+        if (SettingExtension.GetGameVersion() < Constant.Configs.GameVersion)
+            SettingExtension.SetGameVersion(Constant.Configs.GameVersion);
+
+        ClubInfo = SettingExtension.GetClubInfo(SettingExtension.GetCurrentClubId());
+        AdventureInfo =
+            SettingExtension.GetAdventureInfo(SettingExtension.GetCurrentAdventureMapId())
+            ?? AdventureInfo.Create(DRAdventureMap.Table.First(row => row.MapId == Constant.Configs.DefaultMapId));
+        CurBattleChap = Utilities.GetLastRetrievedChap();
+        EnsureCurrentTask(ClubInfo.Id);
+        CuratorInfo = SettingExtension.GetCuratorInfo() ?? CuratorInfo.Create();
+        SettingExtension.SetTodayLogin();
+    }
+
+    /// <summary>Gives a club that has never had a task its first one.</summary>
+    internal static void EnsureCurrentTask(int mapId)
+    {
+        if (
+            SettingExtension.GetCurrentTaskId(mapId) == 0
+            && DRTask.Table.GetDataRow(row => row.SceneId == mapId) is { } first
+        )
+            SettingExtension.SetCurrentTaskId(mapId, first.Id);
+    }
+
+    private static void SetUpNewPlayer()
+    {
+        const int mapId = Constant.Configs.DefaultMapId;
+        SettingExtension.SetCoinCount(mapId, Param.Defalut_Resource.Coin + DRMap.Table[mapId].DefaultCoin);
+        SettingExtension.SetJadeCoin(Param.Defalut_Resource.Jade);
+        SettingExtension.SetIsNewPlayer(false);
+        SettingExtension.SetCurrentClubId(mapId);
+        SettingExtension.SetIsMapUnlocked(mapId, true);
+        ClubInfo.Create(mapId).Save();
+        Conversion.ResetCapacity(mapId, AdventureType.None);
+        Conversion.ResetCapacity(mapId, AdventureType.Force);
+        SettingExtension.SetIsInnerAreaUnlock(mapId, AdventureType.Force, true);
+    }
+}
