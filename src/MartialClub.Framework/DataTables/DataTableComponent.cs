@@ -7,6 +7,8 @@ public sealed partial class DataTableComponent
 
     public int Count => m_Tables.Count;
 
+    public IEnumerable<IDataTable> All => m_Tables.Values;
+
     /// <summary>Adds a table, in the place of an earlier one of the same kind and variant.</summary>
     public void Add(IDataTable table, string variant = "") => m_Tables[(table.RowType, variant)] = table;
 

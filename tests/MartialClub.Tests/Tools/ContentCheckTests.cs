@@ -1,0 +1,67 @@
+using MartialClub.Tools;
+
+namespace MartialClub.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    public ContentCheckTests() => AssertNoFaults(ContentCheck.LoadTables());
+
+    public void Dispose() => Statics.Reset();
+
+    [Fact]
+    public void ShippedTablesKeepEveryRule() => AssertNoFaults(ContentCheck.Run(ContentCheck.TableRules));
+
+    [Theory]
+    [InlineData("Param", 2, "Value", "40", "Param.txt, id 2 (AD_Gap), column Value")]
+    [InlineData("Param", 5, "Value", "1,1,1", "Param.txt, id 5: AD_Weight needs an item")]
+    [InlineData("Param", 1, "Name", "AD_Coins", "Param.txt has no row named AD_Coin.")]
+    [InlineData("Param", 22, "Value", "60,100,1", "Param.txt, id 22: Challenge_Power must let")]
+    [InlineData("Build", 1, "Cost", "1e6", "Param.txt, id 30: Defalut_Resource must pay")]
+    [InlineData("Build", 2, "ShowType", "1", "Build.txt, id 2: ShowType must be 2")]
+    [InlineData("Build", 9, "BaseCost", "1e38", "Build.txt, id 9: The price of the top")]
+    [InlineData("Arena", 1102, "Para", "1", "Arena.txt, id 1102: Capacities must")]
+    [InlineData("Arena", 1201, "Para", "1", "Arena.txt, id 1201: With every boost")]
+    [InlineData("Improve", 1, "Lv", "11", "Decorate.txt: There is no row for Wooden at level 11")]
+    [InlineData("Reception", 201, "Para", "99", "Reception.txt, id 201: Para must equal")]
+    [InlineData("Map", 2, "ReceptionIncome", "2000000000", "Map.txt, id 2: The doubled")]
+    [InlineData("Dialog", 1, "Emotion", "9", "Dialog.txt, id 1: Emotion cannot be 9")]
+    [InlineData("Tutor", 101, "Exp", "9999", "Tutor.txt, id 101: One battle and one exercise")]
+    [InlineData("Book", 3, "Unlock", "1,99", "Book.txt, id 3: Unlock names no battle")]
+    [InlineData("CuratorUpgrade", 3, "PlusMinus", "1", "CuratorUpgrade.txt, id 3: PlusMinus must be -1")]
+    [InlineData("StarUpgrade", 10, "Target", "999", "StarUpgrade.txt, id 10: Target cannot be met")]
+    [InlineData("Task", 5, "Type", "8", "Task.txt, id 5: UpgradeTreasure")]
+    [InlineData("Task", 94, "SceneId", "1", "The first task of club 2 must have id 94")]
+    [InlineData("Battle", 1, "Enemy", "1,99", "Battle.txt, id 1: Tutor 1 at level 1 must win")]
+    [InlineData("Battle", 3, "Unknown", "0,0,0,0,0,0,0", "Battle.txt, id 3: Enemy and Unknown")]
+    [InlineData("RobberLayout", 1, "Robber", "99,1,1", "RobberLayout.txt, id 1: Robber names 99")]
+    [InlineData("AdventureMap", 1, "Layout", "1,1,R|2,1,L", "AdventureMap.txt, id 1: Layout leaves")]
+    [InlineData("Chapter", 2, "Type", "2", "Chapter.txt, id 2: The map's Layout has no place")]
+    [InlineData("Chapter", 6, "ConditionValue", "4", "Chapter.txt, id 8: No chest before")]
+    public void BreakingARuleNamesTheTableAndRow(string table, int id, string column, string value, string fault)
+    {
+        List<string[]> lines = [.. ContentFiles.ReadTable(table).Split('\n').Select(line => line.Split('\t'))];
+        int cell = Array.IndexOf(lines.First(cells => cells is ["#", "Id", ..]), column);
+        lines.Single(cells => cells is [not "#", string rowId, ..] && rowId == $"{id}")[cell] = value;
+        string edited = string.Join('\n', lines.Select(cells => string.Join('\t', cells)));
+        GameEntry.DataTable.Add(GameTables.Find(table)!.FromText(edited, table + ".txt"));
+
+        Assert.Contains(ContentCheck.Run(ContentCheck.TableRules).Faults, found => found.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("Hello|{Int}|{Int}|{Int}|{Int}|{Int}", "line 2: Hello is already defined in line 1")]
+    [InlineData("Bye|a|b|c|d", "line 2: Bye needs exactly one text")]
+    [InlineData("Bye|a|b||d|e", "line 2: Bye needs exactly one text")]
+    [InlineData("Bye|{Int}|{Int}|{Int}|{Int1}|{Int}", "line 2: Bye has other parameters in Thai")]
+    [InlineData("Bye|a|b|c|d|<color=#ff0000>e", "line 2: Bye has an unpaired colour tag in Vietnamese")]
+    public void BrokenTextIsReportedWithItsLine(string line, string fault)
+    {
+        var report = new Report();
+
+        TextRules.CheckLines(report, [("line 1", "Hello|a|b|c|d|e".Split('|')), ("line 2", line.Split('|'))]);
+
+        Assert.StartsWith(fault, Assert.Single(report.Faults));
+    }
+
+    private static void AssertNoFaults(Report report) => Assert.True(report.Faults.Count == 0, string.Join('\n', report.Faults));
+}

@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+
+namespace MartialClub.Tools;
+
+public static partial class TextRules
+{
+    private static readonly string[] s_Header = ["#Term", "English", "Chinese-Simplified", "Chinese Traditional", "Thai", "Vietnamese"];
+
+    /// <summary>Each line of the text files that defines a term: where it stands, and its cells.</summary>
+    public static IEnumerable<(string Place, string[] Cells)> Lines() =>
+        from file in ContentFiles.Find(AssetUtility.TextsDir, "*.txt")
+        from line in File.ReadLines(file).Index()
+        where line.Item.Length > 0 && line.Item[0] != '#'
+        select ($"Texts/{Path.GetFileName(file)}, line {line.Index + 1}", line.Item.Split('\t'));
+
+    public static void TextsAreComplete(Report report)
+    {
+        foreach (string file in ContentFiles.Find(AssetUtility.TextsDir, "*.txt"))
+        {
+            if (File.ReadLines(file).FirstOrDefault() != string.Join('\t', s_Header))
+                report.Add($"Texts/{Path.GetFileName(file)}, line 1: The header must be {string.Join(", ", s_Header)}.");
+        }
+        CheckLines(report, Lines());
+    }
+
+    public static void CheckLines(Report report, IEnumerable<(string Place, string[] Cells)> lines)
+    {
+        Dictionary<string, string> places = [];
+        foreach ((string place, string[] cells) in lines)
+        {
+            string term = cells[0];
+            if (!places.TryAdd(term, place))
+                report.Add($"{place}: {term} is already defined in {places[term]}.");
+            if (cells.Length != s_Header.Length || cells.Any(string.IsNullOrWhiteSpace))
+            {
+                report.Add($"{place}: {term} needs exactly one text in each of the five languages.");
+                continue;
+            }
+
+            for (int language = 1; language < cells.Length; language++)
+            {
+                string text = cells[language];
+                if (!Parameters(text).SetEquals(Parameters(cells[1])))
+                    report.Add($"{place}: {term} has other parameters in {s_Header[language]} than in English.");
+                if (text.AsSpan().Count("<color") != text.AsSpan().Count("</color>"))
+                    report.Add($"{place}: {term} has an unpaired colour tag in {s_Header[language]}.");
+            }
+        }
+    }
+
+    public static void TablesNameRealTerms(Report report)
+    {
+        HashSet<string> terms = [.. Lines().Select(line => line.Cells[0])];
+        Require<DRAdventureMap>("SerialName", "Name");
+        Require<DRAdventureMapInfo>("Name", "Des");
+        Require<DRBattleChap>("UnlockText", "ChapText", "LevelText");
+        Require<DRBook>("Name", "Des");
+        Require<DRBuild>("Name", "Desc");
+        Require<DRCurator>("Name", "Des");
+        Require<DRCuratorUpgrade>("Name", "Des");
+        Require<DRDecorate>("Des");
+        Require<DRDialog>("Text");
+        Require<DRLibrary>("Des");
+        Require<DRMainStory>("DialogKey", "RoleName");
+        Require<DRMap>("Name", "NewArenaNames");
+        Require<DRMentorUpgrade>("Name", "Des");
+        Require<DRRobber>("Name", "Des");
+        Require<DRRole>("TutorName", "TutorDesc", "TutorDesc2");
+        Require<DRSculpture>("Name", "Desc", "UnlockDes");
+        Require<DRSculptureUpgrade>("Des");
+        Require<DRStarUpgrade>("Des", "EquipName", "EquipDes");
+        Require<DRStory>("Unlock", "BookName", "Story", "Chap");
+        Require<DRTask>("Des");
+        Require<DRTaskStory>("Name", "Desc", "Target", "Button1", "Button2", "Tips");
+        Require<DRTutor>("Requirement");
+        Require<DRUpgradeUI>("TitleName", "ContentName", "Attribute", "MaxDesc");
+
+        void Require<T>(params string[] columns)
+            where T : DataRow<T>, new()
+        {
+            foreach ((T row, string column, string term) in Columns.Names<T>(columns))
+                report.Require(terms.Contains(term), row, $"{column} names the term {term}, which has no text.");
+        }
+    }
+
+    private static HashSet<string> Parameters(string text) => [.. Parameter().Matches(text).Select(match => match.Value)];
+
+    [GeneratedRegex(@"\{\w+\}")]
+    private static partial Regex Parameter();
+}
