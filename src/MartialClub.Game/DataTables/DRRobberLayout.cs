@@ -27,6 +27,13 @@ public sealed partial class DRRobberLayout : DataRow<DRRobberLayout>
     public static IReadOnlyList<Parameter> ParseParameters(string text) =>
         text.Length == 0 ? [] : Cell.List(text, ParseParameter, ';');
 
+    /// <summary>One of the raid's books that the player has unlocked, drawn at random, if there is any.</summary>
+    public Parameter? GetBookReward()
+    {
+        Parameter[] unlocked = [.. Books.Where(book => SettingExtension.IsBookUnlocked(book.Id))];
+        return unlocked.Length > 0 ? Chance.Pick(unlocked) : null;
+    }
+
     protected override void ReadColumns(CellReader cells)
     {
         Scene = cells.Int(nameof(Scene));

@@ -26,6 +26,18 @@ public sealed partial class DRTutor : DataRow<DRTutor>
     public static DRTutor? Find(int tutorId, int level) =>
         Table.GetDataRow((tutorId, level), static (row, key) => (row.TutorID, row.Lv) == key);
 
+    /// <summary>How many tutors the player has hired.</summary>
+    public static int GetTutorCount()
+    {
+        int hired = 0;
+        foreach (DRTutor row in Table)
+        {
+            if (row.Lv == 0 && SettingExtension.GetTutorLevel(row.TutorID) > 0)
+                hired++;
+        }
+        return hired;
+    }
+
     public DRTutor? NextLevel() => Find(TutorID, Lv + 1);
 
     public bool HasNextLevel() =>
