@@ -63,5 +63,6 @@ public sealed class ContentCheckTests : IDisposable
         Assert.StartsWith(fault, Assert.Single(report.Faults));
     }
 
-    private static void AssertNoFaults(Report report) => Assert.True(report.Faults.Count == 0, string.Join('\n', report.Faults));
+    private static void AssertNoFaults(Report report) =>
+        Assert.True(report.Faults.Count == 0, string.Join('\n', report.Faults));
 }

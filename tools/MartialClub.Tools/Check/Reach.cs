@@ -44,7 +44,8 @@ public static class Reach
     /// <summary>The chapter of the first adventure whose passing opens an inner kind, if there is one.</summary>
     public static DRChapter? ChapterThatUnlocks(AdventureType kind) =>
         DRChapter.Table.GetDataRow(chapter =>
-            chapter is { AdventureMapId: Constant.Configs.DefaultAdventureMapId, SubChapter: 0, Type: ChapterType.Normal }
+            chapter
+                is { AdventureMapId: Constant.Configs.DefaultAdventureMapId, SubChapter: 0, Type: ChapterType.Normal }
             && chapter.GetNextChapter() is { Type: ChapterType.Normal } next
             && next.Chapter == chapter.Chapter + 1
             && KindOf(next) == kind

@@ -48,7 +48,13 @@ public sealed class Report
         int expected = first;
         foreach (T row in rows)
         {
-            if (!Require(number(row) == expected, row, $"In {description}, {expected} must come next, not {number(row)}."))
+            if (
+                !Require(
+                    number(row) == expected,
+                    row,
+                    $"In {description}, {expected} must come next, not {number(row)}."
+                )
+            )
                 return;
             expected++;
         }

@@ -29,7 +29,10 @@ public class DataTableTests
     {
         byte[] packed = DataTable<Sample>.Pack("\t300\t茶\t-1\t0.5\t2\tTrue", "Sample.txt");
 
-        Assert.Equal("18" + "AC02" + "03E88CB6" + "FFFFFFFF0F" + "0000003F" + "0000000000000040" + "01", Convert.ToHexString(packed));
+        Assert.Equal(
+            "18" + "AC02" + "03E88CB6" + "FFFFFFFF0F" + "0000003F" + "0000000000000040" + "01",
+            Convert.ToHexString(packed)
+        );
     }
 
     [Fact]
@@ -54,8 +57,14 @@ public class DataTableTests
     {
         string text = $"{Text}\n{line}";
 
-        Assert.StartsWith(message, Assert.Throws<DataTableException>(() => DataTable<Sample>.FromText(text, "Sample.txt")).Message);
-        Assert.StartsWith(message, Assert.Throws<DataTableException>(() => DataTable<Sample>.Pack(text, "Sample.txt")).Message);
+        Assert.StartsWith(
+            message,
+            Assert.Throws<DataTableException>(() => DataTable<Sample>.FromText(text, "Sample.txt")).Message
+        );
+        Assert.StartsWith(
+            message,
+            Assert.Throws<DataTableException>(() => DataTable<Sample>.Pack(text, "Sample.txt")).Message
+        );
     }
 
     [Theory]
@@ -67,7 +76,9 @@ public class DataTableTests
     [InlineData("00", "Sample.bytes, row 1, column Id: The data is cut short")]
     public void GarbledBytesAreRefused(string hex, string message)
     {
-        var fault = Assert.Throws<DataTableException>(() => DataTable<Sample>.FromBytes(Convert.FromHexString(hex), "Sample.bytes"));
+        var fault = Assert.Throws<DataTableException>(() =>
+            DataTable<Sample>.FromBytes(Convert.FromHexString(hex), "Sample.bytes")
+        );
 
         Assert.StartsWith(message, fault.Message);
     }
@@ -78,22 +89,34 @@ public class DataTableTests
         byte[] row = DataTable<Sample>.Pack("\t300\t茶\t-1\t0.5\t2\tTrue", "Sample.txt");
 
         for (int length = 1; length < row.Length; length++)
-            Assert.Throws<DataTableException>(() => DataTable<Sample>.FromBytes(row.AsMemory(0, length), "Sample.bytes"));
+            Assert.Throws<DataTableException>(() =>
+                DataTable<Sample>.FromBytes(row.AsMemory(0, length), "Sample.bytes")
+            );
         byte[] twice = [.. row, .. row];
-        Assert.StartsWith("Sample.bytes, row 2, column Id", Assert.Throws<DataTableException>(() => DataTable<Sample>.FromBytes(twice, "Sample.bytes")).Message);
+        Assert.StartsWith(
+            "Sample.bytes, row 2, column Id",
+            Assert.Throws<DataTableException>(() => DataTable<Sample>.FromBytes(twice, "Sample.bytes")).Message
+        );
     }
 
     [Theory]
     [InlineData("1,2", 0)]
     [InlineData("1,2,3", 3)]
     [InlineData("1,2,3,4", 0)]
-    public void VectorHasZOnlyWithThreeItems(string text, float z) => Assert.Equal(new Vector3(1, 2, z), Cell.Vector(text));
+    public void VectorHasZOnlyWithThreeItems(string text, float z) =>
+        Assert.Equal(new Vector3(1, 2, z), Cell.Vector(text));
 
     private sealed class Sample : DataRowBase
     {
         public (string Name, int Count, float Share, double Cost, bool Open) Values { get; private set; }
 
         protected override void ReadColumns(CellReader cells) =>
-            Values = (cells.String("Name"), cells.Int("Count"), cells.Float("Share"), cells.DoubleOrZero("Cost"), cells.Bool("Open"));
+            Values = (
+                cells.String("Name"),
+                cells.Int("Count"),
+                cells.Float("Share"),
+                cells.DoubleOrZero("Cost"),
+                cells.Bool("Open")
+            );
     }
 }

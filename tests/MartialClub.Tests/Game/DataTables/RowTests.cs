@@ -7,7 +7,12 @@ public sealed class RowTests : IDisposable
     [Fact]
     public void ParameterComesFromTheFirstRowOfTheCurrentTable()
     {
-        Load<DRParam>("1 Write_AD 2,30", "2 Write_AD 9,9", "3 Unlock_Reception8 1e9", "4 DeadPercentage 0,0.1,0.2;1,0,0.1");
+        Load<DRParam>(
+            "1 Write_AD 2,30",
+            "2 Write_AD 9,9",
+            "3 Unlock_Reception8 1e9",
+            "4 DeadPercentage 0,0.1,0.2;1,0,0.1"
+        );
 
         Assert.Equal((2, 1800), (DRParam.WriteSpeedUpFac, DRParam.WriteSpeedUpDuration));
         Assert.Equal([0, 1e9, 0], ((int[])[0, 7, 8]).Select(Param.UnlockReception));
@@ -41,7 +46,10 @@ public sealed class RowTests : IDisposable
         Load<DRBattle>("1 1 1 3 1,2,3 1,1;2,2;3,3;1,4;2,5;3,6 9 1 0,0,0,1,0,0", "2 1 2 1 1 1,1 9 1 0");
         DRBattle battle = DRBattle.Table[1];
 
-        Assert.Equal((6, 1, 3, 0), (battle.AllTutorNumber(), battle.TutorNumber(1), battle.TutorNumber(3), battle.TutorNumber(4)));
+        Assert.Equal(
+            (6, 1, 3, 0),
+            (battle.AllTutorNumber(), battle.TutorNumber(1), battle.TutorNumber(3), battle.TutorNumber(4))
+        );
         Assert.Equal((true, false, false), (battle.MaskFlag(2, 0), battle.MaskFlag(2, 1), battle.MaskFlag(1, 1)));
         Assert.Equal([true, false], DRBattle.Table.Select(row => row.HasNextBattle()));
         var drawn = battle.GenerateBattleList().ConvertAll(enemy => (enemy.Item1, enemy.Item2));
@@ -54,7 +62,10 @@ public sealed class RowTests : IDisposable
     {
         Load<DRAdventureMap>("1 1 1,1,r|2,3,U[1,2,L;2,2,D] a b c d e");
 
-        Assert.Equal(["1 Normal None []", "2 Obstacle Up [1 Reward Left [], 2 Reward Down []]"], DRAdventureMap.Table[1].ParseLayout().Select(Describe));
+        Assert.Equal(
+            ["1 Normal None []", "2 Obstacle Up [1 Reward Left [], 2 Reward Down []]"],
+            DRAdventureMap.Table[1].ParseLayout().Select(Describe)
+        );
 
         static string Describe(MapItemInfo place) =>
             $"{place.Chapter} {place.Type} {place.Dir} [{string.Join(", ", place.SubMapItemInfos.Select(Describe))}]";
@@ -81,11 +92,16 @@ public sealed class RowTests : IDisposable
         Assert.Equal(new Vector3(3, 4, 1), DRDecorate.Table[1].PScale);
         Assert.Equal([new(1, 2, 3), new(4, 5, 6)], DRRobberLayout.Table[1].Robber);
         Assert.Empty(DRRobberLayout.Table[1].Books);
-        Assert.Contains("column Kill", Assert.Throws<DataTableException>(() => Load<DRRobberLayout>("1 1  0.5 1 1  0 ")).Message);
+        Assert.Contains(
+            "column Kill",
+            Assert.Throws<DataTableException>(() => Load<DRRobberLayout>("1 1  0.5 1 1  0 ")).Message
+        );
     }
 
     /// <summary>Loads rows whose cells are separated by spaces.</summary>
     private static void Load<T>(params string[] rows)
         where T : DataRowBase, new() =>
-        GameEntry.DataTable.Add(DataTable<T>.FromText(string.Concat(rows.Select(row => $" {row}\n")).Replace(' ', '\t'), typeof(T).Name));
+        GameEntry.DataTable.Add(
+            DataTable<T>.FromText(string.Concat(rows.Select(row => $" {row}\n")).Replace(' ', '\t'), typeof(T).Name)
+        );
 }

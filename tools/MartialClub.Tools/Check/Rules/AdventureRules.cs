@@ -10,7 +10,10 @@ public static class AdventureRules
     public static void Maps(Report report)
     {
         foreach ((int index, int club) in s_Clubs.Index())
-            report.RequireRow<DRAdventureMap>(map => map.Id == index + 1 && map.MapId == club, $"map {index + 1} in club {club}");
+            report.RequireRow<DRAdventureMap>(
+                map => map.Id == index + 1 && map.MapId == club,
+                $"map {index + 1} in club {club}"
+            );
         foreach (int number in (int[])[6, 7])
         {
             report.RequireRow<DRChapter>(
@@ -58,10 +61,16 @@ public static class AdventureRules
 
             if (row.Type == ChapterType.Normal)
                 RequireRun(report, row);
-            else if (report.RequireLink<DRAdventureMapInfo>(row, nameof(row.ConditionValue), row.ConditionValue) is { } found)
+            else if (
+                report.RequireLink<DRAdventureMapInfo>(row, nameof(row.ConditionValue), row.ConditionValue) is { } found
+            )
             {
                 bool isObstacle = found.Type == DRAdventureMapInfo.ResourceType.Obstacle;
-                report.Require(isObstacle == (row.Type == ChapterType.Obstacle), row, $"A {row.Type} chapter cannot hold {found.SubType}.");
+                report.Require(
+                    isObstacle == (row.Type == ChapterType.Obstacle),
+                    row,
+                    $"A {row.Type} chapter cannot hold {found.SubType}."
+                );
             }
         }
     }
@@ -89,32 +98,63 @@ public static class AdventureRules
     {
         if (report.RequireLink<DRAdventureEntity>(row, nameof(row.StartEntityId), row.StartEntityId) is { } start)
             report.Require(start.Type == AdventureType.None, row, "StartEntityId must be a start area.");
-        if (report.RequireLink<DRAdventureEntity>(row, nameof(row.DestinationEntityId), row.DestinationEntityId) is { } end)
+        if (
+            report.RequireLink<DRAdventureEntity>(row, nameof(row.DestinationEntityId), row.DestinationEntityId) is
+            { } end
+        )
             report.Require(end.Type == AdventureType.Destination, row, "DestinationEntityId must be a destination.");
         report.Require(row.WinRates.All(rate => rate is >= 0 and <= 1), row, "WinRates must lie between 0 and 1.");
-        if (report.RequireLink<DRAdventureEntity>(row, nameof(row.AdventureEntityId), row.AdventureEntityId) is not { } area)
+        if (
+            report.RequireLink<DRAdventureEntity>(row, nameof(row.AdventureEntityId), row.AdventureEntityId)
+            is not { } area
+        )
             return;
 
         int capacity = area.Type == AdventureType.None ? 0 : Reach.MaxCapacity(Reach.ClubOf(row), area.Type);
-        report.Require(row.ConditionValue >= 1 && row.ConditionValue <= capacity, row, $"The club can send 1 to {capacity} {area.Type} trainees.");
+        report.Require(
+            row.ConditionValue >= 1 && row.ConditionValue <= capacity,
+            row,
+            $"The club can send 1 to {capacity} {area.Type} trainees."
+        );
     }
 
     private static void RequireMatchingRows(Report report, DRAdventureMap map, List<MapItemInfo> main)
     {
-        report.Require(main is [{ Type: ChapterType.Normal }, .., { Type: ChapterType.Normal }], map, "The first and last main chapters must be Normal.");
-        report.Require(main is not [.., { SubMapItemInfos.Count: > 0 }, _], map, "The last chapter but one must have no branch.");
+        report.Require(
+            main is [{ Type: ChapterType.Normal }, .., { Type: ChapterType.Normal }],
+            map,
+            "The first and last main chapters must be Normal."
+        );
+        report.Require(
+            main is not [.., { SubMapItemInfos.Count: > 0 }, _],
+            map,
+            "The last chapter but one must have no branch."
+        );
 
         List<(int Chapter, int SubChapter, ChapterType Type)> places = [];
         foreach (MapItemInfo place in main)
         {
             places.Add((place.Chapter, 0, place.Type));
-            places.AddRange(place.SubMapItemInfos.Where(sub => sub.Type != ChapterType.Empty).Select(sub => (place.Chapter, sub.Chapter, sub.Type)));
+            places.AddRange(
+                place
+                    .SubMapItemInfos.Where(sub => sub.Type != ChapterType.Empty)
+                    .Select(sub => (place.Chapter, sub.Chapter, sub.Type))
+            );
         }
 
         List<DRChapter> rows = DRChapter.Table.GetDataRows(row => row.AdventureMapId == map.Id);
-        report.RequireSequence(rows.Where(row => row.SubChapter == 0), row => row.Chapter, 1, $"the chapters of map {map.Id}");
+        report.RequireSequence(
+            rows.Where(row => row.SubChapter == 0),
+            row => row.Chapter,
+            1,
+            $"the chapters of map {map.Id}"
+        );
         foreach (DRChapter row in rows)
-            report.Require(places.Remove((row.Chapter, row.SubChapter, row.Type)), row, "The map's Layout has no place for this chapter.");
+            report.Require(
+                places.Remove((row.Chapter, row.SubChapter, row.Type)),
+                row,
+                "The map's Layout has no place for this chapter."
+            );
         foreach ((int chapter, int subChapter, ChapterType type) in places)
             report.Add(map, $"Chapter.txt has no row for the {type} place {chapter}-{subChapter}.");
     }

@@ -24,13 +24,33 @@ public static class ClubRules
         {
             foreach (int id in map.ArenaIds)
                 report.RequireLink<DRBuild>(map, nameof(map.ArenaIds), id);
-            report.Require(map.ArenaIds.Distinct().Count() == map.ArenaIds.Count, map, "ArenaIds names an arena twice.");
-            report.Require(map.NewArenaNames?.Count == map.NewArenaIcons?.Count, map, "Each new arena needs a name and an icon.");
-            report.Require(2L * map.ReceptionIncome * map.IncomeMutiple <= int.MaxValue, map, "The doubled reception income overflows an int.");
+            report.Require(
+                map.ArenaIds.Distinct().Count() == map.ArenaIds.Count,
+                map,
+                "ArenaIds names an arena twice."
+            );
+            report.Require(
+                map.NewArenaNames?.Count == map.NewArenaIcons?.Count,
+                map,
+                "Each new arena needs a name and an icon."
+            );
+            report.Require(
+                2L * map.ReceptionIncome * map.IncomeMutiple <= int.MaxValue,
+                map,
+                "The doubled reception income overflows an int."
+            );
             if (map.Id == DefaultMapId)
-                report.Require(map.ArenaIds[0] == (int)ArenaType.Wooden, map, "The first club must offer Wooden first.");
+                report.Require(
+                    map.ArenaIds[0] == (int)ArenaType.Wooden,
+                    map,
+                    "The first club must offer Wooden first."
+                );
             else
-                report.Require(Reach.CanTravel(map.ChapterId, map.Id - 1), map, "ChapterId must be a chapter of an earlier club.");
+                report.Require(
+                    Reach.CanTravel(map.ChapterId, map.Id - 1),
+                    map,
+                    "ChapterId must be a chapter of an earlier club."
+                );
         }
     }
 
@@ -65,13 +85,26 @@ public static class ClubRules
         {
             List<DRArena> capacities = Levels(type, ArenaAttribute.Count);
             report.RequireSequence(capacities, row => row.Level, 1, $"the capacity levels of {type}");
-            report.RequireSequence(Levels(type, ArenaAttribute.TeachingSpeed), row => row.Level, 1, $"the teaching levels of {type}");
+            report.RequireSequence(
+                Levels(type, ArenaAttribute.TeachingSpeed),
+                row => row.Level,
+                1,
+                $"the teaching levels of {type}"
+            );
 
             float below = 0;
             foreach (DRArena row in capacities)
             {
-                report.Require(float.IsInteger(row.Para) && row.Para > below, row, "Capacities must be whole and rise with each level.");
-                report.Require(row.Para <= DRBuild.Table[(int)type].Facility, row, "The capacity exceeds the arena's Facility.");
+                report.Require(
+                    float.IsInteger(row.Para) && row.Para > below,
+                    row,
+                    "Capacities must be whole and rise with each level."
+                );
+                report.Require(
+                    row.Para <= DRBuild.Table[(int)type].Facility,
+                    row,
+                    "The capacity exceeds the arena's Facility."
+                );
                 report.Require(row.Condition <= DRIncome.MaxLevel, row, "Condition lies above the top income level.");
                 below = row.Para;
             }
@@ -86,7 +119,11 @@ public static class ClubRules
             float library = DRLibrary.Find(row.Type, TopLibraryLevel)?.Time ?? 0;
             float mentor = DRMentorUpgrade.Find((int)row.Type, MentorTimeSkill)?.Value.Max() ?? 0;
             float shortest = row.Para * (1 - library) * (1 - mentor) * DoubleStudyFactor;
-            report.Require(shortest > EntryClipSeconds, row, $"With every boost a training takes {shortest:0.##} s, less than its entry clip.");
+            report.Require(
+                shortest > EntryClipSeconds,
+                row,
+                $"With every boost a training takes {shortest:0.##} s, less than its entry clip."
+            );
         }
     }
 
@@ -95,7 +132,11 @@ public static class ClubRules
         int below = TutorialIncomeLevel;
         foreach (DRImprove milestone in DRImprove.Table)
         {
-            report.Require(milestone.Lv > below && milestone.Lv <= DRIncome.MaxLevel, milestone, $"Lv must lie above {below}, up to the top income level.");
+            report.Require(
+                milestone.Lv > below && milestone.Lv <= DRIncome.MaxLevel,
+                milestone,
+                $"Lv must lie above {below}, up to the top income level."
+            );
             below = milestone.Lv;
         }
 
@@ -105,11 +146,18 @@ public static class ClubRules
             foreach (int level in DRImprove.Table.Select(milestone => milestone.Lv))
             {
                 report.RequireRow<DRIncome>(row => row.Type == type && row.Lv == level, $"{type} at level {level}");
-                report.RequireRow<DRDecorate>(row => row.ArenaType == type && row.Lv == level, $"{type} at level {level}");
+                report.RequireRow<DRDecorate>(
+                    row => row.ArenaType == type && row.Lv == level,
+                    $"{type} at level {level}"
+                );
             }
         }
         foreach (DRIncome band in DRIncome.Table)
-            report.Require(DRIncome.FindBand(band.Type, band.Lv) == band, band, "A later row with a lower Lv hides this band.");
+            report.Require(
+                DRIncome.FindBand(band.Type, band.Lv) == band,
+                band,
+                "A later row with a lower Lv hides this band."
+            );
     }
 
     public static void ReceptionAndRecruiting(Report report)
@@ -117,12 +165,23 @@ public static class ClubRules
         List<DRReception> first = DRReception.Table.GetDataRows(row => row.Index == 1);
         for (int counter = 1; counter <= MaxRegisteredQueueCount; counter++)
         {
-            List<DRReception> levels = DRReception.Table.GetDataRows(row => row.Index == counter && row.Attribute == ReceiptionAttribute.Speed);
+            List<DRReception> levels = DRReception.Table.GetDataRows(row =>
+                row.Index == counter && row.Attribute == ReceiptionAttribute.Speed
+            );
             report.RequireSequence(levels, row => row.Level, 1, $"the levels of counter {counter}");
             foreach (DRReception row in levels)
-                report.Require(row.Para == first.Find(other => other.Level == row.Level)?.Para, row, "Para must equal that of counter 1 at this level.");
+                report.Require(
+                    row.Para == first.Find(other => other.Level == row.Level)?.Para,
+                    row,
+                    "Para must equal that of counter 1 at this level."
+                );
         }
-        report.RequireSequence(DRRecuit.Table.Where(row => row.Attribute == RecruitAttribute.Speed), row => row.Level, 1, "the recruiting levels");
+        report.RequireSequence(
+            DRRecuit.Table.Where(row => row.Attribute == RecruitAttribute.Speed),
+            row => row.Level,
+            1,
+            "the recruiting levels"
+        );
         RequireFinitePrices(report, DRReception.Table);
         RequireFinitePrices(report, DRRecuit.Table);
     }
@@ -131,10 +190,14 @@ public static class ClubRules
     {
         for (var kind = AdventureType.None; kind <= AdventureType.Skill; kind++)
         {
-            DRAttribute.AttributeType type = kind == AdventureType.None ? DRAttribute.AttributeType.Normal : DRAttribute.AttributeType.Inner;
+            DRAttribute.AttributeType type =
+                kind == AdventureType.None ? DRAttribute.AttributeType.Normal : DRAttribute.AttributeType.Inner;
             int greatest = DRMap.Table.Max(map => Reach.MaxCapacity(map, kind));
             for (int capacity = Param.SwithLimit_Begin[(int)kind] + 1; capacity <= greatest; capacity++)
-                report.RequireRow<DRAttribute>(row => row.Type == type && row.Lv == capacity, $"{type} capacity {capacity}");
+                report.RequireRow<DRAttribute>(
+                    row => row.Type == type && row.Lv == capacity,
+                    $"{type} capacity {capacity}"
+                );
         }
     }
 
@@ -147,14 +210,19 @@ public static class ClubRules
             RequireRows(
                 $"arenas of {growth}",
                 [ArenaAttribute.Count, ArenaAttribute.TeachingSpeed, ArenaAttribute.TeachingIncome],
-                row => row.Type == DRUpgradeUI.UpgradeType.Arena && (row.ArenaShowType == growth || row.ArenaShowType == DRBuild.ArenaShowType.None)
+                row =>
+                    row.Type == DRUpgradeUI.UpgradeType.Arena
+                    && (row.ArenaShowType == growth || row.ArenaShowType == DRBuild.ArenaShowType.None)
             );
         }
 
         void RequireRows(string form, int[] attributes, Predicate<DRUpgradeUI> isOnForm)
         {
             foreach (int attribute in attributes)
-                report.RequireRow<DRUpgradeUI>(row => isOnForm(row) && row.SubType % SubTypeVariants == attribute, $"attribute {attribute} of {form}");
+                report.RequireRow<DRUpgradeUI>(
+                    row => isOnForm(row) && row.SubType % SubTypeVariants == attribute,
+                    $"attribute {attribute} of {form}"
+                );
             foreach (DRUpgradeUI surplus in DRUpgradeUI.Table.GetDataRows(isOnForm).Skip(attributes.Length))
                 report.Add(surplus, $"The form for {form} has room for {attributes.Length} rows only.");
         }

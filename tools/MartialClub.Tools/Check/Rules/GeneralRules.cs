@@ -26,7 +26,8 @@ public static class GeneralRules
             report.RequireLink<DRMusic>(scene, nameof(scene.BackgroundMusicId), scene.BackgroundMusicId);
         foreach (DRUIForm form in DRUIForm.Table)
         {
-            bool known = form.UIGroupName is Constant.UIGroup.Default or Constant.UIGroup.Dialog or Constant.UIGroup.Top;
+            bool known =
+                form.UIGroupName is Constant.UIGroup.Default or Constant.UIGroup.Dialog or Constant.UIGroup.Top;
             report.Require(known, form, $"There is no form group {form.UIGroupName}.");
         }
     }

@@ -28,11 +28,20 @@ public static class PeopleRules
     {
         foreach (DRRole.RoleType type in Enum.GetValues<DRRole.RoleType>())
             report.RequireRow<DRRole>(role => role.Type == type, $"{type}");
-        report.RequireRow<DRRole>(role => role is { Type: DRRole.RoleType.Trainer, Building: ArenaType.None }, "the builder");
+        report.RequireRow<DRRole>(
+            role => role is { Type: DRRole.RoleType.Trainer, Building: ArenaType.None },
+            "the builder"
+        );
         for (var kind = AdventureType.Force; kind <= AdventureType.Skill; kind++)
-            report.RequireRow<DRRole>(role => role.Type == DRRole.RoleType.AdvancedTrainee && role.AdventureType == kind, $"a {kind} trainee");
+            report.RequireRow<DRRole>(
+                role => role.Type == DRRole.RoleType.AdvancedTrainee && role.AdventureType == kind,
+                $"a {kind} trainee"
+            );
         foreach (ArenaType type in Reach.AllArenaTypes)
-            report.RequireRow<DRRole>(role => role.Type == DRRole.RoleType.Mentor && role.Building == type, $"the mentor of {type}");
+            report.RequireRow<DRRole>(
+                role => role.Type == DRRole.RoleType.Mentor && role.Building == type,
+                $"the mentor of {type}"
+            );
 
         int enemies = DRRole.Table.Count(role => role.Type == DRRole.RoleType.BattleEnemy);
         foreach (DRBattleChap chapter in DRBattleChap.Table)
@@ -43,8 +52,16 @@ public static class PeopleRules
             report.Require(role.Icon.Count == FigureParts, role, "Icon must name the head, body, arm and leg.");
             if (!Reach.IsTutor(role))
                 continue;
-            report.Require(DRRole.Table.GetDataRow(other => other.Building == role.Building) == role, role, "A tutor must be the first row with its Building.");
-            report.Require(DRTutor.Find((int)role.Building, 0) != null, role, "Tutor.txt has no level 0 for this tutor.");
+            report.Require(
+                DRRole.Table.GetDataRow(other => other.Building == role.Building) == role,
+                role,
+                "A tutor must be the first row with its Building."
+            );
+            report.Require(
+                DRTutor.Find((int)role.Building, 0) != null,
+                role,
+                "Tutor.txt has no level 0 for this tutor."
+            );
             report.RequireLink<DRMap>(role, nameof(role.Scene), role.Scene);
         }
     }
@@ -54,12 +71,19 @@ public static class PeopleRules
         foreach (ArenaType type in Reach.AllArenaTypes)
         {
             for (int skill = 1; skill <= MentorSkills; skill++)
-                report.RequireRow<DRMentorUpgrade>(row => row.Building == (int)type && row.Type == skill, $"skill {skill} of {type}");
+                report.RequireRow<DRMentorUpgrade>(
+                    row => row.Building == (int)type && row.Type == skill,
+                    $"skill {skill} of {type}"
+                );
         }
         foreach (DRMentorUpgrade row in DRMentorUpgrade.Table)
         {
             report.Require(row.Value[0] == 0, row, "The first Value must be 0, as a skill starts at level 1.");
-            report.Require(row.Value.Count == row.GetMaxLevel() && row.Cost.Count == row.GetMaxLevel(), row, "Value and Cost need an item for each Level.");
+            report.Require(
+                row.Value.Count == row.GetMaxLevel() && row.Cost.Count == row.GetMaxLevel(),
+                row,
+                "Value and Cost need an item for each Level."
+            );
         }
     }
 
@@ -68,7 +92,8 @@ public static class PeopleRules
         foreach ((ConditionType type, TriggerPosition position, Emotion emotion) in s_Bubbles)
         {
             report.RequireRow<DRDialog>(
-                row => row.Type == type && row.Position == position && (emotion == Emotion.None || row.Emotion == emotion),
+                row =>
+                    row.Type == type && row.Position == position && (emotion == Emotion.None || row.Emotion == emotion),
                 $"{type} at {position} with emotion {emotion}"
             );
         }
@@ -86,7 +111,10 @@ public static class PeopleRules
         foreach (IGrouping<int, DRTutor> levels in DRTutor.Table.GroupBy(row => row.TutorID))
         {
             report.RequireSequence(levels, row => row.Lv, 0, $"the levels of tutor {levels.Key}");
-            report.RequireRow<DRRole>(role => Reach.IsTutor(role) && (int)role.Building == levels.Key, $"tutor {levels.Key}");
+            report.RequireRow<DRRole>(
+                role => Reach.IsTutor(role) && (int)role.Building == levels.Key,
+                $"tutor {levels.Key}"
+            );
         }
         foreach (DRTutor row in DRTutor.Table)
         {
@@ -102,7 +130,11 @@ public static class PeopleRules
         report.RequireRow<DRBook>(book => book.Id == WritingDesks, "the book of the last desk");
         foreach (DRBook book in DRBook.Table)
         {
-            report.Require(DRBattle.Table.Any(battle => (battle.Chap, battle.Level) == book.Unlock), book, "Unlock names no battle.");
+            report.Require(
+                DRBattle.Table.Any(battle => (battle.Chap, battle.Level) == book.Unlock),
+                book,
+                "Unlock names no battle."
+            );
             report.Require(book.Time > 0, book, "Time must be above 0.");
         }
     }

@@ -46,7 +46,11 @@ public static class SpriteRules
             where T : DataRow<T>, new()
         {
             foreach ((T row, string column, string name) in Columns.Names<T>(columns))
-                report.Require(sprites.Contains((atlasOf(row), name)), row, $"{column} names {name}, which is not in the {atlasOf(row)} atlas.");
+                report.Require(
+                    sprites.Contains((atlasOf(row), name)),
+                    row,
+                    $"{column} names {name}, which is not in the {atlasOf(row)} atlas."
+                );
         }
     }
 
@@ -59,7 +63,12 @@ public static class SpriteRules
             string place = $"{atlas}/{Path.GetFileName(file)}";
             try
             {
-                foreach (XElement symbol in XElement.Load(file).Elements().Where(element => element.Name.LocalName == "symbol"))
+                foreach (
+                    XElement symbol in XElement
+                        .Load(file)
+                        .Elements()
+                        .Where(element => element.Name.LocalName == "symbol")
+                )
                 {
                     string name = symbol.Attribute("id")?.Value ?? "";
                     if (!sprites.Add((atlas, name)))

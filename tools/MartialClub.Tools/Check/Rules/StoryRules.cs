@@ -9,20 +9,35 @@ public static class StoryRules
 
     public static void Stories(Report report)
     {
-        report.RequireRow<DRStory>(row => row is { Scene: Constant.Configs.DefaultMapId, StoryType: CoinStory }, "the coin story of club 1");
+        report.RequireRow<DRStory>(
+            row => row is { Scene: Constant.Configs.DefaultMapId, StoryType: CoinStory },
+            "the coin story of club 1"
+        );
         foreach (DRMap club in DRMap.Table)
         {
             report.RequireLink<DRTaskStory>(club, nameof(club.Id), club.Id);
             report.RequireRow<DRStory>(row => row.Scene == club.Id, $"club {club.Id}");
             foreach (int story in (int[])[Constant.Configs.Story.Opening, Constant.Configs.Story.Main])
-                report.RequireRow<DRMainStory>(row => row.Scene == club.Id && row.Story == story, $"story {story} of club {club.Id}");
+                report.RequireRow<DRMainStory>(
+                    row => row.Scene == club.Id && row.Story == story,
+                    $"story {story} of club {club.Id}"
+                );
         }
     }
 
     public static void LoginRewards(Report report)
     {
-        report.RequireRow<DRLogin>(row => row is { Time: 1, Type: LoginCoins } && int.TryParse(row.Reward, out _), "coins on day 1");
-        report.RequireRow<DRLogin>(row => row is { Time: 2, Type: LoginTutor } && row.Reward == $"{Reach.GiftTutor}", "tutor 2 on day 2");
-        report.RequireRow<DRLogin>(row => row is { Time: 3, Type: LoginJade } && double.TryParse(row.Reward, out _), "jade on day 3");
+        report.RequireRow<DRLogin>(
+            row => row is { Time: 1, Type: LoginCoins } && int.TryParse(row.Reward, out _),
+            "coins on day 1"
+        );
+        report.RequireRow<DRLogin>(
+            row => row is { Time: 2, Type: LoginTutor } && row.Reward == $"{Reach.GiftTutor}",
+            "tutor 2 on day 2"
+        );
+        report.RequireRow<DRLogin>(
+            row => row is { Time: 3, Type: LoginJade } && double.TryParse(row.Reward, out _),
+            "jade on day 3"
+        );
     }
 }

@@ -14,7 +14,10 @@ public static class TaskRules
 
     public static void Order(Report report)
     {
-        report.RequireRow<DRTask>(task => task is { Id: KnownTaskOfFirstClub, SceneId: DefaultMapId }, $"id {KnownTaskOfFirstClub} in club 1");
+        report.RequireRow<DRTask>(
+            task => task is { Id: KnownTaskOfFirstClub, SceneId: DefaultMapId },
+            $"id {KnownTaskOfFirstClub} in club 1"
+        );
         foreach (DRMap club in DRMap.Table)
         {
             report.RequireRow<DRTask>(task => task.SceneId == club.Id, $"club {club.Id}");
@@ -22,13 +25,21 @@ public static class TaskRules
             foreach ((DRTask before, DRTask task) in tasks.Zip(tasks.Skip(1)))
                 report.Require(task.Id > before.Id, task, "Ids must ascend within a club.");
             if (club.Id == DefaultMapId + 1 && tasks is [DRTask first, ..])
-                report.Require(first.Id == FirstTaskOfSecondClub, first, $"The first task of club 2 must have id {FirstTaskOfSecondClub}.");
+                report.Require(
+                    first.Id == FirstTaskOfSecondClub,
+                    first,
+                    $"The first task of club 2 must have id {FirstTaskOfSecondClub}."
+                );
         }
 
         foreach (DRTask task in DRTask.Table.Where(task => task is { Type: TaskType.UnlockMap, SceneId: DefaultMapId }))
         {
             // The tutorial has built the wooden arena before the first task.
-            int arenas = Before(task).Where(other => other.Type == TaskType.BuildArena).Select(other => other.SubType).Union([(int)ArenaType.Wooden]).Count();
+            int arenas = Before(task)
+                .Where(other => other.Type == TaskType.BuildArena)
+                .Select(other => other.SubType)
+                .Union([(int)ArenaType.Wooden])
+                .Count();
             report.Require(arenas >= ArenasBeforeTheMap, task, "The third arena must come before the map.");
         }
     }
@@ -39,7 +50,11 @@ public static class TaskRules
         {
             report.Require(task.Target > 0, task, "Target must be above 0.");
             if (report.RequireLink<DRMap>(task, nameof(task.SceneId), task.SceneId) is { } club)
-                report.Require(CanBeDone(task, club), task, $"{task.Type} {task.SubType} cannot reach {task.Target} in club {club.Id} at this point.");
+                report.Require(
+                    CanBeDone(task, club),
+                    task,
+                    $"{task.Type} {task.SubType} cannot reach {task.Target} in club {club.Id} at this point."
+                );
         }
     }
 
@@ -53,8 +68,10 @@ public static class TaskRules
         {
             TaskType.BuildArena => hasArena,
             TaskType.UpgradeArena => hasArena && task.Target <= DRIncome.MaxLevel,
-            TaskType.UpgradeArenaCapacity => hasArena && ClubRules.Levels(arena, ArenaAttribute.Count).Any(row => row.Para >= task.Target),
-            TaskType.UpgradeArenaTeachingTime => hasArena && DRArena.Find(arena, ArenaAttribute.TeachingSpeed, task.Target) != null,
+            TaskType.UpgradeArenaCapacity => hasArena
+                && ClubRules.Levels(arena, ArenaAttribute.Count).Any(row => row.Para >= task.Target),
+            TaskType.UpgradeArenaTeachingTime => hasArena
+                && DRArena.Find(arena, ArenaAttribute.TeachingSpeed, task.Target) != null,
             TaskType.UpgradeReceptionSpeed => DRReception.Find(task.SubType, task.Target) != null,
             TaskType.UnlockReceptionist => task.SubType is >= 1 and <= MaxRegisteredQueueCount,
             TaskType.UpgradeRecruit => DRRecuit.Find(RecruitAttribute.Speed, task.Target) != null,
@@ -77,7 +94,10 @@ public static class TaskRules
         || Reach.ChapterThatUnlocks(kind) is { } key
             && (
                 task.SceneId != DefaultMapId
-                || Before(task).Any(other => other.Type == TaskType.Adventure && DRChapter.Table[other.SubType].Chapter >= key.Chapter)
+                || Before(task)
+                    .Any(other =>
+                        other.Type == TaskType.Adventure && DRChapter.Table[other.SubType].Chapter >= key.Chapter
+                    )
             );
 
     private static IEnumerable<DRTask> Before(DRTask task) =>

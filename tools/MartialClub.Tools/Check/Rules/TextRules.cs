@@ -4,7 +4,15 @@ namespace MartialClub.Tools;
 
 public static partial class TextRules
 {
-    private static readonly string[] s_Header = ["#Term", "English", "Chinese-Simplified", "Chinese Traditional", "Thai", "Vietnamese"];
+    private static readonly string[] s_Header =
+    [
+        "#Term",
+        "English",
+        "Chinese-Simplified",
+        "Chinese Traditional",
+        "Thai",
+        "Vietnamese",
+    ];
 
     /// <summary>Each line of the text files that defines a term: where it stands, and its cells.</summary>
     public static IEnumerable<(string Place, string[] Cells)> Lines() =>
@@ -18,7 +26,9 @@ public static partial class TextRules
         foreach (string file in ContentFiles.Find(AssetUtility.TextsDir, "*.txt"))
         {
             if (File.ReadLines(file).FirstOrDefault() != string.Join('\t', s_Header))
-                report.Add($"Texts/{Path.GetFileName(file)}, line 1: The header must be {string.Join(", ", s_Header)}.");
+                report.Add(
+                    $"Texts/{Path.GetFileName(file)}, line 1: The header must be {string.Join(", ", s_Header)}."
+                );
         }
         CheckLines(report, Lines());
     }
@@ -83,7 +93,8 @@ public static partial class TextRules
         }
     }
 
-    private static HashSet<string> Parameters(string text) => [.. Parameter().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Parameters(string text) =>
+        [.. Parameter().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Parameter();
