@@ -45,8 +45,48 @@ public sealed partial class GameController
         SettingExtension.SetTodayLogin();
     }
 
+    /// <summary>Makes another club's records the current ones. The club mode swaps the scene around this.</summary>
+    /// <param name="unlock">True when the club has just been bought, and so starts afresh.</param>
+    public void ChangeClub(DRMap map, bool unlock)
+    {
+        foreach (var kind in Conversion.Kinds.Append(AdventureType.None))
+        {
+            if (kind != AdventureType.None && SettingExtension.IsInnerAreaUnlock(ClubInfo.Id, kind))
+                SettingExtension.SetIsInnerAreaUnlock(map.Id, kind, true);
+            if (unlock || SettingExtension.GetInnerCapacity(map.Id, kind) == 0)
+                Conversion.ResetCapacity(map.Id, kind);
+        }
+
+        if (unlock)
+            FoundClub(map);
+        else
+            ResumeAdventure(map);
+        ClubInfo = SettingExtension.GetClubInfo(map.Id);
+        EnsureCurrentTask(map.Id);
+        SettingExtension.SetCurrentClubId(map.Id);
+    }
+
+    private void ResumeAdventure(DRMap map)
+    {
+        foreach (var row in DRAdventureMap.Table.GetDataRows(row => row.MapId == map.Id))
+        {
+            var record = SettingExtension.GetAdventureInfo(row.Id) ?? AdventureInfo.Create(row);
+            if (record.IsPassed())
+                continue;
+            SettingExtension.SetCurrentAdventureMapId(row.Id);
+            AdventureInfo = record;
+            return;
+        }
+    }
+
+    private static void FoundClub(DRMap map)
+    {
+        SettingExtension.SetCoinCount(map.Id, Param.Defalut_Resource.Coin + map.DefaultCoin);
+        ClubInfo.Create(map.Id).Save();
+    }
+
     /// <summary>Gives a club that has never had a task its first one.</summary>
-    internal static void EnsureCurrentTask(int mapId)
+    private static void EnsureCurrentTask(int mapId)
     {
         if (
             SettingExtension.GetCurrentTaskId(mapId) == 0
@@ -58,12 +98,11 @@ public sealed partial class GameController
     private static void SetUpNewPlayer()
     {
         const int mapId = Constant.Configs.DefaultMapId;
-        SettingExtension.SetCoinCount(mapId, Param.Defalut_Resource.Coin + DRMap.Table[mapId].DefaultCoin);
+        FoundClub(DRMap.Table[mapId]);
         SettingExtension.SetJadeCoin(Param.Defalut_Resource.Jade);
         SettingExtension.SetIsNewPlayer(false);
         SettingExtension.SetCurrentClubId(mapId);
         SettingExtension.SetIsMapUnlocked(mapId, true);
-        ClubInfo.Create(mapId).Save();
         Conversion.ResetCapacity(mapId, AdventureType.None);
         Conversion.ResetCapacity(mapId, AdventureType.Force);
         SettingExtension.SetIsInnerAreaUnlock(mapId, AdventureType.Force, true);
