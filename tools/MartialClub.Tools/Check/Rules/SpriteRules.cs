@@ -24,7 +24,8 @@ public static class SpriteRules
         Require<DRCurator>(_ => Role, "Icon");
         Require<DRCurator>(_ => UI, "TitleQuality");
         Require<DRCuratorUpgrade>(_ => UI, "Icon");
-        Require<DRDecorate>(row => row.AtlasName, "Icon", "ReplaceImageNames");
+        Require<DRDecorate>(row => row.AtlasName, "Icon");
+        Require<DRDecorate>(_ => Scene, "ReplaceImageNames");
         Require<DRLibrary>(_ => UI, "Icon");
         Require<DRMainStory>(_ => UI, "RoleIcon");
         Require<DRMap>(_ => UI, "NewArenaIcons", "LockIcon", "UnlockIcon", "ChallengeIcon");
