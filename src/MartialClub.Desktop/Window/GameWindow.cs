@@ -33,7 +33,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new SKSizeI(width, height);
         }
@@ -65,7 +66,13 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using var bitmap = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         icon.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
@@ -113,7 +120,10 @@ internal sealed unsafe class GameWindow : IDisposable
             ? (int)(Math.Min(display.h, display.w * 16 / 9) * StartingHeight)
             : 2 * MinimumHeight;
         height = Math.Max(height, MinimumHeight) / 16 * 16;
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, WidthFor(height), height, flags);
     }
 
