@@ -8,18 +8,18 @@ public static class LivedIn
 {
     private static GameController Game => GameController.Instance;
 
-    public static void Write(Stage stage)
+    public static void Write(SaveStage stage)
     {
         Game.LoadState();
         PassTutorial();
         switch (stage)
         {
-            case Stage.Early:
+            case SaveStage.Early:
                 Develop(arenas: 3, share: 0.2f);
                 PassAdventure(DefaultAdventureMapId, chapters: 2);
                 SetJadeCoin(120);
                 break;
-            case Stage.Middle:
+            case SaveStage.Middle:
                 MoveOnTo(2);
                 Develop(arenas: 5, share: 0.45f);
                 PassAdventure(2, chapters: 3);
@@ -27,7 +27,7 @@ public static class LivedIn
                 WinBattles(7);
                 SetJadeCoin(640);
                 break;
-            case Stage.Late:
+            case SaveStage.Late:
                 MoveOnTo(MaxMapId);
                 Develop(arenas: int.MaxValue, share: 1);
                 PassAdventure(MaxMapId, chapters: 7);

@@ -1,7 +1,7 @@
 namespace MartialClub.Headless;
 
 /// <summary>How far the player of a <see cref="LivedIn"/> save has come. The tutorial is behind him in all of them.</summary>
-public enum Stage
+public enum SaveStage
 {
     /// <summary>Club 1 with nothing built.</summary>
     Fresh,
