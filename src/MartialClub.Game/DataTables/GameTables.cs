@@ -3,8 +3,6 @@ namespace MartialClub.Game;
 /// <summary>The tables that the game ships with.</summary>
 public static class GameTables
 {
-    static GameTables() => Statics.OnReset(() => GameEntry.DataTable.Clear());
-
     /// <summary>Every table, in the order in which start-up asks for them.</summary>
     public static IReadOnlyList<DataTableKind> All { get; } =
     [

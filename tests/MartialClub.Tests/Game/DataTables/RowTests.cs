@@ -98,6 +98,25 @@ public sealed class RowTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TutorCountAndRaidBookFollowTheSavedState()
+    {
+        using var saves = new SaveRig();
+        GameTables.LoadAll();
+        saves.LogIn();
+        Load<DRRobberLayout>("1 1 1,1,1 0.5 1 1 3 0 2,1,1;3,1,2");
+
+        Assert.Equal(0, DRTutor.GetTutorCount());
+        Assert.Null(DRRobberLayout.Table[1].GetBookReward());
+
+        SettingExtension.SetTutorLevel(1, 3);
+        SettingExtension.SetTutorLevel(4, 1);
+        SettingExtension.SetIsBookUnlocked(3, true);
+
+        Assert.Equal(2, DRTutor.GetTutorCount());
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(3, DRRobberLayout.Table[1].GetBookReward()?.Id));
+    }
+
     /// <summary>Loads rows whose cells are separated by spaces.</summary>
     private static void Load<T>(params string[] rows)
         where T : DataRowBase, new() =>
