@@ -1,0 +1,53 @@
+namespace MartialClub.Engine;
+
+/// <summary>A list that may be changed while it is walked. What is added during a walk waits for the next.</summary>
+public sealed class UpdateList<T>
+    where T : class
+{
+    private readonly List<T?> m_Items = [];
+    private readonly Dictionary<T, int> m_Places = new(ReferenceEqualityComparer.Instance);
+    private int m_Walks;
+
+    public int Count => m_Places.Count;
+
+    public void Add(T item)
+    {
+        if (m_Places.TryAdd(item, m_Items.Count))
+            m_Items.Add(item);
+    }
+
+    public void Remove(T item)
+    {
+        if (m_Places.Remove(item, out int place))
+            m_Items[place] = null;
+    }
+
+    public void Clear()
+    {
+        m_Items.Clear();
+        m_Places.Clear();
+    }
+
+    public T[] ToArray() => [.. m_Items.OfType<T>()];
+
+    /// <summary>Visits every item in the order added. One that throws is logged, and the rest go on.</summary>
+    public void ForEach(Action<T> visit)
+    {
+        m_Walks++;
+        for (int i = 0, count = m_Items.Count; i < count && i < m_Items.Count; i++)
+        {
+            if (m_Items[i] is { } item)
+                Log.Guard(item, visit);
+        }
+
+        if (--m_Walks == 0 && m_Items.Count > m_Places.Count * 5 / 4)
+            Compact();
+    }
+
+    private void Compact()
+    {
+        m_Items.RemoveAll(static item => item == null);
+        for (int i = 0; i < m_Items.Count; i++)
+            m_Places[m_Items[i]!] = i;
+    }
+}

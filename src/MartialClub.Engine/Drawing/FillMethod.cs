@@ -1,0 +1,10 @@
+namespace MartialClub.Engine;
+
+public enum FillMethod
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}

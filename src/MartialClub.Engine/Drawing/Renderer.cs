@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace MartialClub.Engine;
+
+/// <summary>Draws the stage onto any canvas: the window's or a bitmap. It changes no state of the game.</summary>
+public sealed class Renderer
+{
+    private static readonly SKColor s_Backdrop = new(0x2b, 0x1c, 0x16);
+
+    private readonly DrawList m_List = new();
+    private readonly Painter m_Painter = new();
+
+    /// <summary>How many graphics the last picture took.</summary>
+    public int DrawnCount { get; private set; }
+
+    /// <summary>Where the logical screen lies in a target of this size, in its pixels from the top left.</summary>
+    public static Rect Letterbox(int width, int height)
+    {
+        float scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        var size = Screen.Rect.Size * scale;
+        var corner = Vector2.Round((new Vector2(width, height) - size) / 2);
+        return new Rect(corner, corner + size);
+    }
+
+    /// <summary>The logical point (y up) under a pixel (y down) of a target of this size.</summary>
+    public static Vector2 ToScreen(Vector2 pixel, int width, int height)
+    {
+        var frame = Letterbox(width, height);
+        return new Vector2(pixel.X - frame.Min.X, frame.Max.Y - pixel.Y) * (Screen.Width / frame.Width);
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var frame = Letterbox(width, height);
+        Begin(canvas, frame.Width / Screen.Width, new Vector2(frame.Min.X, frame.Max.Y));
+        Draw(Stage.World, Stage.Camera.Matrix, Screen.Rect);
+        Draw(Stage.UI, Matrix3x2.Identity, Screen.Rect);
+    }
+
+    /// <summary>Draws any part of any tree, such as a whole club, at <paramref name="zoom"/> times its natural size.</summary>
+    public void DrawArea(SKCanvas canvas, Node root, Rect area, float zoom)
+    {
+        var toPixels = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(1 / root.PixelSize);
+        var view = area.Transform(toPixels);
+        Begin(canvas, zoom, new Vector2(0, view.Height * zoom));
+        Draw(root, toPixels, view);
+    }
+
+    private void Begin(SKCanvas canvas, float scale, Vector2 bottomLeft)
+    {
+        canvas.Clear(s_Backdrop);
+        m_Painter.Begin(canvas, new Matrix3x2(scale, 0, 0, -scale, bottomLeft.X, bottomLeft.Y));
+        DrawnCount = 0;
+    }
+
+    private void Draw(Node root, Matrix3x2 toScreen, Rect view)
+    {
+        m_List.CollectGraphics(root, toScreen, view);
+        for (int i = 0; i < m_List.Count; i++)
+            m_Painter.Draw(m_List[i]);
+        m_Painter.EndClip();
+        DrawnCount += m_List.Count;
+        m_List.Clear();
+    }
+}

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace MartialClub.Engine;
+
+/// <summary>A vector picture, rasterised when first drawn and again only for a clearly different size.</summary>
+public sealed class Sprite
+{
+    private const int SmallestLevel = -2;
+    private const int LargestLevel = 3;
+    private const float LongestSide = 4096;
+
+    private readonly Action<SKCanvas> m_Paint;
+    private readonly SKImage?[] m_Images = new SKImage?[LargestLevel - SmallestLevel + 1];
+    private float m_Resolution;
+
+    internal Sprite(string name, Rect bounds, Action<SKCanvas> paint) => (Name, Bounds, m_Paint) = (name, bounds, paint);
+
+    public string Name { get; }
+
+    /// <summary>The picture's rectangle around its pivot, in pixels, y up.</summary>
+    public Rect Bounds { get; }
+
+    public Vector2 Size => Bounds.Size;
+
+    /// <summary>The left, top, right and bottom edges that do not stretch.</summary>
+    internal Vector4 Slice { get; init; }
+
+    internal bool IsSliced => Slice != Vector4.Zero;
+
+    /// <summary>Composes a sprite from a picture, or none, and a text that fits a box around the pivot.</summary>
+    public static Sprite Lettered(string name, Sprite? picture, string text, TextStyle style, Rect box) =>
+        new(
+            name,
+            picture?.Bounds ?? box.Grow(style.OutlineWidth),
+            canvas =>
+            {
+                picture?.m_Paint(canvas);
+                using var layout = new TextLayout(text, style, box.Size);
+                using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+                foreach (bool outline in (bool[])(style.OutlineWidth > 0 ? [true, false] : [false]))
+                {
+                    (paint.IsStroke, paint.StrokeWidth) = (outline, style.OutlineWidth * 2);
+                    paint.Color = (outline ? style.OutlineColor : style.Color).ToSkia();
+                    foreach (var run in layout.GetRuns(1))
+                        canvas.DrawText(run.Blob, box.Min.X, -box.Max.Y, paint);
+                }
+            }
+        );
+
+    /// <param name="windowScale">Device pixels for one logical pixel.</param>
+    /// <param name="wantedScale">Device pixels for one pixel of this picture, where it is drawn now.</param>
+    internal SKImage Rasterize(float windowScale, float wantedScale)
+    {
+        // In steps, so that dragging the window's edge does not redraw every picture in every frame.
+        float resolution = MathF.Ceiling(windowScale * 16 - 0.01f) / 16;
+        if (resolution != m_Resolution)
+        {
+            Array.ForEach(m_Images, static image => image?.Dispose());
+            Array.Clear(m_Images);
+            m_Resolution = resolution;
+        }
+
+        float steps = MathF.Ceiling(MathF.Log2(wantedScale / resolution) - 0.2f);
+        int level = steps > SmallestLevel ? (int)Math.Min(steps, LargestLevel) : SmallestLevel;
+        return m_Images[level - SmallestLevel] ??= Render(MathF.ScaleB(resolution, level));
+    }
+
+    private SKImage Render(float scale)
+    {
+        scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.Translate(-Bounds.Min.X, Bounds.Max.Y);
+        m_Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+}

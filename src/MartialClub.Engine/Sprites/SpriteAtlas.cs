@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+
+namespace MartialClub.Engine;
+
+/// <summary>The sprites of one folder of SVG sheets. It is read once a process and never changes.</summary>
+public sealed class SpriteAtlas
+{
+    private const string SharedFolder = "Shared";
+    private static readonly ConcurrentDictionary<string, SpriteAtlas> s_Loaded = [];
+
+    private readonly Dictionary<string, Sprite> m_Sprites;
+
+    private SpriteAtlas(string folder)
+    {
+        Name = Path.GetFileName(folder);
+        m_Sprites = new SvgSheets(folder, Path.Combine(folder, "..", SharedFolder)).Sprites;
+    }
+
+    public string Name { get; }
+    public IReadOnlyCollection<Sprite> All => m_Sprites.Values;
+
+    /// <summary>Makes the sprites that no sheet holds, such as lettered ones; null for a name it does not know.</summary>
+    public Func<string, Sprite?>? Composer { get; set; }
+
+    public static SpriteAtlas Load(string folderAssetPath) =>
+        s_Loaded.GetOrAdd(folderAssetPath, static path => new SpriteAtlas(AssetFiles.Locate(path)));
+
+    /// <summary>The sprite of that name. A missing one is reported to the log and draws as nothing.</summary>
+    public Sprite? Find(string name)
+    {
+        var sprite = TryFind(name);
+        if (sprite == null)
+            Log.Warning($"Missing sprite '{name}' in atlas '{Name}'.");
+        return sprite;
+    }
+
+    public Sprite? TryFind(string name)
+    {
+        if (!m_Sprites.TryGetValue(name, out var sprite) && (sprite = Composer?.Invoke(name)) != null)
+            m_Sprites[name] = sprite;
+        return sprite;
+    }
+}
