@@ -5,7 +5,7 @@ namespace MartialClub.Engine;
 /// <summary>A tree flattened into drawing order. Drawing and hit-testing both read it, so they always agree.</summary>
 internal sealed class DrawList
 {
-    private readonly List<Item> m_Items = [];
+    private readonly List<Entry> m_Items = [];
     private readonly List<long> m_Order = [];
     private Rect m_View;
     private Vector2? m_Pointer;
@@ -13,13 +13,14 @@ internal sealed class DrawList
     public int Count => m_Items.Count;
 
     /// <summary>From back to front.</summary>
-    public ref readonly Item this[int index] => ref CollectionsMarshal.AsSpan(m_Items)[(int)m_Order[index]];
+    public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(m_Items)[(int)m_Order[index]];
 
     /// <summary>Lists the graphics that touch the view.</summary>
     public void CollectGraphics(Node root, Matrix3x2 toScreen, Rect view) => Collect(root, toScreen, view, null);
 
     /// <summary>Lists the nodes that stop the pointer at a point.</summary>
-    public void CollectHits(Node root, Matrix3x2 toScreen, Vector2 point) => Collect(root, toScreen, Screen.Rect, point);
+    public void CollectHits(Node root, Matrix3x2 toScreen, Vector2 point) =>
+        Collect(root, toScreen, Screen.Rect, point);
 
     public void Clear()
     {
@@ -31,12 +32,18 @@ internal sealed class DrawList
     {
         Clear();
         (m_View, m_Pointer) = (view, pointer);
-        var top = new Item { Matrix = toScreen, Clip = view, Alpha = 1, PixelSize = root.PixelSize };
+        var top = new Entry
+        {
+            Matrix = toScreen,
+            Clip = view,
+            Alpha = 1,
+            PixelSize = root.PixelSize,
+        };
         Visit(root, top);
         m_Order.Sort();
     }
 
-    private void Visit(Node node, in Item above)
+    private void Visit(Node node, in Entry above)
     {
         bool drawing = m_Pointer == null;
         if (!node.Active || node.Scale.X == 0 || node.Scale.Y == 0 || (drawing && (!node.Visible || node.Alpha <= 0)))
@@ -66,18 +73,18 @@ internal sealed class DrawList
             Visit(child, item);
     }
 
-    private static bool IsInView(in Item item) =>
+    private static bool IsInView(in Entry item) =>
         item.Node is Graphic graphic
         && (graphic.DrawnBounds is not { } bounds || bounds.Transform(item.Matrix).Overlaps(item.Clip));
 
-    private static bool IsHit(in Item item, Vector2 point) =>
+    private static bool IsHit(in Entry item, Vector2 point) =>
         item.Node.BlocksPointer
         && item.Clip.Contains(point)
         && Matrix3x2.Invert(item.Matrix, out var inverse)
         && item.Node.Rect.Contains(Vector2.Transform(point, inverse))
         && (item.Node.FindAbove<IRaycastFilter>()?.IsRaycastLocationValid(point) ?? true);
 
-    internal struct Item
+    internal struct Entry
     {
         public Node Node;
         public Matrix3x2 Matrix;

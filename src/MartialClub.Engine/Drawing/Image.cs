@@ -32,7 +32,10 @@ public class Image(Sprite? sprite = null) : Graphic, IFillable
             return;
         var area = Rect;
         if (PreserveAspect && !picture.IsSliced)
-            area = Rect.Around(area.Center, picture.Size * Math.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y));
+            area = Rect.Around(
+                area.Center,
+                picture.Size * Math.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y)
+            );
         painter.Picture(picture, area, Color, FillMethod, FillAmount);
     }
 }

@@ -92,7 +92,7 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, Matrix3x2 toDevice) => (m_Canvas, m_ToDevice) = (canvas, toDevice);
 
-    internal void Draw(in DrawList.Item item)
+    internal void Draw(in DrawList.Entry item)
     {
         if (m_Clip != item.Clip)
         {

@@ -17,7 +17,11 @@ public class SpriteRenderer(Sprite? sprite = null) : Graphic
             return;
         if (FlipX)
             painter.Mirror();
-        painter.Picture(Sprite, new Rect(Sprite.Bounds.Min * painter.PixelSize, Sprite.Bounds.Max * painter.PixelSize), Color);
+        painter.Picture(
+            Sprite,
+            new Rect(Sprite.Bounds.Min * painter.PixelSize, Sprite.Bounds.Max * painter.PixelSize),
+            Color
+        );
     }
 
     private Rect LocalBounds(float pixelSize) =>

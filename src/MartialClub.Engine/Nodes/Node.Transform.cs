@@ -72,7 +72,14 @@ public partial class Node
             if (Rotation == 0)
                 return new Matrix3x2(Scale.X, 0, 0, Scale.Y, origin.X, origin.Y);
             var turn = Maths.Heading(Rotation);
-            return new Matrix3x2(turn.X * Scale.X, turn.Y * Scale.X, -turn.Y * Scale.Y, turn.X * Scale.Y, origin.X, origin.Y);
+            return new Matrix3x2(
+                turn.X * Scale.X,
+                turn.Y * Scale.X,
+                -turn.Y * Scale.Y,
+                turn.X * Scale.Y,
+                origin.X,
+                origin.Y
+            );
         }
     }
 

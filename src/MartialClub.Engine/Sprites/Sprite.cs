@@ -13,7 +13,8 @@ public sealed class Sprite
     private readonly SKImage?[] m_Images = new SKImage?[LargestLevel - SmallestLevel + 1];
     private float m_Resolution;
 
-    internal Sprite(string name, Rect bounds, Action<SKCanvas> paint) => (Name, Bounds, m_Paint) = (name, bounds, paint);
+    internal Sprite(string name, Rect bounds, Action<SKCanvas> paint) =>
+        (Name, Bounds, m_Paint) = (name, bounds, paint);
 
     public string Name { get; }
 

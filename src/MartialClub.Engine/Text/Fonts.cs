@@ -10,7 +10,9 @@ public static class Fonts
     internal const float ShapingSize = 100;
 
     private const string Folder = "Assets/Game/Fonts/";
-    private static readonly Lazy<Face[]> s_Faces = new(() => [new("LXGWWenKai-Bold.ttf"), new("NotoSansThai-Bold.ttf")]);
+    private static readonly Lazy<Face[]> s_Faces = new(() =>
+        [new("LXGWWenKai-Bold.ttf"), new("NotoSansThai-Bold.ttf")]
+    );
 
     public static bool HasGlyph(int codePoint) => For(codePoint).Font.ContainsGlyph(codePoint);
 
@@ -30,8 +32,14 @@ public static class Fonts
         public Face(string file)
         {
             string path = AssetFiles.Locate(Folder + file);
-            var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"Can not read the font '{path}'.");
-            Font = new SKFont(typeface, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            var typeface =
+                SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"Can not read the font '{path}'.");
+            Font = new SKFont(typeface, ShapingSize)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+            };
             Shaper = new SKShaper(typeface);
         }
 

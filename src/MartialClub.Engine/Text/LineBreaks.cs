@@ -18,7 +18,8 @@ internal static class LineBreaks
         if (IsWide(before) || IsWide(after))
             return true;
         // Thai has no spaces between words. Without a dictionary, take the places where a syllable must begin.
-        return IsThai(before) && (after is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' or '์' && after is >= 'ก' and <= 'ฮ'));
+        return IsThai(before)
+            && (after is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' or '์' && after is >= 'ก' and <= 'ฮ'));
     }
 
     public static bool IsThai(char letter) => letter is >= '\u0e00' and <= '\u0e7f';

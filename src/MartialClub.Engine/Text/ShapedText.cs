@@ -86,10 +86,19 @@ internal sealed class ShapedText
             int index = (int)result.Clusters[i];
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * scale;
             float advance = Plain[index] == '\n' ? 0 : positions[i].XAdvance * scale;
-            Glyphs.Add(new Glyph(face, (ushort)result.Codepoints[i], index, advance, offset, colors.ElementAtOrDefault(index)));
+            Glyphs.Add(
+                new Glyph(face, (ushort)result.Codepoints[i], index, advance, offset, colors.ElementAtOrDefault(index))
+            );
         }
     }
 
     /// <param name="Index">Of the first character of its cluster; a letter and its marks share one.</param>
-    internal readonly record struct Glyph(Fonts.Face Face, ushort Id, int Index, float Advance, Vector2 Offset, Color? Color);
+    internal readonly record struct Glyph(
+        Fonts.Face Face,
+        ushort Id,
+        int Index,
+        float Advance,
+        Vector2 Offset,
+        Color? Color
+    );
 }

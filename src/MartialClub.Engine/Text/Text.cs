@@ -58,7 +58,11 @@ public class Text : Graphic
         get
         {
             var box = Rect.Size / PixelSize;
-            var wanted = (Value, Style, new Vector2(FitWidth ? float.PositiveInfinity : box.X, FitHeight ? float.PositiveInfinity : box.Y));
+            var wanted = (
+                Value,
+                Style,
+                new Vector2(FitWidth ? float.PositiveInfinity : box.X, FitHeight ? float.PositiveInfinity : box.Y)
+            );
             if (m_Layout == null || m_LaidOut != wanted)
             {
                 m_Layout?.Dispose();

@@ -26,14 +26,20 @@ internal sealed class TextLayout : IDisposable
         for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - ShrinkStep, smallest))
         {
             bool splitWord = BreakLines(style.Wrap ? box.X / Scale : float.PositiveInfinity);
-            Extent = new Vector2(m_Lines.Max(line => line.Width) * Scale, FontSize * FirstLineHeight + LineHeight * (m_Lines.Count - 1));
+            Extent = new Vector2(
+                m_Lines.Max(line => line.Width) * Scale,
+                FontSize * FirstLineHeight + LineHeight * (m_Lines.Count - 1)
+            );
             Overflows = text.Length > 0 && (Extent.X > box.X + 1 || Extent.Y > box.Y + 1);
             if ((!Overflows && !splitWord) || FontSize <= smallest)
                 break;
         }
 
         m_Pens = new Vector2[m_Text.Glyphs.Count + 1];
-        PlaceGlyphs(style.Align, new Vector2(float.IsFinite(box.X) ? box.X : Extent.X, float.IsFinite(box.Y) ? box.Y : Extent.Y));
+        PlaceGlyphs(
+            style.Align,
+            new Vector2(float.IsFinite(box.X) ? box.X : Extent.X, float.IsFinite(box.Y) ? box.Y : Extent.Y)
+        );
     }
 
     public float FontSize { get; }
@@ -74,7 +80,11 @@ internal sealed class TextLayout : IDisposable
         {
             run.Key.Face.Font.Size = FontSize;
             var points = run.Select(i => m_Pens[i] + glyphs[i].Offset * Scale + Vector2.UnitY * (Baseline * FontSize));
-            builder.AddPositionedRun([.. run.Select(i => glyphs[i].Id)], run.Key.Face.Font, [.. points.Select(point => new SKPoint(point.X, point.Y))]);
+            builder.AddPositionedRun(
+                [.. run.Select(i => glyphs[i].Id)],
+                run.Key.Face.Font,
+                [.. points.Select(point => new SKPoint(point.X, point.Y))]
+            );
             m_Runs.Add((builder.Build()!, run.Key.Color));
         }
 
@@ -106,7 +116,10 @@ internal sealed class TextLayout : IDisposable
                 continue;
 
             split |= letter != '\n' && allowed <= start;
-            int end = letter == '\n' ? i + 1 : allowed > start ? allowed : i;
+            int end =
+                letter == '\n' ? i + 1
+                : allowed > start ? allowed
+                : i;
             AddLine(start, end);
             (start, width, i) = (end, 0, end - 1);
         }

@@ -13,10 +13,16 @@ public sealed class PropertyTween : Tween
         : base(seconds) => (m_To, m_Get, m_Set) = (to, get, set);
 
     internal PropertyTween(float seconds, Vector2 to, Func<Node, Vector2> get, Action<Node, Vector2> set)
-        : this(seconds, to.AsVector4(), node => get(node).AsVector4(), (node, value) => set(node, value.AsVector2())) { }
+        : this(seconds, to.AsVector4(), node => get(node).AsVector4(), (node, value) => set(node, value.AsVector2()))
+    { }
 
     internal PropertyTween(float seconds, float to, Func<Node, float> get, Action<Node, float> set)
-        : this(seconds, new Vector4(to), node => new Vector4(get(node)), (Node node, Vector4 value) => set(node, value.X)) { }
+        : this(
+            seconds,
+            new Vector4(to),
+            node => new Vector4(get(node)),
+            (Node node, Vector4 value) => set(node, value.X)
+        ) { }
 
     private protected override bool HasExplicitStart => m_From != null;
 

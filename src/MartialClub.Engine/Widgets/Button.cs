@@ -27,7 +27,10 @@ public class Button : Node, IPointerHandler
     public bool IsHeld => m_Held;
 
     protected internal override float DrawnScale =>
-        !Squashes || !Interactable ? 1 : m_Held ? 0.93f : m_Hovered ? 1.03f : 1;
+        !Squashes || !Interactable ? 1
+        : m_Held ? 0.93f
+        : m_Hovered ? 1.03f
+        : 1;
 
     void IPointerHandler.OnPointerEnter() => m_Hovered = true;
 

@@ -17,6 +17,9 @@ public sealed class Grid(int columns, Vector2 cellSize, float gap) : Node
             count++;
         }
 
-        Size = Vector2.Max(new Vector2(columns, (count + columns - 1) / columns) * pitch - new Vector2(gap), Vector2.Zero);
+        Size = Vector2.Max(
+            new Vector2(columns, (count + columns - 1) / columns) * pitch - new Vector2(gap),
+            Vector2.Zero
+        );
     }
 }

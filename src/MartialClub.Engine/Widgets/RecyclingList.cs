@@ -26,7 +26,8 @@ public sealed class RecyclingList<TCell>(Func<TCell> createCell, Vector2 cellSiz
     {
         Show((0, 0));
         Count = count;
-        Content.Size = new Vector2(columns, (count + columns - 1) / columns) * Pitch + new Vector2(-gap, 2 * Margin - gap);
+        Content.Size =
+            new Vector2(columns, (count + columns - 1) / columns) * Pitch + new Vector2(-gap, 2 * Margin - gap);
         StopMovement();
         ScrollTo(keepOffset ? Offset : 0);
     }

@@ -39,7 +39,8 @@ public partial class TextField : Graphic, IPointerHandler, IDragHandler
     /// <summary>The caret on the screen, where the host shows the input method's candidates.</summary>
     public Rect CaretRect => CaretBox(m_Caret, m_Caret).Transform(WorldMatrix);
 
-    private (int Start, int End) Selection => (Math.Min(m_Caret, m_SelectionStart), Math.Max(m_Caret, m_SelectionStart));
+    private (int Start, int End) Selection =>
+        (Math.Min(m_Caret, m_SelectionStart), Math.Max(m_Caret, m_SelectionStart));
 
     void IPointerHandler.OnPointerDown() => MoveCaret(IndexUnderPointer(), select: false);
 
