@@ -11,5 +11,7 @@ public static class AccountState
     {
         GameEntry.Task.Clear();
         Utilities.DropAccountState();
+        var controller = GameController.Instance;
+        controller.InDoubleIncome = controller.InDoubleStudy = controller.InFastRegister = false;
     }
 }
