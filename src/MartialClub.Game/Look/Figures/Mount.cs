@@ -9,6 +9,9 @@ public enum Mount
     /// <summary>The ground under the figure; drawn in front of it.</summary>
     Ahead,
 
+    /// <summary>The soles, wherever they leap; drawn behind the figure.</summary>
+    Soles,
+
     /// <summary>The point between the shoulders; drawn behind the body.</summary>
     Back,
 

@@ -7,7 +7,7 @@ public sealed record Prop(string Name, string Sprite, Mount Mount, string Atlas 
 
     // What the arenas' decorations replace, so it lives in their atlas.
     public static readonly Prop Rock = new("LiftStone", "LiftStone", Mount.Ahead, Scene);
-    public static readonly Prop Boulder = new("LiftStone2", "LiftStone2", Mount.Behind, Scene);
+    public static readonly Prop Boulder = new("LiftStone2", "LiftStone2", Mount.Ahead, Scene);
     public static readonly Prop SecondRock = new("LiftStone3", "LiftStone", Mount.Ahead, Scene);
     public static readonly Prop Sword = new("Sword1", "Sword1", Mount.LeftHand, Scene);
     public static readonly Prop Bow = new("Bow", "Bow", Mount.LeftHand, Scene);
@@ -38,7 +38,7 @@ public sealed record Prop(string Name, string Sprite, Mount Mount, string Atlas 
     public static readonly Prop Gourd = new("Gourd", "Prop_Gourd", Mount.LeftHand);
 
     // Flourishes.
-    public static readonly Prop Aura = new("Aura", "Prop_Aura", Mount.Behind);
+    public static readonly Prop Aura = new("Aura", "Prop_Aura", Mount.Soles);
     public static readonly Prop Ring = new("Ring", "Prop_Ring", Mount.Behind);
     public static readonly Prop Lotus = new("Lotus", "Prop_Lotus", Mount.Ahead);
     public static readonly Prop Wings = new("Wings", "Prop_Wings", Mount.Back);

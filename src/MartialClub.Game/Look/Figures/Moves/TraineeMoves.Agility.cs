@@ -114,7 +114,7 @@ internal static partial class TraineeMoves
             .Flash(Prop.Dust, 2.6f, lasts: 0.3f);
 
         // The human flag.
-        var flag = new Pose(X: 40, Y: 84, Spin: 84, Nod: -40, ArmL: 160, ArmR: -165, ReachL: 2.2f, ReachR: 2.2f);
+        var flag = new Pose(X: 24, Y: 84, Spin: 84, Nod: -22, ArmL: 146, ArmR: 212, ReachL: 2.2f, ReachR: 2.2f);
         yield return Climb(Move.Loop(AnimationPole[1], 3, Crouch), 0.2f, 0.27f, pulls: 3, gain: 30)
             .At(1.25f, flag)
             .At(1.5f, flag with { Y = 90, Spin = 94, LegL = 35, LegR = -35 })
@@ -136,7 +136,7 @@ internal static partial class TraineeMoves
             .At(2.5f, Tuck with { X = 18, Y = 146, Spin = -200 })
             .At(2.7f, Tuck with { X = 14, Y = 70, Spin = -310 })
             .At(2.9f, Crouch)
-            .Flash(Prop.Aura, 1.05f, -26, 168, 0.85f, lasts: 1)
+            .Flash(Prop.Aura, 1.05f, size: 0.85f, lasts: 1)
             .Show(
                 Prop.Wings,
                 new(1.05f, Size: 0.2f),

@@ -43,7 +43,7 @@ internal static partial class TraineeMoves
             .At(1.53f, palms)
             .HitDummy(1.63f, palms with { X = 8 }, size: 2.1f)
             .At(1.9f, palms with { X = 10 })
-            .Flash(Prop.Aura, 1.1f, 24, lasts: 0.6f)
+            .Flash(Prop.Aura, 1.1f, lasts: 0.6f)
             .Show(
                 Prop.Fist,
                 new(1.5f, -10, 52, Size: 0.4f),
@@ -67,7 +67,7 @@ internal static partial class TraineeMoves
             Squash: 0.92f
         );
         var hug = new Pose(Lean: -12, ArmL: 60, ArmR: 55, ReachR: 1.3f, LegL: 34, LegR: -34, Squash: 0.9f);
-        var press = new Pose(ArmL: 160, ArmR: -160, ReachL: 2, ReachR: 2, LegL: 16, LegR: -16, Squash: 1.04f);
+        var press = new Pose(ArmL: 160, ArmR: 200, ReachL: 2, ReachR: 2, LegL: 16, LegR: -16, Squash: 1.04f);
         var sag = press with { LegL = 44, LegR = -44, Squash = 0.84f };
 
         yield return Move.Loop(AnimationShi[0], 2.4f, grip)
@@ -144,11 +144,11 @@ internal static partial class TraineeMoves
             .Show(Prop.SecondRock, Pass(0))
             .Show(Prop.SecondRock, Fly(0.7f));
 
-        var oneHand = press with { ArmL = 166, ArmR = -50, ReachR = 1, LegL = 0, LegR = -75 };
+        var oneHand = press with { ArmL = 100, ReachL = 1.1f, LegL = 80, LegR = 0 };
         yield return Move.Loop(AnimationShi[2], 2.2f, press)
             .At(0.4f, sag)
             .At(0.55f, press with { Y = 14, Squash = 1.12f })
-            .At(0.75f, Horse with { Nod = -16, ArmL = 110, ArmR = -110 })
+            .At(0.75f, Horse with { Nod = -16, ArmL = 120, ArmR = 240 })
             .At(1.05f, press)
             .At(1.2f, sag)
             .At(1.5f, oneHand)
@@ -156,13 +156,13 @@ internal static partial class TraineeMoves
             .Show(
                 Prop.Boulder,
                 new(0, 0, 94),
-                new(0.4f, 0, 70),
+                new(0.4f, 0, 74),
                 new(0.58f, 0, 134, 6),
                 new(0.82f, 0, 160, -8),
                 new(1.05f, 0, 100),
-                new(1.2f, 0, 70),
-                new(1.5f, -14, 96, 7),
-                new(1.9f, -8, 96, -3),
+                new(1.2f, 0, 74),
+                new(1.5f, 22, 98, -7),
+                new(1.9f, 28, 96, -2),
                 new(2.2f, 0, 94)
             )
             .Glow(Prop.Aura, size: 0.9f)
@@ -176,12 +176,12 @@ internal static partial class TraineeMoves
     private static IEnumerable<Move> IronHead()
     {
         var rearBack = new Pose(X: 6, Lean: -26, Nod: -14, ArmL: 120, ArmR: -100, LegL: 24, LegR: -24, Squash: 1.05f);
-        var butt = new Pose(X: -12, Y: 12, Lean: 58, Nod: 24, ArmL: -40, ArmR: -75, LegL: -5, LegR: -40);
+        var butt = new Pose(X: -12, Y: 20, Lean: 56, Nod: 24, ArmL: -40, ArmR: -75, LegL: -5, LegR: -40);
 
         yield return Move.Loop(AnimationTie[0], 1.9f, Horse)
             .At(0.45f, rearBack)
             .HitBoard(0.57f, butt, size: 1)
-            .At(0.7f, butt with { Y = 8, Lean = 52 })
+            .At(0.7f, butt with { Y = 15, Lean = 50 })
             .At(0.95f, new(X: 8, Lean: -12, Nod: -10, ArmL: 150, ArmR: -150, ReachL: 1.4f, ReachR: 1.4f))
             .At(1.2f, new(X: 4, Lean: 9, Nod: 10, ArmL: 150, ArmR: -150, ReachL: 1.4f, ReachR: 1.4f))
             .At(1.5f, new(Lean: -6, Nod: -8))
@@ -197,8 +197,8 @@ internal static partial class TraineeMoves
             .At(0.3f, Crouch)
             .At(0.55f, rearBack with { X = -6, Y = 52 })
             .At(0.67f, rearBack with { X = -12, Y = 56, Lean = -32 })
-            .HitBoard(0.77f, butt with { Spin = 12, Y = 14 }, size: 1.6f)
-            .At(0.93f, butt with { Y = 6 })
+            .HitBoard(0.77f, butt with { Spin = 12, Y = 26 }, size: 1.6f)
+            .At(0.93f, butt with { Y = 14 })
             .At(1.15f, Crouch)
             .At(1.4f, Horse with { ArmL = 135, ArmR = -135, Squash = 1.04f })
             .Flash(Prop.Slash, 0.7f, -30, 84, 0.65f, angle: -25, lasts: 0.16f)

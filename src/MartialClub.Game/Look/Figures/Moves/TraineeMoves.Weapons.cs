@@ -214,7 +214,7 @@ internal static partial class TraineeMoves
             .At(1.3f, aloft with { Y = 42 })
             .At(1.43f, loosed with { X = 14, Y = 46, LegL = 70 })
             .At(1.75f, Crouch with { X = 8, ArmL = 80 })
-            .Flash(Prop.Aura, 0.7f, y: 34, size: 0.9f, lasts: 0.8f)
+            .Flash(Prop.Aura, 0.7f, size: 0.9f, lasts: 0.8f)
             .Show(
                 Prop.Streak,
                 new(1.3f, -50, 78, 18, 0.7f),
