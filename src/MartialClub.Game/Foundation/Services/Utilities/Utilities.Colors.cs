@@ -1,0 +1,10 @@
+namespace MartialClub.Game;
+
+public static partial class Utilities
+{
+    /// <summary>From "#rrggbb" or "#rrggbbaa"; anything else gives a clear colour.</summary>
+    public static Color ParseColor(string html) => Color.Parse(html);
+
+    /// <summary>From channels of 0 to 255.</summary>
+    public static Color CreateColor(float r, float g, float b, float a) => new(r / 255, g / 255, b / 255, a / 255);
+}
