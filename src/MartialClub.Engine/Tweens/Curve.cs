@@ -19,9 +19,13 @@ public sealed class Curve((float Time, float Value)[] keys, bool linear = false)
 
     private int NextKey(float time)
     {
-        int next = 0;
-        while (next < keys.Length && keys[next].Time <= time)
-            next++;
-        return next;
+        var (low, high) = (0, keys.Length);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            (low, high) = keys[middle].Time <= time ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
     }
 }

@@ -5,6 +5,9 @@ public sealed record Prop(string Name, string Sprite, Mount Mount, string Atlas 
 {
     private const string Scene = AssetUtility.SpriteAtlas_Scene;
 
+    /// <summary>Among the props of one mount, flourishes draw over things.</summary>
+    public int Layer { get; private init; }
+
     // What the arenas' decorations replace, so it lives in their atlas.
     public static readonly Prop Rock = new("LiftStone", "LiftStone", Mount.Ahead, Scene);
     public static readonly Prop Boulder = new("LiftStone2", "LiftStone2", Mount.Ahead, Scene);
@@ -18,46 +21,50 @@ public sealed record Prop(string Name, string Sprite, Mount Mount, string Atlas 
 
     // Things to hold.
     public static readonly Prop Bag = new("T1_Gold", "GC_Coin", Mount.Ahead);
-    public static readonly Prop Bowls = new("Bowls", "Prop_Bowls", Mount.Crown);
-    public static readonly Prop Yoke = new("Yoke", "Prop_Yoke", Mount.Back);
-    public static readonly Prop Parasol = new("Parasol", "Prop_Parasol", Mount.RightHand);
-    public static readonly Prop Plate = new("Plate", "Prop_Plate", Mount.LeftHand);
-    public static readonly Prop Dart = new("Dart", "Prop_Dart", Mount.Ahead);
+    public static readonly Prop Bowls = Thing(nameof(Bowls), Mount.Crown);
+    public static readonly Prop Yoke = Thing(nameof(Yoke), Mount.Back);
+    public static readonly Prop Parasol = Thing(nameof(Parasol), Mount.RightHand);
+    public static readonly Prop Plate = Thing(nameof(Plate), Mount.LeftHand);
+    public static readonly Prop Dart = Thing(nameof(Dart), Mount.Ahead);
     public static readonly Prop SecondDart = new("SecondDart", "Prop_Dart", Mount.Ahead);
     public static readonly Prop ThirdDart = new("ThirdDart", "Prop_Dart", Mount.Ahead);
-    public static readonly Prop Brush = new("Brush", "Prop_Brush", Mount.LeftHand);
-    public static readonly Prop Seal = new("Seal", "Prop_Seal", Mount.LeftHand);
-    public static readonly Prop Slip = new("Slip", "Prop_Slip", Mount.Ahead);
-    public static readonly Prop Gong = new("Gong", "Prop_Gong", Mount.LeftHand);
-    public static readonly Prop Mallet = new("Mallet", "Prop_Mallet", Mount.RightHand);
-    public static readonly Prop Broom = new("Broom", "Prop_Broom", Mount.LeftHand);
-    public static readonly Prop Fan = new("Fan", "Prop_Fan", Mount.LeftHand);
-    public static readonly Prop Staff = new("Staff", "Prop_Staff", Mount.LeftHand);
-    public static readonly Prop Sabre = new("Sabre", "Prop_Sabre", Mount.LeftHand);
-    public static readonly Prop Cudgel = new("Cudgel", "Prop_Cudgel", Mount.LeftHand);
-    public static readonly Prop Gourd = new("Gourd", "Prop_Gourd", Mount.LeftHand);
+    public static readonly Prop Brush = Thing(nameof(Brush), Mount.LeftHand);
+    public static readonly Prop Seal = Thing(nameof(Seal), Mount.LeftHand);
+    public static readonly Prop Slip = Thing(nameof(Slip), Mount.Ahead);
+    public static readonly Prop Gong = Thing(nameof(Gong), Mount.LeftHand);
+    public static readonly Prop Mallet = Thing(nameof(Mallet), Mount.RightHand);
+    public static readonly Prop Broom = Thing(nameof(Broom), Mount.LeftHand);
+    public static readonly Prop Fan = Thing(nameof(Fan), Mount.LeftHand);
+    public static readonly Prop Staff = Thing(nameof(Staff), Mount.LeftHand);
+    public static readonly Prop Sabre = Thing(nameof(Sabre), Mount.LeftHand);
+    public static readonly Prop Cudgel = Thing(nameof(Cudgel), Mount.LeftHand);
+    public static readonly Prop Gourd = Thing(nameof(Gourd), Mount.LeftHand);
 
     // Flourishes.
-    public static readonly Prop Aura = new("Aura", "Prop_Aura", Mount.Soles);
-    public static readonly Prop Ring = new("Ring", "Prop_Ring", Mount.Behind);
-    public static readonly Prop Lotus = new("Lotus", "Prop_Lotus", Mount.Ahead);
-    public static readonly Prop Wings = new("Wings", "Prop_Wings", Mount.Back);
-    public static readonly Prop Bell = new("Bell", "Prop_Bell", Mount.Ahead);
-    public static readonly Prop Petals = new("Petals", "Prop_Petals", Mount.Ahead);
-    public static readonly Prop Streak = new("Streak", "Prop_Streak", Mount.Ahead);
-    public static readonly Prop Fist = new("Fist", "Prop_Fist", Mount.Ahead);
-    public static readonly Prop Slash = new("Slash", "Prop_Slash", Mount.Ahead);
-    public static readonly Prop Whirl = new("Whirl", "Prop_Whirl", Mount.Ahead);
-    public static readonly Prop Dust = new("Dust", "Prop_Dust", Mount.Ahead);
-    public static readonly Prop Hit = new("Hit", "Prop_Hit", Mount.Ahead);
-    public static readonly Prop Chime = new("Chime", "Prop_Chime", Mount.Ahead);
-    public static readonly Prop Puff = new("Puff", "Prop_Puff", Mount.Ahead);
-    public static readonly Prop Stars = new("Stars", "Prop_Stars", Mount.Crown);
-    public static readonly Prop Sweat = new("Sweat", "Prop_Sweat", Mount.Crown);
+    public static readonly Prop Aura = Flourish(nameof(Aura), Mount.Soles);
+    public static readonly Prop Ring = Flourish(nameof(Ring), Mount.Behind);
+    public static readonly Prop Lotus = Flourish(nameof(Lotus), Mount.Ahead);
+    public static readonly Prop Wings = Flourish(nameof(Wings), Mount.Back);
+    public static readonly Prop Bell = Flourish(nameof(Bell), Mount.Ahead);
+    public static readonly Prop Petals = Flourish(nameof(Petals), Mount.Ahead);
+    public static readonly Prop Streak = Flourish(nameof(Streak), Mount.Ahead);
+    public static readonly Prop Fist = Flourish(nameof(Fist), Mount.Ahead);
+    public static readonly Prop Slash = Flourish(nameof(Slash), Mount.Ahead);
+    public static readonly Prop Whirl = Flourish(nameof(Whirl), Mount.Ahead);
+    public static readonly Prop Dust = Flourish(nameof(Dust), Mount.Ahead);
+    public static readonly Prop Hit = Flourish(nameof(Hit), Mount.Ahead);
+    public static readonly Prop Chime = Flourish(nameof(Chime), Mount.Ahead);
+    public static readonly Prop Puff = Flourish(nameof(Puff), Mount.Ahead);
+    public static readonly Prop Stars = Flourish(nameof(Stars), Mount.Crown);
+    public static readonly Prop Sweat = Flourish(nameof(Sweat), Mount.Crown);
 
     /// <summary>The curator's five swords.</summary>
     public static readonly Prop[] Weapons =
     [
         .. Enumerable.Range(1, 5).Select(n => new Prop($"Weapon{n}", "Curator_Sword_0", Mount.Behind)),
     ];
+
+    private static Prop Thing(string name, Mount mount) => new(name, $"Prop_{name}", mount);
+
+    private static Prop Flourish(string name, Mount mount) => Thing(name, mount) with { Layer = 1 };
 }
