@@ -62,20 +62,13 @@ internal sealed class PreferenceFile(string path) : IDisposable
                 throw new SqliteException(verdict, SqliteCorrupt);
         }
 
-        // Setting the version is a write, so a read-only file is found out now and not at the first save.
-        using (
-            var setUp = Command(
-                """
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS preferences (name TEXT PRIMARY KEY NOT NULL, value);
-                PRAGMA user_version = 1;
-                """
-            )
-        )
-        {
-            setUp.ExecuteNonQuery();
-        }
+        // One at a time: in a batch, the errors that follow a statement with a result are swallowed.
+        Execute("PRAGMA journal_mode = WAL");
+        Execute("PRAGMA synchronous = NORMAL");
+        Execute("CREATE TABLE IF NOT EXISTS preferences (name TEXT PRIMARY KEY NOT NULL, value)");
+
+        // This is a write, so a read-only file is found out now and not at the first save.
+        Execute("PRAGMA user_version = 1");
 
         var values = new Dictionary<string, object>();
         using var select = Command("SELECT name, value FROM preferences");
@@ -100,6 +93,12 @@ internal sealed class PreferenceFile(string path) : IDisposable
         }
 
         return target;
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = Command(sql);
+        command.ExecuteNonQuery();
     }
 
     private SqliteCommand Command(string sql)
