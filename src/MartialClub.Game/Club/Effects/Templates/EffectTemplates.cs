@@ -1,0 +1,28 @@
+namespace MartialClub.Game;
+
+/// <summary>
+/// How the club's effects look. Their owners place them about the middle of a figure, so each template lifts its
+/// picture to where it belongs.
+/// </summary>
+internal static partial class EffectTemplates
+{
+    // Over the figures and the roofs, which sort by their height on the map.
+    private const int ParticleOrder = 900;
+    private const int BubbleOrder = 910;
+    private const int TappableOrder = 920;
+    private const int AmountOrder = 930;
+
+    private static readonly Color s_Ink = Color.Hex(0x4a2c1d);
+    private static readonly Color s_Gold = Color.Hex(0xffd84a);
+
+    private static SpriteRenderer Picture(string sprite) => new(WorldArt.Scene(sprite));
+
+    private static Tween PopIn() => Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack);
+
+    private static Tween Bob(float height, float seconds) =>
+        Tween.MoveY(height, seconds).Relative().Eased(Ease.InOutSine).Looping(yoyo: true);
+
+    /// <summary>The root of an effect that floats over a figure.</summary>
+    private static Node Floating(float lift, int order, Node content) =>
+        new Node().Sorted(order).With(new Upright().At(0, lift).With(content));
+}
