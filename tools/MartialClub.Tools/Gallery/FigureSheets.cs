@@ -8,7 +8,7 @@ public static class FigureSheets
     private const int FramesPerStrip = 10;
     private const int RolesPerRow = 10;
     private static readonly Vector2 s_StripCell = new(2.2f, 3.4f);
-    private static readonly Vector2 s_RoleCell = new(1.7f, 2.3f);
+    private static readonly Vector2 s_RoleCell = new(2, 2.6f);
     private static readonly TextStyle s_Caption = new(24, Color.Hex(0x4a2c1d));
 
     /// <returns>The number of pictures written.</returns>

@@ -21,7 +21,8 @@ internal static partial class EffectTemplates
                 )
         );
 
-    public static Node RewardBubble() => Countdown(0.66f, s_Gold, new Image().Named("Reward").Sized(0.56f, 0.56f));
+    public static Node RewardBubble() =>
+        Countdown(0.66f, Color.Hex(0xb4e48c), new Image().Named("Reward").Sized(0.56f, 0.56f));
 
     public static Node RestBubble() => Countdown(0.42f, Color.Hex(0x8fc4f0), Picture("Bubble_Sleep"));
 
@@ -58,11 +59,11 @@ internal static partial class EffectTemplates
 
     public static Node Amount()
     {
-        var style = new TextStyle(38, s_Gold)
+        var style = new TextStyle(44, s_Gold)
         {
             Wrap = false,
             OutlineColor = s_Ink,
-            OutlineWidth = 4,
+            OutlineWidth = 3,
         };
         static Tween FadeOut() => Tween.Fade(0, 0.3f).From(1).Delayed(0.25f);
 

@@ -162,7 +162,6 @@ internal static partial class EffectTemplates
             Burst = burst,
             ShapeScale = area,
             Speed = (0.6f, 1.8f),
-            Spin = (-60, 60),
             Lifetime = (0.4f, 0.6f),
             StartScale = (size * 0.7f, size),
             EndScale = 1.6f,
