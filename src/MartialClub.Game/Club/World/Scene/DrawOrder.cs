@@ -1,0 +1,19 @@
+namespace MartialClub.Game;
+
+/// <summary>The sorting orders of the world, from back to front.</summary>
+public static class DrawOrder
+{
+    /// <summary>Grass, street and paving.</summary>
+    public const int Ground = -3000;
+
+    /// <summary>What lies flat on the ground and is walked on, such as an arena's floor.</summary>
+    public const int Floor = -2000;
+
+    /// <summary>Signs and locks: over every figure, under the effects.</summary>
+    public const int Sign = 50;
+
+    public const int Sky = 800;
+
+    /// <summary>For whatever stands upright: the lower on the map, the further in front.</summary>
+    public static int At(float worldY) => -(int)(worldY * 10);
+}
