@@ -3,4 +3,5 @@ using MartialClub.Tools;
 
 var root = new RootCommand("Developer tools for Martial Club.");
 root.Add(CheckCommand.Create());
+root.Add(GalleryCommand.Create());
 return root.Parse(args).Invoke();

@@ -25,6 +25,9 @@ public static class Input
     /// <summary>Where the present or the last press began.</summary>
     public static Vector2 PressPosition { get; private set; }
 
+    /// <summary>That press fell on the screen, even if what it hit has gone since.</summary>
+    public static bool PressedOnUI { get; private set; }
+
     public static PointerPhase Phase { get; private set; }
 
     /// <summary>Notches turned away from the player in this frame, over the world.</summary>
@@ -57,7 +60,7 @@ public static class Input
         Phase = TakeQueued();
         var moved = PointerPosition - before;
         if (Phase == PointerPhase.Began)
-            PressPosition = PointerPosition;
+            (PressPosition, PressedOnUI) = (PointerPosition, IsOverUI(PointerPosition));
         if (Phase != PointerPhase.None || moved != Vector2.Zero)
             Log.Guard(moved, static delta => s_Router.Route(delta));
 

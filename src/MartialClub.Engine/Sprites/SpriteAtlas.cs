@@ -6,14 +6,14 @@ namespace MartialClub.Engine;
 public sealed class SpriteAtlas
 {
     private const string SharedFolder = "Shared";
-    private static readonly ConcurrentDictionary<string, SpriteAtlas> s_Loaded = [];
+    private static readonly ConcurrentDictionary<(string Parent, string Name), SpriteAtlas> s_Loaded = [];
 
     private readonly Dictionary<string, Sprite> m_Sprites;
 
     private SpriteAtlas(string folder)
     {
         Name = Path.GetFileName(folder);
-        m_Sprites = new SvgSheets(folder, Path.Combine(folder, "..", SharedFolder)).Sprites;
+        m_Sprites = new SvgSheets(folder, Path.Combine(Path.GetDirectoryName(folder)!, SharedFolder)).Sprites;
     }
 
     public string Name { get; }
@@ -22,8 +22,8 @@ public sealed class SpriteAtlas
     /// <summary>Makes the sprites that no sheet holds, such as lettered ones; null for a name it does not know.</summary>
     public Func<string, Sprite?>? Composer { get; set; }
 
-    public static SpriteAtlas Load(string folderAssetPath) =>
-        s_Loaded.GetOrAdd(folderAssetPath, static path => new SpriteAtlas(AssetFiles.Locate(path)));
+    public static SpriteAtlas Load(string parentAssetPath, string name) =>
+        s_Loaded.GetOrAdd((parentAssetPath, name), static key => new SpriteAtlas(AssetFiles.Locate(key.Parent + key.Name)));
 
     /// <summary>The sprite of that name. A missing one is reported to the log and draws as nothing.</summary>
     public Sprite? Find(string name)

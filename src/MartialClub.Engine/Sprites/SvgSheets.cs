@@ -40,8 +40,6 @@ internal sealed partial class SvgSheets
 
     private void Read(string folder, Dictionary<string, XElement> shapes)
     {
-        if (!Directory.Exists(folder))
-            return;
         foreach (string file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order())
         {
             try

@@ -58,8 +58,7 @@ public static class GameTables
         foreach (DataTableKind kind in All)
         {
             string asset = AssetUtility.GetDataTableAsset(kind.Name, fromBytes: true);
-            byte[] bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, asset));
-            GameEntry.DataTable.Add(kind.FromBytes(bytes, asset));
+            GameEntry.DataTable.Add(DataTableExtension.Read(kind, asset));
         }
     }
 }

@@ -2,7 +2,6 @@ namespace MartialClub.Game;
 
 public static partial class Utilities
 {
-    /// <summary>From "#rrggbb" or "#rrggbbaa"; anything else gives a clear colour.</summary>
     public static Color ParseColor(string html) => Color.Parse(html);
 
     /// <summary>From channels of 0 to 255.</summary>

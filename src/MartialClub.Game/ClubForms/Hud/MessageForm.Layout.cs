@@ -1,0 +1,32 @@
+namespace MartialClub.Game;
+
+public sealed partial class MessageForm
+{
+    private static readonly TextStyle s_Amount = Styles.Light.Sized(48);
+
+    private readonly Node m_PanelContent;
+    private readonly Text m_TxtMessage;
+    private readonly Node m_PanelRewards;
+    private readonly Text m_TxtCoin;
+    private readonly Text m_TxtJadeCoin;
+    private readonly Image m_ImgBook;
+    private readonly Text m_TxtBookCount;
+    private readonly Text m_ExpText;
+
+    public MessageForm() =>
+        Add(
+            m_PanelContent = Kit.Plate(900, 150)
+                .With(
+                    m_TxtMessage = Kit.Label(null, Styles.Light.Sized(42), 840, 134),
+                    m_PanelRewards = Kit.Row(
+                        gap: 44,
+                        Kit.Amount("U_Coin0", m_TxtCoin = Kit.Inline(null, s_Amount)),
+                        Kit.Amount("U_Jade", m_TxtJadeCoin = Kit.Inline(null, s_Amount)),
+                        Kit.Row(gap: 10, m_ImgBook = Kit.Icon(null, 84), m_TxtBookCount = Kit.Inline(null, s_Amount)),
+                        Kit.Amount("U_Exp", m_ExpText = Kit.Inline(null, s_Amount))
+                    ),
+                    Tween.Together(Tween.MoveY(260, 1.2f).From(120), Tween.Fade(1, 0.1f).From(0)).Named("Show").Then("Close"),
+                    Tween.Fade(0, 0.3f).From(1).Named("Close")
+                )
+        );
+}

@@ -1,0 +1,47 @@
+namespace MartialClub.Game;
+
+/// <summary>The game's one short notice. It drifts up, closes itself and takes no taps.</summary>
+public sealed partial class MessageForm : VellumForm
+{
+    public MessageData Data { get; private set; } = null!;
+
+    protected override void OnInit() => m_PanelContent.GetTween("Close").OnComplete = Close;
+
+    protected override void OnOpen(object? userData)
+    {
+        Data = (MessageData)userData!;
+        m_TxtMessage.Active = !string.IsNullOrEmpty(Data.Term);
+        m_PanelRewards.Active = !m_TxtMessage.Active;
+        if (m_TxtMessage.Active)
+            ShowMessage(Data.Term!);
+        else
+            ShowReward(Data.TutorExp > 0 ? MessageData.Create(Data.TutorExp) : Data);
+
+        m_PanelContent.RewindTweens();
+        m_PanelContent.GetTween("Show").Restart();
+    }
+
+    private static void ShowAmount(Text text, double amount)
+    {
+        text.Parent!.Active = amount > 0;
+        text.Value = $"+{Utilities.FormatFloatValue(amount)}";
+    }
+
+    private void ShowMessage(string term)
+    {
+        m_TxtMessage.SetTerm(term);
+        if (Data.GlossaParameter is { } number)
+            m_TxtMessage.SetParameterValueInt(number);
+        if (Data.GlossaParameterStr.Length > 0)
+            m_TxtMessage.SetParameterValueString(Data.GlossaParameterStr);
+    }
+
+    private void ShowReward(MessageData reward)
+    {
+        ShowAmount(m_TxtCoin, reward.Coin);
+        ShowAmount(m_TxtJadeCoin, reward.JadeCoin);
+        ShowAmount(m_TxtBookCount, reward.BookCount);
+        ShowAmount(m_ExpText, reward.TutorExp);
+        m_ImgBook.Sprite = Sprites.UI(reward.BookId != 0 ? DRBook.Table[reward.BookId].Icon : "U_Book");
+    }
+}

@@ -1,0 +1,51 @@
+namespace MartialClub.Game;
+
+/// <summary>The base of every form: it fills the screen, and sorts by its group and its place there.</summary>
+public abstract class VellumForm : UIFormLogic
+{
+    public const int DepthFactor = 100;
+    public const float FadeTime = 0.3f;
+    private const int GroupDepthFactor = 1000;
+
+    protected VellumForm() => this.Stretched().Sorted(0);
+
+    public int Depth => SortingOrder ?? 0;
+
+    /// <summary>A sorting order that holds whatever the form's group; see <see cref="FormDepth"/>.</summary>
+    protected virtual int? FixedDepth => null;
+
+    public void Close() => Close(ignoreFade: true);
+
+    public void Close(bool ignoreFade)
+    {
+        StopAllRoutines();
+        if (ignoreFade)
+            GameEntry.UI.CloseUIForm(this);
+        else
+            StartRoutine(FadeAndClose());
+    }
+
+    /// <summary>Subscribes until the form closes.</summary>
+    protected void Listen<T>(Action<object?, T> handler)
+        where T : GameEventArgs => Subscriptions.Add(GameEntry.Event, handler);
+
+    /// <summary>Fires an event with this form as its sender.</summary>
+    protected void Fire(GameEventArgs args) => GameEntry.Event.Fire(this, args);
+
+    protected override void OnEnable() => (Alpha, AcceptsInput) = (1, true);
+
+    protected sealed override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
+    {
+        // Parts with an order of their own keep their distance from the form's.
+        int delta = (FixedDepth ?? GroupDepthFactor * uiGroupDepth + DepthFactor * depthInUIGroup) - Depth;
+        if (delta != 0)
+            FindAll<Node>().ForEach(node => node.SortingOrder += delta);
+    }
+
+    private IEnumerator FadeAndClose()
+    {
+        AcceptsInput = false;
+        yield return Play(Tween.Fade(0, FadeTime).Eased(Ease.Linear));
+        Close();
+    }
+}

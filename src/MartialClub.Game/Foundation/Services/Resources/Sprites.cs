@@ -1,0 +1,17 @@
+namespace MartialClub.Game;
+
+/// <summary>A sprite by name, at once. A missing one is logged and draws as nothing.</summary>
+public static class Sprites
+{
+    public static Sprite? UI(string name) => Atlas(AssetUtility.SpriteAtlas_UI).Find(name);
+
+    public static Sprite? Scene(string name) => Atlas(AssetUtility.SpriteAtlas_Scene).Find(name);
+
+    public static Sprite? Role(string name) => Atlas(AssetUtility.SpriteAtlas_Role).Find(name);
+
+    public static Sprite? Adventure(string name) => Atlas(AssetUtility.SpriteAtlas_Adventure).Find(name);
+
+    public static Sprite? Battle(string name) => Atlas(AssetUtility.SpriteAtlas_Battle).Find(name);
+
+    public static SpriteAtlas Atlas(string atlasName) => SpriteAtlas.Load(AssetUtility.SpriteAtlasDir, atlasName);
+}

@@ -1,0 +1,3 @@
+namespace MartialClub.Game;
+
+public sealed record BuildInfo(string GameVersion, int InternalGameVersion, string CheckVersionUrl);
