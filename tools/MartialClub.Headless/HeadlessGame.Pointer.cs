@@ -78,13 +78,18 @@ public sealed partial class HeadlessGame
     public T WaitForForm<T>(float seconds = 10)
         where T : VellumForm
     {
-        RunUntil(() => GameEntry.UI.GetUIForm<T>() is not (null or BaseAnimateForm { IsAtRest: false }), seconds, $"{typeof(T).Name} to open");
+        RunUntil(
+            () => GameEntry.UI.GetUIForm<T>() is not (null or BaseAnimateForm { IsAtRest: false }),
+            seconds,
+            $"{typeof(T).Name} to open"
+        );
         Frame();
         return GameEntry.UI.GetUIForm<T>() ?? throw new PlayException($"{typeof(T).Name} closed at once.");
     }
 
     public void WaitForClose<T>(float seconds = 10)
-        where T : VellumForm => RunUntil(() => GameEntry.UI.GetUIForm<T>() == null, seconds, $"{typeof(T).Name} to close");
+        where T : VellumForm =>
+        RunUntil(() => GameEntry.UI.GetUIForm<T>() == null, seconds, $"{typeof(T).Name} to close");
 
     /// <summary>Opens a form directly, for one that nothing opens or whose opener is not what is tested.</summary>
     public T Open<T>(UIFormId id, object? userData = null)
@@ -106,7 +111,11 @@ public sealed partial class HeadlessGame
             ? PointOf(node)
             : throw new PlayException(
                 $"Can not reach '{node}' at {PointOf(node)}: "
-                    + (node.ActiveInHierarchy ? $"the pointer finds '{Input.HitTest(PointOf(node))}'." : "it is inactive.")
+                    + (
+                        node.ActiveInHierarchy
+                            ? $"the pointer finds '{Input.HitTest(PointOf(node))}'."
+                            : "it is inactive."
+                    )
             );
 
     private void DrainInput()

@@ -108,7 +108,9 @@ public sealed partial class HeadlessGame : IDisposable
         for (int frames = (int)(seconds / FrameSeconds); !condition(); frames--)
         {
             if (frames == 0)
-                throw new PlayException($"Waited {seconds} s in vain for: {what}. Open: {string.Join(", ", GameEntry.UI.OpenForms)}.");
+                throw new PlayException(
+                    $"Waited {seconds} s in vain for: {what}. Open: {string.Join(", ", GameEntry.UI.OpenForms)}."
+                );
             Frame();
         }
     }

@@ -11,7 +11,11 @@ public static class Pictures
 
     /// <summary>Any part of a tree, such as the whole club under <see cref="Stage.World"/>.</summary>
     public static void SaveArea(string path, Node root, Rect area, float zoom) =>
-        Save(path, area.Size / root.PixelSize * zoom, (canvas, _, _) => new Renderer().DrawArea(canvas, root, area, zoom));
+        Save(
+            path,
+            area.Size / root.PixelSize * zoom,
+            (canvas, _, _) => new Renderer().DrawArea(canvas, root, area, zoom)
+        );
 
     private static void Save(string path, Vector2 size, Action<SKCanvas, int, int> draw)
     {

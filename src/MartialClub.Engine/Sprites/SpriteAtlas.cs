@@ -23,7 +23,10 @@ public sealed class SpriteAtlas
     public Func<string, Sprite?>? Composer { get; set; }
 
     public static SpriteAtlas Load(string parentAssetPath, string name) =>
-        s_Loaded.GetOrAdd((parentAssetPath, name), static key => new SpriteAtlas(AssetFiles.Locate(key.Parent + key.Name)));
+        s_Loaded.GetOrAdd(
+            (parentAssetPath, name),
+            static key => new SpriteAtlas(AssetFiles.Locate(key.Parent + key.Name))
+        );
 
     /// <summary>The sprite of that name. A missing one is reported to the log and draws as nothing.</summary>
     public Sprite? Find(string name)

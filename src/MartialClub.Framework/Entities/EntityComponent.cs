@@ -85,7 +85,12 @@ public sealed partial class EntityComponent
             return entity;
 
         var node = m_Resources.GetPrefab(assetName).Instantiate();
-        entity = new TLogic { AssetName = assetName, Node = node, TemplateTransform = (node.Position, node.Rotation, node.Scale) };
+        entity = new TLogic
+        {
+            AssetName = assetName,
+            Node = node,
+            TemplateTransform = (node.Position, node.Rotation, node.Scale),
+        };
         // Inactive, but in the world, so that sizes are already in its units.
         Stage.World.Add(node.Hidden());
         entity.OnInit();

@@ -20,13 +20,15 @@ public sealed class ProcedureComponent(params Procedure[] procedures)
         CurrentProcedure.OnEnter(this);
     }
 
-    public T GetData<T>(string key, T defaultValue) => m_Data.TryGetValue(key, out object? value) ? (T)value : defaultValue;
+    public T GetData<T>(string key, T defaultValue) =>
+        m_Data.TryGetValue(key, out object? value) ? (T)value : defaultValue;
 
     public void SetData(string key, object value) => m_Data[key] = value;
 
     public void RemoveData(string key) => m_Data.Remove(key);
 
-    public void Update() => Log.Guard(CurrentProcedure, static current => current?.OnUpdate(Time.Delta, Time.RealDelta));
+    public void Update() =>
+        Log.Guard(CurrentProcedure, static current => current?.OnUpdate(Time.Delta, Time.RealDelta));
 
     public void Shutdown() => Leave(isShutdown: true);
 

@@ -11,7 +11,8 @@ public sealed class ResourceComponent
     public void Register(string assetName, Func<Node> build) => m_Prefabs.Add(assetName, new Prefab(assetName, build));
 
     public Prefab GetPrefab(string assetName) =>
-        m_Prefabs.GetValueOrDefault(assetName) ?? throw new FileNotFoundException($"There is no template '{assetName}'.");
+        m_Prefabs.GetValueOrDefault(assetName)
+        ?? throw new FileNotFoundException($"There is no template '{assetName}'.");
 
     /// <summary>Runs <paramref name="read"/> in the next load phase, and passes on its result or its error.</summary>
     public void LoadAsset<T>(Func<T> read, Action<T> success, Action<string> failure) =>

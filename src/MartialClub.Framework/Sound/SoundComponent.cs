@@ -24,7 +24,8 @@ public sealed class SoundComponent(IAudioOutput output)
 
     public void StopSound(int serialId) => output.Stop(serialId);
 
-    public void StopGroup(string group) => m_Voices.FindAll(voice => voice.Group == group).ForEach(voice => StopSound(voice.SerialId));
+    public void StopGroup(string group) =>
+        m_Voices.FindAll(voice => voice.Group == group).ForEach(voice => StopSound(voice.SerialId));
 
     public void StopAllSounds() => m_Voices.ForEach(voice => StopSound(voice.SerialId));
 

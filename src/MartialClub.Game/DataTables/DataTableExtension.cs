@@ -5,7 +5,12 @@ public static class DataTableExtension
     /// <summary>Loads a table in the next load phase, from its packed or its text form.</summary>
     /// <param name="dataTableName">A table's name, with "_" and a variant's name after it or without.</param>
     /// <param name="done">Gets the error, or null. A name that selects no row kind is logged and never answered.</param>
-    public static void LoadDataTable(this DataTableComponent tables, string dataTableName, string assetName, Action<string?> done)
+    public static void LoadDataTable(
+        this DataTableComponent tables,
+        string dataTableName,
+        string assetName,
+        Action<string?> done
+    )
     {
         string[] parts = dataTableName.Split('_');
         if (dataTableName.Length == 0 || parts.Length > 2)

@@ -9,7 +9,11 @@ public static class GalleryCommand
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Languages.English };
         language.AcceptOnlyFromAmong(Languages.All);
-        var only = new Option<string>("--only") { Description = "Only pages whose name contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only pages whose name contains this.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("gallery", "Takes a picture of every screen.") { folder, language, only };
         command.SetAction(given =>
         {

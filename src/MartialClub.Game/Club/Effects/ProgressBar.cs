@@ -10,8 +10,8 @@ public sealed class ProgressBar : Node
         : base("SliderFrame")
     {
         Add(
-            new SpriteRenderer(WorldArt.Scene("Bar_Frame")),
-            Fill = new SpriteRenderer(WorldArt.Scene("Bar_Fill"))
+            new SpriteRenderer(Sprites.Scene("Bar_Frame")),
+            Fill = new SpriteRenderer(Sprites.Scene("Bar_Fill"))
                 .Named(nameof(Fill))
                 .At(FillLeft, 0)
                 .Tinted(color ?? s_Green)

@@ -13,10 +13,21 @@ public sealed record MessageData
     public int TutorExp { get; init; }
 
     public static MessageData Create(string term, int? intParam, string textParam) =>
-        new() { Term = term, GlossaParameter = intParam, GlossaParameterStr = textParam };
+        new()
+        {
+            Term = term,
+            GlossaParameter = intParam,
+            GlossaParameterStr = textParam,
+        };
 
     public static MessageData Create(double coin, double jadeCoin, int bookId, int bookCount) =>
-        new() { Coin = coin, JadeCoin = jadeCoin, BookId = bookId, BookCount = bookCount };
+        new()
+        {
+            Coin = coin,
+            JadeCoin = jadeCoin,
+            BookId = bookId,
+            BookCount = bookCount,
+        };
 
     public static MessageData Create(int exp) => new() { TutorExp = exp };
 }

@@ -25,7 +25,10 @@ public sealed partial class MessageForm
                         Kit.Row(gap: 10, m_ImgBook = Kit.Icon(null, 84), m_TxtBookCount = Kit.Inline(null, s_Amount)),
                         Kit.Amount("U_Exp", m_ExpText = Kit.Inline(null, s_Amount))
                     ),
-                    Tween.Together(Tween.MoveY(260, 1.2f).From(120), Tween.Fade(1, 0.1f).From(0)).Named("Show").Then("Close"),
+                    Tween
+                        .Together(Tween.MoveY(260, 1.2f).From(120), Tween.Fade(1, 0.1f).From(0))
+                        .Named("Show")
+                        .Then("Close"),
                     Tween.Fade(0, 0.3f).From(1).Named("Close")
                 )
         );

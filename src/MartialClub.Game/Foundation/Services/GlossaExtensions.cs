@@ -13,7 +13,8 @@ public static class GlossaExtensions
 
         public void SetParameterValue(string name, string value) => text.SetParameter(name, value);
 
-        public void SetParameterValue(string name, int value) => text.SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
+        public void SetParameterValue(string name, int value) =>
+            text.SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
         public void SetParameterValueInt(int value) => text.SetParameterValue("Int", value);
 
@@ -23,7 +24,8 @@ public static class GlossaExtensions
             text.SetParameterValue("Int2", second);
         }
 
-        public void SetParameterValueFloat(float value) => text.SetParameter("Float", value.ToString(FloatFormat, CultureInfo.InvariantCulture));
+        public void SetParameterValueFloat(float value) =>
+            text.SetParameter("Float", value.ToString(FloatFormat, CultureInfo.InvariantCulture));
 
         public void SetParameterValueString(string value) => text.SetParameter("String", value);
 

@@ -18,7 +18,13 @@ public static class SoundExtension
         public void PlayMusic(int musicId)
         {
             sound.StopGroup(MusicGroup);
-            sound.Play(AssetUtility.GetMusicAsset(DRMusic.Table[musicId].AssetName), MusicGroup, 1, loop: true, stream: true);
+            sound.Play(
+                AssetUtility.GetMusicAsset(DRMusic.Table[musicId].AssetName),
+                MusicGroup,
+                1,
+                loop: true,
+                stream: true
+            );
         }
 
         public void Mute(string group, bool muted)

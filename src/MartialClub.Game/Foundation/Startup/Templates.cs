@@ -13,11 +13,15 @@ public static class Templates
         where T : VellumForm, new() =>
         GameEntry.Resource.Register(AssetUtility.GetUIFormAsset(name ?? typeof(T).Name), () => new T());
 
-    public static void Entity(string name, Func<Node> build) => GameEntry.Resource.Register(AssetUtility.GetEntityAsset(name), build);
+    public static void Entity(string name, Func<Node> build) =>
+        GameEntry.Resource.Register(AssetUtility.GetEntityAsset(name), build);
 
-    public static void Effect(string name, Func<Node> build) => GameEntry.Resource.Register(AssetUtility.GetEffectAssets(name), build);
+    public static void Effect(string name, Func<Node> build) =>
+        GameEntry.Resource.Register(AssetUtility.GetEffectAssets(name), build);
 
-    public static void Item(string name, Func<Node> build) => GameEntry.Resource.Register(AssetUtility.GetUIItemAssets(name), build);
+    public static void Item(string name, Func<Node> build) =>
+        GameEntry.Resource.Register(AssetUtility.GetUIItemAssets(name), build);
 
-    public static void Scene(string name, Func<Node> build) => GameEntry.Resource.Register(AssetUtility.GetSceneAsset(name), build);
+    public static void Scene(string name, Func<Node> build) =>
+        GameEntry.Resource.Register(AssetUtility.GetSceneAsset(name), build);
 }

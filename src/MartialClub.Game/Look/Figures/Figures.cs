@@ -57,12 +57,12 @@ public static class Figures
                 .Key("Back", Channel.Rotation, new Curve([(0, 0), (1, -360)], linear: true))
         );
         static Node Wheel(string name, float x) =>
-            new SpriteRenderer(WorldArt.Role("Car_Wheel")).Named(name).At(x, 0.46f);
+            new SpriteRenderer(Sprites.Role("Car_Wheel")).Named(name).At(x, 0.46f);
 
         return new Node(nameof(Car)).With(
             new Node("Position1").At(0.85f, 0.08f).Scaled(-1, 1),
             new Node("Position2").At(0.05f, 0.08f).Scaled(-1, 1),
-            new SpriteRenderer(WorldArt.Role("Car_Body")),
+            new SpriteRenderer(Sprites.Role("Car_Body")),
             new Animator(wheels, "Standing", ("Running", "Running"))
                 .Named("Car_Wheel")
                 .With(Wheel("Front", -1.2f), Wheel("Back", -2.5f))

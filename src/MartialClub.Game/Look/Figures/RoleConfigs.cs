@@ -24,7 +24,7 @@ public sealed class RoleConfigs : Node
     {
         foreach (var prop in props)
         {
-            var picture = new SpriteRenderer(WorldArt.Find(prop.Atlas, prop.Sprite)) { Visible = false };
+            var picture = new SpriteRenderer(Sprites.Atlas(prop.Atlas).Find(prop.Sprite)) { Visible = false };
             m_Props.Add(prop, picture.Named(prop.Name));
         }
 
@@ -33,7 +33,7 @@ public sealed class RoleConfigs : Node
         Node Arm(string name, float x, Mount hand, SpriteRenderer picture) =>
             new Node(name).At(Units(x, 24)).With(Mounted(hand, -23)).With(picture);
 
-        Add(new SpriteRenderer(WorldArt.Role("Prop_Shadow")).Named("Shadow"));
+        Add(new SpriteRenderer(Sprites.Role("Prop_Shadow")).Named("Shadow"));
         Add(Mounted(Mount.Behind));
         Add(
             new Node("Whole")
@@ -98,7 +98,7 @@ public sealed class RoleConfigs : Node
 
     internal static void Wear(string? name, params ReadOnlySpan<SpriteRenderer> parts)
     {
-        if (string.IsNullOrEmpty(name) || WorldArt.Role(name) is not { } sprite)
+        if (string.IsNullOrEmpty(name) || Sprites.Role(name) is not { } sprite)
             return;
         foreach (var part in parts)
             part.Sprite = sprite;

@@ -16,8 +16,21 @@ public sealed class Bar : Box, IFillable
             .With(
                 m_Fill = new Box(color, height / 2)
                     .At(Anchor.Left, Inset, 0)
-                    .With(new Box(Color.White.WithAlpha(0.5f), shine).Stretched(height / 3, shine, height / 3, height - 2 * (Inset + shine))),
-                Caption = new Text(Styles.Outlined with { Size = Math.Clamp(height * 0.72f, 30, 40), Wrap = false }).Stretched(8, -8, 8, -8)
+                    .With(
+                        new Box(Color.White.WithAlpha(0.5f), shine).Stretched(
+                            height / 3,
+                            shine,
+                            height / 3,
+                            height - 2 * (Inset + shine)
+                        )
+                    ),
+                Caption = new Text(
+                    Styles.Outlined with
+                    {
+                        Size = Math.Clamp(height * 0.72f, 30, 40),
+                        Wrap = false,
+                    }
+                ).Stretched(8, -8, 8, -8)
             );
         FillAmount = 0;
     }

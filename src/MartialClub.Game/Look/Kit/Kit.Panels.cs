@@ -30,16 +30,19 @@ public static partial class Kit
     public static Image Sheet(float width, float height) => Picture("U_Sheet", width, height);
 
     /// <summary>A dark board with a gold edge, around a title.</summary>
-    public static Box NameBoard(Text title) => new Box(Palette.Board, 14).Outlined(Palette.Gold, 6).Sized(title.Size.X + 36, title.Size.Y + 12).With(title);
+    public static Box NameBoard(Text title) =>
+        new Box(Palette.Board, 14).Outlined(Palette.Gold, 6).Sized(title.Size.X + 36, title.Size.Y + 12).With(title);
 
     /// <summary>A raised paper card: a list row or a tile.</summary>
     public static Image Card(float width, float height) => Picture("U_Card", width, height);
 
     /// <summary>A darker, flat patch of the parchment, for a picture and its figures.</summary>
-    public static Box Panel(float width, float height) => new Box(Palette.DeepParchment, 22).Outlined(Palette.PaperEdge).Sized(width, height);
+    public static Box Panel(float width, float height) =>
+        new Box(Palette.DeepParchment, 22).Outlined(Palette.PaperEdge).Sized(width, height);
 
     /// <summary>The framed square behind an icon.</summary>
-    public static Box Tile(float size, Color? color = null) => new Box(color ?? Palette.Celadon, 20).Outlined(Palette.Ink).Sized(size, size);
+    public static Box Tile(float size, Color? color = null) =>
+        new Box(color ?? Palette.Celadon, 20).Outlined(Palette.Ink).Sized(size, size);
 
     /// <summary>A dark, see-through plate, for text over the world.</summary>
     public static Box Plate(float width, float height) =>

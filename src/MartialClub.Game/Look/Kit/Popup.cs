@@ -11,11 +11,16 @@ public sealed class Popup : Node
     public Popup(Node frame, Button? closeButton = null, Text? title = null)
     {
         (Frame, CloseButton, Title) = (frame, closeButton, title);
-        FrameIn = Tween.Together(Tween.Scale(1, 0.24f).From(0.7f).Eased(Ease.OutBack), Tween.Fade(1, 0.1f).From(0)).Named("Frame_In");
+        FrameIn = Tween
+            .Together(Tween.Scale(1, 0.24f).From(0.7f).Eased(Ease.OutBack), Tween.Fade(1, 0.1f).From(0))
+            .Named("Frame_In");
         m_ShadeIn = Tween.Fade(1, 0.07f).From(0).Named("BG_In").Then(FrameIn);
         m_ShadeOut = Tween.Fade(0, 0.07f).From(1).Named("BG_Out");
         m_FrameOut = Tween
-            .Together(Tween.Scale(0.8f, 0.13f).From(1).Eased(Ease.InQuad), Tween.Fade(0, 0.13f).From(1).Eased(Ease.InQuad))
+            .Together(
+                Tween.Scale(0.8f, 0.13f).From(1).Eased(Ease.InQuad),
+                Tween.Fade(0, 0.13f).From(1).Eased(Ease.InQuad)
+            )
             .Named("Frame_Out")
             .Then(m_ShadeOut);
         this.Stretched().With(Kit.Shade().With(m_ShadeIn, m_ShadeOut), frame.With(FrameIn, m_FrameOut));

@@ -25,6 +25,8 @@ public sealed class AtlasPage : IGalleryPage
             .Sized(200, 230)
             .With(
                 new Image(sprite).Stretched(8, 8, 8, 38),
-                new Text(Styles.Body with { Size = 20, MinSize = 8, Wrap = false }) { Value = sprite.Name }.Sized(196, 30).At(Anchor.Bottom, 0, 2)
+                new Text(Styles.Body with { Size = 20, MinSize = 8, Wrap = false }) { Value = sprite.Name }
+                    .Sized(196, 30)
+                    .At(Anchor.Bottom, 0, 2)
             );
 }

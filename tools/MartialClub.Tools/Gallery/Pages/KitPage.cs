@@ -15,7 +15,12 @@ public sealed class KitPage : IGalleryPage
     public void Shoot(HeadlessGame game, Gallery gallery)
     {
         game.RunToLogin();
-        var (price, dear, bar, check) = (Kit.PriceButton(Currency.Coin), Kit.PriceButton(Currency.JadeCoin), Kit.Bar(420), Kit.CheckBox());
+        var (price, dear, bar, check) = (
+            Kit.PriceButton(Currency.Coin),
+            Kit.PriceButton(Currency.JadeCoin),
+            Kit.Bar(420),
+            Kit.CheckBox()
+        );
         price.SetPrice(2480, owned: 5000);
         dear.SetPrice(180000, owned: 5000);
         bar.Show(18, 25);
@@ -25,12 +30,35 @@ public sealed class KitPage : IGalleryPage
             "Game_Title",
             Kit.Column(
                 gap: 18,
-                Kit.Panel(Kit.ContentWidth, 400).With(Kit.Column(0, [.. s_Samples.Select(sample => Plain(sample, Styles.Body.Sized(32).Left, 640, 78))])),
-                Kit.ListRow(Kit.Tile(150).With(Kit.Icon("U_Time", 100), level), Plain("Teaching time", Styles.Heading.Left), Plain("9.5 s → 9 s", Styles.Gain.Left), price),
+                Kit.Panel(Kit.ContentWidth, 400)
+                    .With(
+                        Kit.Column(
+                            0,
+                            [.. s_Samples.Select(sample => Plain(sample, Styles.Body.Sized(32).Left, 640, 78))]
+                        )
+                    ),
+                Kit.ListRow(
+                    Kit.Tile(150).With(Kit.Icon("U_Time", 100), level),
+                    Plain("Teaching time", Styles.Heading.Left),
+                    Plain("9.5 s → 9 s", Styles.Gain.Left),
+                    price
+                ),
                 Kit.Row(20, Kit.BonusButton("Loading_Wait", 330), dear, Kit.Button("Game_Title", Tone.Plain, 230)),
                 Kit.Row(20, bar, Kit.Switch(), check, Kit.ArrowButton(-1), Kit.IconButton("U_Help", 80)),
-                Kit.Row(20, Kit.Field(field, 380), Kit.Tab("Game_Title", 260), Kit.Knob(Kit.Icon("U_Book", 84), "Game_Title").With(Kit.Badge())),
-                Kit.Row(20, new Slider(Kit.Icon("U_Star", 60)) { Value = 0.3f }.Sized(300, 60), Kit.Icon("U_Lock", 70), Kit.Icon("U_Exp", 70), Radial(), Grey())
+                Kit.Row(
+                    20,
+                    Kit.Field(field, 380),
+                    Kit.Tab("Game_Title", 260),
+                    Kit.Knob(Kit.Icon("U_Book", 84), "Game_Title").With(Kit.Badge())
+                ),
+                Kit.Row(
+                    20,
+                    new Slider(Kit.Icon("U_Star", 60)) { Value = 0.3f }.Sized(300, 60),
+                    Kit.Icon("U_Lock", 70),
+                    Kit.Icon("U_Exp", 70),
+                    Radial(),
+                    Grey()
+                )
             )
         );
         Stage.UI.Add(popup.Sorted(FormDepth.Loading));
@@ -41,9 +69,11 @@ public sealed class KitPage : IGalleryPage
         gallery.Shoot("kit");
     }
 
-    private static Image Radial() => new Image(Sprites.UI("U_Coin0")) { FillMethod = FillMethod.Radial, FillAmount = 0.7f }.Sized(70, 70);
+    private static Image Radial() =>
+        new Image(Sprites.UI("U_Coin0")) { FillMethod = FillMethod.Radial, FillAmount = 0.7f }.Sized(70, 70);
 
     private static Image Grey() => new Image(Sprites.UI("U_Bonus")) { Grey = true }.Sized(70, 70);
 
-    private static Text Plain(string value, TextStyle style, float width = 0, float height = 0) => new Text(style) { Value = value }.Sized(width, height);
+    private static Text Plain(string value, TextStyle style, float width = 0, float height = 0) =>
+        new Text(style) { Value = value }.Sized(width, height);
 }

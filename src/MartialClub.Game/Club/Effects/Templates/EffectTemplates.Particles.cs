@@ -21,7 +21,7 @@ internal static partial class EffectTemplates
             0,
             Smoke(36, new(4.2f, 2.8f), size: 2.6f)
                 .With(
-                    new ParticleSystem(WorldArt.Scene("Fx_Leaf"), WorldArt.Scene("Fx_Chip"))
+                    new ParticleSystem(Sprites.Scene("Fx_Leaf"), Sprites.Scene("Fx_Chip"))
                     {
                         Burst = 28,
                         ShapeScale = new(4, 2.6f),
@@ -38,7 +38,7 @@ internal static partial class EffectTemplates
     public static Node Decorated() =>
         Emitter(
             0,
-            new ParticleSystem(WorldArt.Scene("Fx_Sparkle"), WorldArt.Scene("Fx_Star"))
+            new ParticleSystem(Sprites.Scene("Fx_Sparkle"), Sprites.Scene("Fx_Star"))
             {
                 Duration = 0.6f,
                 Lifetime = (0.3f, 0.4f),
@@ -54,7 +54,7 @@ internal static partial class EffectTemplates
     public static Node FastReception() =>
         Emitter(
             0.6f,
-            new ParticleSystem(WorldArt.Scene("Fx_Slip"))
+            new ParticleSystem(Sprites.Scene("Fx_Slip"))
             {
                 Loop = true,
                 Rate = 7,
@@ -69,7 +69,7 @@ internal static partial class EffectTemplates
     public static Node SpeedUp() =>
         Emitter(
             0.3f,
-            new ParticleSystem(WorldArt.Scene("Fx_Haste"))
+            new ParticleSystem(Sprites.Scene("Fx_Haste"))
             {
                 Loop = true,
                 Rate = 4,
@@ -91,7 +91,7 @@ internal static partial class EffectTemplates
                     .At(-0.1f, 0.44f)
                     .Rotated(20)
                     .With(Tween.Move(new(0.18f, 0.54f), 0.16f).Eased(Ease.InOutSine).Looping(yoyo: true)),
-                new ParticleSystem(WorldArt.Scene("Fx_Chip"))
+                new ParticleSystem(Sprites.Scene("Fx_Chip"))
                 {
                     PlayOnEnable = true,
                     Loop = true,
@@ -145,7 +145,7 @@ internal static partial class EffectTemplates
     }
 
     private static ParticleSystem Fountain(string sprite, int burst, float speed) =>
-        new(WorldArt.Scene(sprite))
+        new(Sprites.Scene(sprite))
         {
             Burst = burst,
             Speed = (speed * 0.75f, speed),
@@ -157,7 +157,7 @@ internal static partial class EffectTemplates
         };
 
     private static ParticleSystem Smoke(int burst, Vector2 area, float size) =>
-        new(WorldArt.Scene("Fx_Smoke"))
+        new(Sprites.Scene("Fx_Smoke"))
         {
             Burst = burst,
             ShapeScale = area,
@@ -169,7 +169,7 @@ internal static partial class EffectTemplates
         };
 
     private static ParticleSystem Stars(int burst, float speed) =>
-        new(WorldArt.Scene("Fx_Star"), WorldArt.Scene("Fx_Sparkle"))
+        new(Sprites.Scene("Fx_Star"), Sprites.Scene("Fx_Sparkle"))
         {
             Burst = burst,
             Speed = (speed * 0.5f, speed),

@@ -15,7 +15,7 @@ internal static partial class EffectTemplates
     private static readonly Color s_Ink = Color.Hex(0x4a2c1d);
     private static readonly Color s_Gold = Color.Hex(0xffd84a);
 
-    private static SpriteRenderer Picture(string sprite) => new(WorldArt.Scene(sprite));
+    private static SpriteRenderer Picture(string sprite) => new(Sprites.Scene(sprite));
 
     private static Tween PopIn() => Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack);
 

@@ -45,7 +45,9 @@ public sealed partial class KVCamera
     private void Zoom(float change)
     {
         float size = CurrentCamera.OrthographicSize + change;
-        ChangeOrthographicSize(Utilities.CameraLimited ? Math.Clamp(size, OrthographicSize.X, OrthographicSize.Y) : Math.Max(size, 1));
+        ChangeOrthographicSize(
+            Utilities.CameraLimited ? Math.Clamp(size, OrthographicSize.X, OrthographicSize.Y) : Math.Max(size, 1)
+        );
         m_Velocity = Vector2.Zero;
         SetPosition(ViewCenter);
     }

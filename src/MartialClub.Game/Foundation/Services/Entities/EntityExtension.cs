@@ -14,7 +14,8 @@ public static partial class EntityExtension
     /// <summary>Always negative, so that it never meets an id from a table.</summary>
     public static int GenerateSerialId(this EntityComponent entities) => --s_SerialId;
 
-    public static Entity? GetGameEntity(this EntityComponent entities, int entityId) => (Entity?)entities.GetEntity(entityId);
+    public static Entity? GetGameEntity(this EntityComponent entities, int entityId) =>
+        (Entity?)entities.GetEntity(entityId);
 
     /// <summary>Shows the entity asset of that name.</summary>
     public static void ShowEntity<T>(this EntityComponent entities, string group, EntityData data, string assetName)

@@ -33,7 +33,8 @@ public static class UIExtension
 
         public bool IsLoadingUIForm(UIFormId uiFormId) => PathOf(uiFormId) is { } path && ui.IsLoadingUIForm(path);
 
-        public VellumForm? GetUIForm(UIFormId uiFormId) => PathOf(uiFormId) is { } path ? (VellumForm?)ui.GetUIForm(path) : null;
+        public VellumForm? GetUIForm(UIFormId uiFormId) =>
+            PathOf(uiFormId) is { } path ? (VellumForm?)ui.GetUIForm(path) : null;
 
         public int? ShowMessageForm(string term, int? intParam = null, string textParam = "")
         {

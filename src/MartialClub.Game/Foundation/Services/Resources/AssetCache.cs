@@ -20,7 +20,11 @@ internal sealed class AssetCache<T>(Func<string, T> read)
         else
         {
             m_Waiting[key] = [callback];
-            GameEntry.Resource.LoadAsset(() => Loaded[key] = read(key), loaded => Answer(key, loaded, null), error => Answer(key, default, error));
+            GameEntry.Resource.LoadAsset(
+                () => Loaded[key] = read(key),
+                loaded => Answer(key, loaded, null),
+                error => Answer(key, default, error)
+            );
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class ResourceCacheComponent
 
     public void RemoveCachedPrefab(string path) => m_Prefabs.Loaded.Remove(path);
 
-    public void LoadSpriteAtlas(string atlasName, LoadAssetCallback<SpriteAtlas>? callback) => m_Atlases.Load(atlasName, callback);
+    public void LoadSpriteAtlas(string atlasName, LoadAssetCallback<SpriteAtlas>? callback) =>
+        m_Atlases.Load(atlasName, callback);
 
     /// <summary>A name that the atlas lacks gives no sprite and no error.</summary>
     public void LoadSpriteFromSpriteAtlas(string spriteName, string atlasName, LoadAssetCallback<Sprite> callback) =>

@@ -4,14 +4,16 @@ namespace MartialClub.Engine;
 /// A row or a column. It places its active children by their sizes and takes the size of them all, so a tween
 /// that moves one belongs on a node inside that child.
 /// </summary>
-public sealed class Stack(bool vertical, float gap) : Node
+public sealed class StackLayout(bool vertical, float gap) : Node
 {
     /// <summary>Where narrower children sit across the line: 0 left or bottom, 1 right or top.</summary>
     public float Across { get; set; } = 0.5f;
 
-    public static Stack Row(float gap, params ReadOnlySpan<INodePart?> parts) => new Stack(false, gap).With(parts);
+    public static StackLayout Row(float gap, params ReadOnlySpan<INodePart?> parts) =>
+        new StackLayout(false, gap).With(parts);
 
-    public static Stack Column(float gap, params ReadOnlySpan<INodePart?> parts) => new Stack(true, gap).With(parts);
+    public static StackLayout Column(float gap, params ReadOnlySpan<INodePart?> parts) =>
+        new StackLayout(true, gap).With(parts);
 
     protected override void Arrange()
     {
