@@ -8,7 +8,7 @@ public class Slider : Node, IPointerHandler, IDragHandler
     public Slider(Node handle)
     {
         BlocksPointer = true;
-        m_Handle = handle.CenteredAt(Anchor.Left);
+        Add(m_Handle = handle.CenteredAt(Anchor.Left));
     }
 
     public event Action<float>? Changed;

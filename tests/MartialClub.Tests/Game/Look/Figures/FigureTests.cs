@@ -18,7 +18,7 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void EveryRoleHasItsTemplateItsSpritesAndItsSkill()
     {
-        var atlas = SpriteAtlas.Load(AssetUtility.SpriteAtlasDir + AssetUtility.SpriteAtlas_Role);
+        var atlas = Sprites.Atlas(AssetUtility.SpriteAtlas_Role);
         foreach (var role in DRRole.Table)
         {
             var figure = Figures.Templates[role.Prefab]();
