@@ -40,6 +40,7 @@ public sealed class SwitchTraineeTask : BaseTask
         base.OnCompleted();
         Conversion.Credit(MapId, AdventureType, 1);
         GameEntry.MobileSDK.SendEvent_PersonSwitch((int)AdventureType, 1);
+        GameEntry.Event.Fire(this, ConvertTraineeEventArgs.Fill(AdventureType, 1));
         SettingExtension.AddHadConvertedCount(1);
     }
 
