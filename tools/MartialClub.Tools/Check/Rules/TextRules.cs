@@ -4,15 +4,7 @@ namespace MartialClub.Tools;
 
 public static partial class TextRules
 {
-    private static readonly string[] s_Header =
-    [
-        "#Term",
-        "English",
-        "Chinese-Simplified",
-        "Chinese Traditional",
-        "Thai",
-        "Vietnamese",
-    ];
+    private static readonly string[] s_Header = ["#Term", .. Languages.All];
 
     /// <summary>Each line of the text files that defines a term: where it stands, and its cells.</summary>
     public static IEnumerable<(string Place, string[] Cells)> Lines() =>
