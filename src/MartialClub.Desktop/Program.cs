@@ -1,1 +1,3 @@
-return 0;
+using MartialClub.Desktop;
+
+return LaunchOptions.Run(args, DesktopHost.Run);

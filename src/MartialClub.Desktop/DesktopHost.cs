@@ -1,0 +1,108 @@
+using System.Data.Common;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using MartialClub.Backend;
+using static SDL.SDL3;
+
+namespace MartialClub.Desktop;
+
+/// <summary>Opens all that the game borrows from the machine, runs it, and closes it all in the opposite order.</summary>
+internal static class DesktopHost
+{
+    private const string IconSprite = "Window_Icon";
+
+    /// <returns>The exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or PreferenceStoreException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        // Ctrl+C and a system that shuts down save just as closing the window does.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+
+        using var store = PreferenceStore.Open(options.DataFolder);
+        using var log = new LogFile(options.DataFolder, options.Verbose);
+        var online = ReadSettings(options.OnlineSettingsFile, OnlineSettings.Load);
+        online = online with { ServerAddress = options.Server ?? online.ServerAddress };
+        using var http = online.IsInGame ? OpenBackend(options) : new SocketsHttpHandler();
+        using var window = GameWindow.Create(options.UseGl);
+        using var audio = AudioDevice.Open();
+        using var game = new GameApp(
+            new GameHost
+            {
+                DataFolder = options.DataFolder,
+                Store = store,
+                Online = online,
+                Http = http,
+                Audio = (IAudioOutput?)audio?.Mixer ?? new Silence(),
+                Clock = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                SystemCulture = SystemCulture(),
+            }
+        );
+
+        using (var icon = SpriteAtlas.Load(AssetUtility.GetSpriteAtlasAsset("UI")).Find(IconSprite)?.Render(scale: 0.5f))
+        {
+            if (icon != null)
+                window.SetIcon(icon);
+        }
+        window.Show();
+        new GameLoop(window, game).Run(stop.Token);
+        Log.Info("Closing.");
+
+        void Stop(PosixSignalContext signal)
+        {
+            // A second signal ends the process in the usual way, should the first not have.
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+
+    private static HttpMessageHandler OpenBackend(LaunchOptions options)
+    {
+        try
+        {
+            return new InProcessHandler(options.DataFolder, ReadSettings(options.OnlineSettingsFile, BackendSettings.Load));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DbException)
+        {
+            throw new StartupException($"The accounts in '{options.DataFolder}' cannot be opened: {exception.Message}");
+        }
+    }
+
+    private static T ReadSettings<T>(string path, Func<string, T> load)
+    {
+        try
+        {
+            return load(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        {
+            throw new StartupException($"The online settings in '{path}' cannot be read: {exception.Message}");
+        }
+    }
+
+    /// <summary>Such as "zh-TW". It comes from SDL, since .NET runs here without its culture data.</summary>
+    private static unsafe string SystemCulture()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string name = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : "";
+        SDL_free(locales);
+        return name.TrimEnd('-');
+    }
+}
