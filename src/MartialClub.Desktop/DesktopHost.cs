@@ -55,7 +55,7 @@ internal static class DesktopHost
             }
         );
 
-        using (var icon = SpriteAtlas.Load(AssetUtility.GetSpriteAtlasAsset("UI")).Find(IconSprite)?.Render(scale: 0.5f))
+        using (var icon = Sprites.Atlas(AssetUtility.SpriteAtlas_UI).Find(IconSprite)?.Render(scale: 0.5f))
         {
             if (icon != null)
                 window.SetIcon(icon);
@@ -76,7 +76,10 @@ internal static class DesktopHost
     {
         try
         {
-            return new InProcessHandler(options.DataFolder, ReadSettings(options.OnlineSettingsFile, BackendSettings.Load));
+            return new InProcessHandler(
+                options.DataFolder,
+                ReadSettings(options.OnlineSettingsFile, BackendSettings.Load)
+            );
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DbException)
         {
@@ -90,7 +93,8 @@ internal static class DesktopHost
         {
             return load(path);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
         {
             throw new StartupException($"The online settings in '{path}' cannot be read: {exception.Message}");
         }
@@ -101,7 +105,8 @@ internal static class DesktopHost
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        string name = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : "";
+        string name =
+            count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : "";
         SDL_free(locales);
         return name.TrimEnd('-');
     }

@@ -3,7 +3,13 @@ using System.CommandLine;
 namespace MartialClub.Desktop;
 
 /// <summary>What the command line says.</summary>
-internal sealed record LaunchOptions(string DataFolder, bool UseGl, bool Verbose, Uri? Server, string OnlineSettingsFile)
+internal sealed record LaunchOptions(
+    string DataFolder,
+    bool UseGl,
+    bool Verbose,
+    Uri? Server,
+    string OnlineSettingsFile
+)
 {
     private const int UsageError = 2;
 
@@ -24,7 +30,10 @@ internal sealed record LaunchOptions(string DataFolder, bool UseGl, bool Verbose
             HelpName = "URL",
             CustomParser = given =>
             {
-                if (Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+                if (
+                    Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var url)
+                    && url.Scheme is "http" or "https"
+                )
                     return url;
                 given.AddError("--server takes an address that starts with http:// or https://.");
                 return null;
@@ -36,7 +45,14 @@ internal sealed record LaunchOptions(string DataFolder, bool UseGl, bool Verbose
             HelpName = "FILE",
         };
 
-        var command = new RootCommand("Martial Club, an idle game about running a martial-arts club.") { dataFolder, noGl, verbose, server, online };
+        var command = new RootCommand("Martial Club, an idle game about running a martial-arts club.")
+        {
+            dataFolder,
+            noGl,
+            verbose,
+            server,
+            online,
+        };
         command.SetAction(given =>
             play(
                 new LaunchOptions(
@@ -57,5 +73,11 @@ internal sealed record LaunchOptions(string DataFolder, bool UseGl, bool Verbose
     }
 
     private static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "MartialClub");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "MartialClub"
+        );
 }

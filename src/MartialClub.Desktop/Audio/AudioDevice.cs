@@ -26,6 +26,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when the machine has no sound.</summary>
     public static AudioDevice? Open()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -46,6 +47,19 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         SDL_DestroyAudioStream(m_Stream);
         m_Mixer.Free();
+    }
+
+    /// <summary>Without a sound card, ALSA fills the terminal with its complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -69,7 +69,13 @@ internal sealed unsafe class InputPump
         if (m_TypingInto != null && ToWindow(m_TypingInto.CaretRect) is var caret && caret != m_Caret)
         {
             m_Caret = caret;
-            var area = new SDL_Rect { x = (int)caret.Min.X, y = (int)caret.Min.Y, w = 1, h = (int)caret.Height };
+            var area = new SDL_Rect
+            {
+                x = (int)caret.Min.X,
+                y = (int)caret.Min.Y,
+                w = 1,
+                h = (int)caret.Height,
+            };
             SDL_SetTextInputArea(m_Window.Handle, &area, 0);
         }
     }
@@ -77,7 +83,9 @@ internal sealed unsafe class InputPump
     private static Key? ToCommand(in SDL_KeyboardEvent press)
     {
         // AltGr arrives as Ctrl and Alt on some systems, and types letters.
-        bool shortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        bool shortcut =
+            (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (press.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return press.key switch
         {
             SDL_Keycode.SDLK_LEFT => Key.Left,
@@ -99,7 +107,9 @@ internal sealed unsafe class InputPump
     private void StartTyping(TextField field)
     {
         // An input method would show a password among its candidates, and learn it.
-        var kind = field.Masked ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
+        var kind = field.Masked
+            ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN
+            : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
         var properties = SDL_CreateProperties();
         SDL_SetNumberProperty(properties, SDL_PROP_TEXTINPUT_TYPE_NUMBER, (long)kind);
         SDL_StartTextInputWithProperties(m_Window.Handle, properties);
@@ -118,6 +128,8 @@ internal sealed unsafe class InputPump
         var pixels = m_Window.Pixels;
         var frame = Renderer.Letterbox(pixels.Width, pixels.Height);
         float scale = frame.Width / Screen.Width;
-        return onScreen.Transform(new Matrix3x2(scale, 0, 0, -scale, frame.Min.X, frame.Max.Y) * Matrix3x2.CreateScale(1 / m_Window.Density));
+        return onScreen.Transform(
+            new Matrix3x2(scale, 0, 0, -scale, frame.Min.X, frame.Max.Y) * Matrix3x2.CreateScale(1 / m_Window.Density)
+        );
     }
 }

@@ -66,7 +66,8 @@ public sealed class Sprite
         return m_Images[level - SmallestLevel] ??= Render(MathF.ScaleB(resolution, level));
     }
 
-    private SKImage Render(float scale)
+    /// <summary>A new picture at <paramref name="scale"/> times its size, which the caller disposes.</summary>
+    public SKImage Render(float scale)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);

@@ -47,8 +47,10 @@ public class Button : Node, IPointerHandler
 
     void IPointerHandler.OnPointerClick()
     {
-        if (Interactable && ActiveInHierarchy)
-            OnClick();
+        if (!Interactable || !ActiveInHierarchy)
+            return;
+        Log.Debug($"Clicked {this}.");
+        OnClick();
     }
 
     protected virtual void OnClick() => Clicked?.Invoke();
