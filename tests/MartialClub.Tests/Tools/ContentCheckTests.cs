@@ -11,6 +11,10 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void ShippedTablesKeepEveryRule() => AssertNoFaults(ContentCheck.Run(ContentCheck.TableRules));
 
+    [Fact]
+    public void ShippedTextsAndSoundsAreComplete() =>
+        AssertNoFaults(ContentCheck.Run(ContentCheck.AssetRules.Except([SpriteRules.TablesNameRealSprites])));
+
     [Theory]
     [InlineData("Param", 2, "Value", "40", "Param.txt, id 2 (AD_Gap), column Value")]
     [InlineData("Param", 5, "Value", "1,1,1", "Param.txt, id 5: AD_Weight needs an item")]
