@@ -11,6 +11,7 @@ public static class AccountState
     {
         GameEntry.Task.Clear();
         Utilities.DropAccountState();
+        GameEntry.MoveCamera.FollowTarget(null);
         var controller = GameController.Instance;
         controller.InDoubleIncome = controller.InDoubleStudy = controller.InFastRegister = false;
     }

@@ -57,6 +57,14 @@ public sealed partial class UserInfo
         GameEntry.Cloud.LogOut();
     }
 
+    /// <summary>Sends a minor whose hour is over back to the login, and says why.</summary>
+    public void CheckOvertimeAndLogout()
+    {
+        if (!Player.IsOverTime())
+            return;
+        UserHelper.Logout();
+    }
+
     private void SwitchTo(CloudUser? user)
     {
         CloudUser = user;

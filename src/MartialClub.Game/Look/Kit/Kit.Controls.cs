@@ -11,8 +11,12 @@ public static partial class Kit
     ) => new(term, tone, width, height, icon);
 
     /// <summary>A bonus that is paid through a rewarded advert.</summary>
-    public static TextButton BonusButton(string? term, float width = 400, float height = 124) =>
-        Button(term, Tone.Gold, width, height, "U_Bonus");
+    public static TextButton BonusButton(string? term, float width = 400, float height = 124)
+    {
+        var button = Button(term, Tone.Gold, width, height, "U_Bonus");
+        button.Icon.Name = MobileSDKComponent.AdIconName;
+        return button;
+    }
 
     public static PriceButton PriceButton(Currency currency, float width = 256, float height = 124) =>
         new(currency, width, height);

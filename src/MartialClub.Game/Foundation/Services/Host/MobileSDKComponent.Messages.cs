@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MartialClub.Game;
 
 // What the host tells the game. Each message comes with one text, which only the background bonus reads.
@@ -19,4 +21,24 @@ public sealed partial class MobileSDKComponent
     }
 
     public void ResetIntAdTime() => Utilities.IntAdShowTime = Clock.Now;
+
+    /// <summary>Offers the offline income for a long enough absence, once the tutorial has come that far.</summary>
+    /// <param name="interval">The seconds spent away, as decimal text.</param>
+    public void BackgroundBonus(string interval)
+    {
+        if (!double.TryParse(interval, CultureInfo.InvariantCulture, out double seconds) || !double.IsFinite(seconds))
+            Log.Warning($"The host sent '{interval}' for the time spent away.");
+        else if (SettingExtension.GetStepId() > Constant.Configs.GuideStep.UpgradeRecruit)
+            Stage.World.StartRoutine(OfferOfflineIncome(seconds));
+    }
+
+    private IEnumerator OfferOfflineIncome(double seconds)
+    {
+        string user = UserInfo.Inst.UserId();
+        yield return Wait.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureMain);
+        if (user != UserInfo.Inst.UserId() || seconds < Param.Offline_Time.Min * 60)
+            yield break;
+        SendEvent_Offline(seconds);
+        GameEntry.UI.OpenUIForm(UIFormId.OfflineForm, seconds);
+    }
 }

@@ -5,6 +5,10 @@ namespace MartialClub.Game;
 /// <summary>The bridge to a host application: adverts, vibration and analytics.</summary>
 public sealed partial class MobileSDKComponent
 {
+    /// <summary>The name of the picture that marks a button as an advert's.</summary>
+    public const string AdIconName = "Image_Ad";
+
+    private const string AdIconSprite = "U_StoryInForward";
     private const int InterstitialGapSeconds = 180;
     private const int ShortVibrationMs = 20;
     private const int PlainVibrationMs = 100;
@@ -21,6 +25,18 @@ public sealed partial class MobileSDKComponent
     {
         (m_AdSource, m_AdType) = (source, type);
         OnRewardVideoCompleted();
+    }
+
+    /// <summary>For every time a form shows a rewarded-advert button.</summary>
+    public void ReportRewardButtonShow(AdType type, Node button)
+    {
+        foreach (var image in button.FindAll<Image>())
+        {
+            if (image.Active && image.Name.Equals(AdIconName, StringComparison.OrdinalIgnoreCase))
+                image.Sprite = Sprites.UI(AdIconSprite);
+        }
+
+        HostPlayer?.Call("ReportAdButtonShow", type.ToString());
     }
 
     public void ShowIntAd()
@@ -50,6 +66,12 @@ public sealed partial class MobileSDKComponent
     public void SubmitScore(int score) => HostPlayer?.Call("SubmitScore", score.ToString(CultureInfo.InvariantCulture));
 
     public void SendLevelMessage(string msg) => HostPlayer?.Call("GotCurrentLevel", msg);
+
+    public void RefreshPushMessageText() =>
+        HostPlayer?.Call(
+            "SetLocalizedPushMessageText",
+            $"{Glossary.Translate("Push_Coin")}||{Glossary.Translate("Push_12Hour")}"
+        );
 
     public void SendCustomEvent(string eventName, string jsonString) =>
         HostPlayer?.Call("SendCustomEvent", eventName, jsonString);
