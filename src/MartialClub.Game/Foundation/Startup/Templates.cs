@@ -6,6 +6,8 @@ public static class Templates
     public static void RegisterAll()
     {
         StartupTemplates.Register();
+        Figures.Register();
+        EffectTemplates.Register();
     }
 
     /// <param name="name">The asset name, where it is not the class's.</param>

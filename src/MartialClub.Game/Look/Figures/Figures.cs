@@ -81,6 +81,12 @@ public static class Figures
     /// <summary>The curator for a form. Dress him through the picture's rig, and arm him through its <see cref="EquipmentConfigs"/>.</summary>
     public static FigurePicture CuratorPicture(float zoom) => new(Chief(), zoom, AnimationChiefWait);
 
+    internal static void Register()
+    {
+        foreach (var (name, build) in Templates)
+            Game.Templates.Entity(name, build);
+    }
+
     private static Node Build(string name, Func<IEnumerable<Move>> moves, float stature, string? look)
     {
         var repertoire = s_Repertoires.GetOrAdd(name, _ => new Repertoire(moves()));

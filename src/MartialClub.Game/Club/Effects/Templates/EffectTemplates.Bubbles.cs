@@ -2,14 +2,14 @@ namespace MartialClub.Game;
 
 internal static partial class EffectTemplates
 {
-    public static Node MoodBubble() =>
+    private static Node MoodBubble() =>
         Floating(
             0.66f,
             BubbleOrder,
             Picture("Bubble_Round").With(PopIn().AutoPlay(), new SpriteRenderer().Named("Mood").At(0, 0.4f))
         );
 
-    public static Node DialogBubble() =>
+    private static Node DialogBubble() =>
         Floating(
             0.62f,
             BubbleOrder,
@@ -21,12 +21,12 @@ internal static partial class EffectTemplates
                 )
         );
 
-    public static Node RewardBubble() =>
+    private static Node RewardBubble() =>
         Countdown(0.66f, Color.Hex(0xb4e48c), new Image().Named("Reward").Sized(0.56f, 0.56f));
 
-    public static Node RestBubble() => Countdown(0.42f, Color.Hex(0x8fc4f0), Picture("Bubble_Sleep"));
+    private static Node RestBubble() => Countdown(0.42f, Color.Hex(0x8fc4f0), Picture("Bubble_Sleep"));
 
-    public static Node UpgradeBubble() =>
+    private static Node UpgradeBubble() =>
         Floating(
             0.62f,
             BubbleOrder,
@@ -34,7 +34,7 @@ internal static partial class EffectTemplates
                 .With(Bob(0.14f, 0.5f).Named("UpDown"), Picture("Fx_Arrow").At(0, 0.39f).Scaled(0.8f))
         );
 
-    public static Node ExpBubble() =>
+    private static Node ExpBubble() =>
         Floating(
             0.46f,
             BubbleOrder,
@@ -47,7 +47,7 @@ internal static partial class EffectTemplates
                 )
         );
 
-    public static Node Arrow() =>
+    private static Node Arrow() =>
         Floating(
             0.9f,
             BubbleOrder,
@@ -55,9 +55,9 @@ internal static partial class EffectTemplates
                 .With(PopIn().Named("Arrow_Show"), Tween.Scale(0, 0.2f).From(1).Eased(Ease.InBack).Named("Arrow_hide"))
         );
 
-    public static Node Bar() => Floating(0.4f, BubbleOrder, new ProgressBar().Scaled(1.2f));
+    private static Node Bar() => Floating(0.4f, BubbleOrder, new ProgressBar().Scaled(1.2f));
 
-    public static Node Amount()
+    private static Node Amount()
     {
         var style = new TextStyle(44, s_Gold)
         {

@@ -4,19 +4,19 @@ internal static partial class EffectTemplates
 {
     private static readonly (float, float) s_Upwards = (90, 90);
 
-    public static Node Coins() => Emitter(0, Fountain("Fx_Coin", burst: 4, speed: 3.4f));
+    private static Node Coins() => Emitter(0, Fountain("Fx_Coin", burst: 4, speed: 3.4f));
 
-    public static Node Jade() => Emitter(0, Fountain("Fx_Jade", burst: 4, speed: 3.4f));
+    private static Node Jade() => Emitter(0, Fountain("Fx_Jade", burst: 4, speed: 3.4f));
 
-    public static Node GiftCoins() => Gift("Fx_Coin");
+    private static Node GiftCoins() => Gift("Fx_Coin");
 
-    public static Node GiftJade() => Gift("Fx_Jade");
+    private static Node GiftJade() => Gift("Fx_Jade");
 
-    public static Node Built() => Emitter(0.3f, Smoke(9, new(0.6f, 0.4f), size: 1.1f).With(Stars(8, speed: 3.5f)));
+    private static Node Built() => Emitter(0.3f, Smoke(9, new(0.6f, 0.4f), size: 1.1f).With(Stars(8, speed: 3.5f)));
 
-    public static Node ArenaUnlocked() => Emitter(0, Smoke(26, new(4.4f, 3), size: 2).With(Stars(30, speed: 10)));
+    private static Node ArenaUnlocked() => Emitter(0, Smoke(26, new(4.4f, 3), size: 2).With(Stars(30, speed: 10)));
 
-    public static Node Wipe() =>
+    private static Node Wipe() =>
         Emitter(
             0,
             Smoke(36, new(4.2f, 2.8f), size: 2.6f)
@@ -35,7 +35,7 @@ internal static partial class EffectTemplates
                 )
         );
 
-    public static Node Decorated() =>
+    private static Node Decorated() =>
         Emitter(
             0,
             new ParticleSystem(Sprites.Scene("Fx_Sparkle"), Sprites.Scene("Fx_Star"))
@@ -49,9 +49,9 @@ internal static partial class EffectTemplates
             }
         );
 
-    public static Node Spark() => Emitter(0.8f, Stars(12, speed: 4));
+    private static Node Spark() => Emitter(0.8f, Stars(12, speed: 4));
 
-    public static Node FastReception() =>
+    private static Node FastReception() =>
         Emitter(
             0.6f,
             new ParticleSystem(Sprites.Scene("Fx_Slip"))
@@ -66,7 +66,7 @@ internal static partial class EffectTemplates
             }
         );
 
-    public static Node SpeedUp() =>
+    private static Node SpeedUp() =>
         Emitter(
             0.3f,
             new ParticleSystem(Sprites.Scene("Fx_Haste"))
@@ -81,7 +81,7 @@ internal static partial class EffectTemplates
             }
         );
 
-    public static Node Building() =>
+    private static Node Building() =>
         new Node()
             .Sorted(ParticleOrder)
             .With(
@@ -107,7 +107,7 @@ internal static partial class EffectTemplates
             );
 
     /// <summary>A pillar of light that hides the change of clothes.</summary>
-    public static Node ChangeCloth()
+    private static Node ChangeCloth()
     {
         var flare = Ease.Keyed((0, 0), (0.15f, 1.1f), (0.3f, 1), (0.75f, 1), (1, 0));
         return new Node().With(
@@ -119,7 +119,7 @@ internal static partial class EffectTemplates
     }
 
     /// <summary>The breath that spreads from a meditating tutor.</summary>
-    public static Node Exercise() =>
+    private static Node Exercise() =>
         new Node().With(
             Picture("Fx_Halo")
                 .At(0, 0.95f)

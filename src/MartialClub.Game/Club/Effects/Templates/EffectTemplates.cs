@@ -15,6 +15,34 @@ internal static partial class EffectTemplates
     private static readonly Color s_Ink = Color.Hex(0x4a2c1d);
     private static readonly Color s_Gold = Color.Hex(0xffd84a);
 
+    public static void Register()
+    {
+        Templates.Entity("EffectBubble", MoodBubble);
+        Templates.Entity("EffectBubbleRectangle", DialogBubble);
+        Templates.Entity("EffectBubbleReward", RewardBubble);
+        Templates.Entity("EffectBubbleReceptionRest", RestBubble);
+        Templates.Entity("EffectBubbleArrow", UpgradeBubble);
+        Templates.Entity("EffectBubbleExp", ExpBubble);
+        Templates.Entity("EffectExercise", Exercise);
+        Templates.Entity("EffectArrow", Arrow);
+        Templates.Entity("ProgressBar", Bar);
+        Templates.Effect("EffectFacilityBuilding", Building);
+        Templates.Effect("EffectFacilityBuilt", Built);
+        Templates.Effect("EffectArenaUnlock", ArenaUnlocked);
+        Templates.Effect("EffectWipe", Wipe);
+        Templates.Effect("EffectDecoration", Decorated);
+        Templates.Effect("EffectChangeCloth", ChangeCloth);
+        Templates.Effect("EffectCoin", Coins);
+        Templates.Effect("EffectJadeCoin", Jade);
+        Templates.Effect("EffectCoinText", Amount);
+        Templates.Effect("EffectGiftBoyCoin", GiftCoins);
+        Templates.Effect("EffectGiftBoyJadeCoin", GiftJade);
+        Templates.Effect("EffectFastReception", FastReception);
+        Templates.Effect("EffectSpeedUp", SpeedUp);
+        Templates.Effect("EffectSpeedUp2", SpeedUp);
+        Templates.Effect("EffectSpark", Spark);
+    }
+
     private static SpriteRenderer Picture(string sprite) => new(Sprites.Scene(sprite));
 
     private static Tween PopIn() => Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack);
