@@ -2,6 +2,7 @@ using System.CommandLine;
 using MartialClub.Tools;
 
 var root = new RootCommand("Developer tools for Martial Club.");
+root.Add(BenchCommand.Create());
 root.Add(CheckCommand.Create());
 root.Add(GalleryCommand.Create());
 return root.Parse(args).Invoke();

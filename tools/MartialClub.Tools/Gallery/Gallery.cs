@@ -7,12 +7,7 @@ public sealed class Gallery(string? folder, string language)
     public SortedSet<string> Faults { get; } = [];
     public int PictureCount { get; private set; }
 
-    public static IEnumerable<IGalleryPage> Pages =>
-        typeof(Gallery)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryPage)))
-            .OrderBy(type => type.Name)
-            .Select(type => (IGalleryPage)Activator.CreateInstance(type)!);
+    public static IEnumerable<IGalleryPage> Pages => Discovery.AllOf<IGalleryPage>();
 
     public void Run(IGalleryPage page)
     {

@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace MartialClub.Tools;
+
+public static class BenchCommand
+{
+    private const int Width = Screen.Width / 2;
+    private const int Height = Screen.Height / 2;
+    private const int Updates = 3000;
+    private const int Draws = 100;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures update time, draw time and allocation a frame.");
+        command.SetAction(_ =>
+        {
+            foreach (var scene in Discovery.AllOf<IBenchScene>())
+                Run(scene);
+        });
+        return command;
+    }
+
+    private static void Run(IBenchScene scene)
+    {
+        using var game = new HeadlessGame();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var bareLoop = new BareLoop(surface.Canvas, Width, Height);
+        var renderer = new Renderer();
+        var update = Measure(scene.Prepare(game), Updates);
+        var draw = Measure(() => renderer.Draw(surface.Canvas, Width, Height), Draws);
+        var bare = Measure(() => bareLoop.Draw(renderer.DrawnCount), Draws);
+        int figures = Stage.World.FindAll<RoleConfigs>().Count(rig => rig.ActiveInHierarchy);
+        Console.WriteLine(
+            $"""
+            {scene.GetType().Name}: {figures} figures, {renderer.DrawnCount} graphics in view at {Width} x {Height}
+              update  median {update.Median:0.000} ms, 99th percentile {update.Worst:0.000} ms, {update.Bytes} bytes a frame
+              draw    median {draw.Median:0.0} ms, {draw.Bytes} bytes a frame; bare loop {bare.Median:0.0} ms; ratio {draw.Median
+                / bare.Median:0.00}
+            """
+        );
+    }
+
+    private static (double Median, double Worst, long Bytes) Measure(Action frame, int count)
+    {
+        // The first pass fills the caches and gives the compiler time to optimise.
+        for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 1; )
+            frame();
+
+        var times = new double[count];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < count; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / count;
+        Array.Sort(times);
+        return (times[count / 2], times[count * 99 / 100], bytes);
+    }
+}
