@@ -49,16 +49,17 @@ public static class ContentCheck
     [
         GeneralRules.HeadersNameTheColumns,
         TextRules.TextsAreComplete,
+        TextRules.FontsHaveEveryGlyph,
         TextRules.TablesNameRealTerms,
         SpriteRules.TablesNameRealSprites,
         SoundRules.FilesExist,
     ];
 
-    /// <summary>Loads the text tables and runs every rule.</summary>
+    /// <summary>Loads the text tables and runs every rule. The last starts the game, which unloads them again.</summary>
     public static Report Run()
     {
         Report loading = LoadTables();
-        return loading.Faults.Count > 0 ? loading : Run([.. TableRules, .. AssetRules]);
+        return loading.Faults.Count > 0 ? loading : Run([.. TableRules, .. AssetRules, TemplateRules.TemplatesBuild]);
     }
 
     /// <summary>Runs rules on the tables that are loaded.</summary>

@@ -50,6 +50,18 @@ public static partial class TextRules
         }
     }
 
+    public static void FontsHaveEveryGlyph(Report report)
+    {
+        foreach ((string place, string[] cells) in Lines())
+        {
+            foreach (var letter in string.Concat(cells).EnumerateRunes().Distinct())
+            {
+                if (letter.Value != '\u200b' && !Fonts.HasGlyph(letter.Value))
+                    report.Add($"{place}: no font has the character {letter} (U+{letter.Value:X4}).");
+            }
+        }
+    }
+
     public static void TablesNameRealTerms(Report report)
     {
         HashSet<string> terms = [.. Lines().Select(line => line.Cells[0])];
