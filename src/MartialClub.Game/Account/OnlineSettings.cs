@@ -9,7 +9,7 @@ public sealed record OnlineSettings
     private static readonly Uri s_InGameAddress = new("http://in-game.invalid");
 
     /// <summary>The file that ships with the game. The backend reads the same one.</summary>
-    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "Assets/Game/Configs/Online.json");
+    public static string DefaultPath => AssetFiles.Locate(AssetUtility.ConfigDir + "Online.json");
 
     /// <summary>Null while the backend runs inside the game.</summary>
     public Uri? ServerAddress { get; init; }

@@ -16,7 +16,7 @@ public sealed class IosBridgeTests : IDisposable
     public void TheGameAsksForALoginUntilOneSucceeds(string text, int logins, string? userId)
     {
         var phone = FakePhone.Install(NativePlatform.IOS);
-        PellixEvents.Handle(text);
+        GameEntry.MoveCamera.pellixSDKCallback(text);
         Assert.Equal(Enumerable.Repeat("Login()", logins), phone.Calls);
         Assert.Equal(
             (userId, userId != null, false),
@@ -32,7 +32,7 @@ public sealed class IosBridgeTests : IDisposable
     public void OtherTextIsLoggedAndIgnored(string text)
     {
         var phone = FakePhone.Install(NativePlatform.IOS);
-        PellixEvents.Handle(text);
+        GameEntry.MoveCamera.pellixSDKCallback(text);
         Assert.Empty(phone.Calls);
         Assert.Single(m_Rig.Lines);
     }
@@ -41,7 +41,7 @@ public sealed class IosBridgeTests : IDisposable
     public void AStoreReviewStartsInTheSecondClubAndAndroidHearsNothing()
     {
         var phone = FakePhone.Install(NativePlatform.Android);
-        PellixEvents.Handle("""{"event":0,"data":{"ret":1,"cki":1}}""");
+        GameEntry.MoveCamera.pellixSDKCallback("""{"event":0,"data":{"ret":1,"cki":1}}""");
 
         var (game, map) = (UserInfo.Inst.Game, UserInfo.Inst.GetMap(2));
         Assert.Equal((2, 20, false), (game.CurrentClubId, game.GuideStepId, game.IsNewPlayer));
@@ -52,9 +52,9 @@ public sealed class IosBridgeTests : IDisposable
     [Fact]
     public void OnlyACompletedVideoCounts()
     {
-        PellixEvents.Handle("""{"event":2,"data":{"ret":0}}""");
+        GameEntry.MoveCamera.pellixSDKCallback("""{"event":2,"data":{"ret":0}}""");
         Assert.Equal(0, SettingExtension.GetTodayAdCount());
-        PellixEvents.Handle("""{"event":2,"data":{"ret":1}}""");
+        GameEntry.MoveCamera.pellixSDKCallback("""{"event":2,"data":{"ret":1}}""");
         Assert.Equal(1, SettingExtension.GetTodayAdCount());
     }
 }

@@ -1,14 +1,156 @@
 namespace MartialClub.Game;
 
-/// <summary>Waits for a signed-in player whose records are ready.</summary>
+/// <summary>The agreement, the account, the age check and the minors' hours; then on to the club.</summary>
 public sealed class ProcedureLogin : ProcedureBase
 {
+    /// <summary>Above every form, so that the splash scene hides the club while it is built.</summary>
+    private const int CoverDepth = 5000;
+
+    private SplashForm m_Splash = null!;
+    private int? m_AgreementUiSid;
+    private bool m_WaitUserInfo;
+
+    private static PlayerInfo Player => UserInfo.Inst.Player;
+
+    private LoginPanel Panel => m_Splash.LoginPanel;
+
+    public void AgreementConfirmCallback()
+    {
+        SettingExtension.SetAgreement();
+        if (m_AgreementUiSid is { } serialId)
+            GameEntry.UI.CloseUIForm(serialId);
+        OpenLogin();
+    }
+
+    protected override void OnEnter(ProcedureComponent owner)
+    {
+        base.OnEnter(owner);
+        Log.Info("enter login");
+        m_WaitUserInfo = false;
+        if (CurrentSceneName == s_SplashScene)
+            InitUI((SplashForm)GameEntry.Scene.GetScene(s_SplashScene)!);
+        else
+            GameEntry.Scene.LoadScene(s_SplashScene, OnLoadSceneSuccess);
+    }
+
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        if (!UserInfo.Inst.IsInited)
+        if (m_WaitUserInfo && UserInfo.Inst.IsInited)
+            ChangeToMain();
+    }
+
+    private static void Tell(string term) => GameEntry.UI.ShowMessageForm(term);
+
+    private void OnLoadSceneSuccess(Node scene)
+    {
+        CurrentSceneName = s_SplashScene;
+        UnloadPreviousScene();
+        InitUI((SplashForm)scene);
+    }
+
+    private void InitUI(SplashForm splash)
+    {
+        // A logout that comes while the club is still being built finds the same scene again.
+        if (splash != m_Splash)
+        {
+            m_Splash = splash;
+            Panel.RegisterRequested += () => Panel.Register(done => OnSignIn(done, Constant.Language.Register_Exsit));
+            Panel.LoginRequested += () => Panel.Login(done => OnSignIn(done, Constant.Language.Login_Error));
+            Panel.AuthRequested += () => Panel.CheckAuth(_ => OnAuthChecked());
+            Panel.Confirmed += ConfirmExitClick;
+        }
+
+        splash.ShowLoginPanel();
+        CheckAgreement();
+    }
+
+    private void CheckAgreement()
+    {
+        Panel.UpdateLoading(1);
+        if (SettingExtension.HasAgreement())
+            OpenLogin();
+        else
+            m_AgreementUiSid = GameEntry.UI.OpenForm(Constant.UIAsset.AgreementGuide, Constant.UIGroup.Default, this);
+    }
+
+    private void OpenLogin() => Panel.ShowLogin(true);
+
+    private void Refuse(string term)
+    {
+        OpenLogin();
+        Tell(term);
+    }
+
+    private void OnSignIn(bool succeeded, string failureTerm)
+    {
+        if (!succeeded)
+        {
+            Tell(failureTerm);
             return;
+        }
+
+        Player.Save();
+        CheckAuthentication();
+    }
+
+    private void CheckAuthentication()
+    {
+        switch (Player.AdultAuthState)
+        {
+            case EAdultAuthState.Adult:
+                Tell(Constant.Language.Login_Success);
+                GotoMain();
+                break;
+            case EAdultAuthState.Limit when Player.IsOverTime():
+                Refuse(Constant.Language.Login_Login_Limited);
+                break;
+            case EAdultAuthState.Limit:
+                Panel.ShowConfirm(true);
+                break;
+            case EAdultAuthState.Forbid:
+                Refuse(Constant.Language.Authentication_Failed);
+                break;
+            default:
+                Panel.ShowAuthentication(true);
+                break;
+        }
+    }
+
+    private void OnAuthChecked()
+    {
+        if (Player.IsAuthFinish())
+            Panel.ShowConfirm(true);
+        else
+            Tell(Constant.Language.Authentication_Error);
+    }
+
+    private void ConfirmExitClick()
+    {
+        switch (Player.AdultAuthState)
+        {
+            case EAdultAuthState.Limit when Player.IsOverTime():
+                Refuse(Constant.Language.Login_Login_Limited);
+                break;
+            case EAdultAuthState.Limit or EAdultAuthState.Adult:
+                GotoMain();
+                break;
+            default:
+                OpenLogin();
+                break;
+        }
+    }
+
+    private void GotoMain()
+    {
+        Panel.ShowWaiting();
+        m_WaitUserInfo = true;
+    }
+
+    private void ChangeToMain()
+    {
         NextSceneId = GameEntry.Config.GetInt("Scene.Main");
         Owner.ChangeState<ProcedureChangeScene>();
+        m_Splash.SortingOrder = CoverDepth;
     }
 }

@@ -10,7 +10,7 @@ public static class IllegalWordsDetection
     public static bool IsExistIllegalWords(string text)
     {
         s_Filter ??= new WordFilter(
-            File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Assets/Game/Configs/IllegalWords.txt"))
+            File.ReadLines(AssetFiles.Locate(AssetUtility.GetConfigAsset("IllegalWords", fromBytes: false)))
         );
         return s_Filter.IsMatch(text);
     }

@@ -33,6 +33,13 @@ public sealed class SplashForm : GameNode
     public LoginPanel LoginPanel { get; }
     public Node HealthNotice { get; }
 
+    /// <summary>Gives the screen to the login panel. The bar comes back with the next loading step.</summary>
+    public void ShowLoginPanel()
+    {
+        (SortingOrder, HealthNotice.Active, m_Progress.Active) = (0, false, false);
+        LoginPanel.ShowLoading();
+    }
+
     protected override void OnEnable() => Listen<ProgressEventArgs>(OnProgress);
 
     private void OnProgress(object? sender, ProgressEventArgs e)

@@ -6,6 +6,7 @@ public static class Templates
     public static void RegisterAll()
     {
         StartupTemplates.Register();
+        AccountTemplates.Register();
         Figures.Register();
         EffectTemplates.Register();
     }

@@ -63,6 +63,8 @@ public sealed partial class UserInfo
         if (!Player.IsOverTime())
             return;
         UserHelper.Logout();
+        var notice = new CommonConfirmForm.ConfirmData(Constant.Language.Login_Login_Limited);
+        GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
     }
 
     private void SwitchTo(CloudUser? user)

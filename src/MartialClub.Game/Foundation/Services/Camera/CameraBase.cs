@@ -7,4 +7,7 @@ public abstract class CameraBase : Node
 
     /// <summary>The middle of the view, in the world.</summary>
     public Vector2 ViewCenter => CurrentCamera.Position;
+
+    /// <summary>Where the native iOS SDK delivers its events, by this name.</summary>
+    public void pellixSDKCallback(string jsonStr) => PellixEvents.Handle(jsonStr);
 }

@@ -1,0 +1,31 @@
+namespace MartialClub.Game;
+
+/// <summary>The parts that the account screens share.</summary>
+internal static class AccountKit
+{
+    /// <summary>A picture, and beside it what it has to say.</summary>
+    public static Box Speech(string sprite, Text text, float height = 300) =>
+        Kit.Panel(Kit.ContentWidth, height)
+            .With(Kit.Icon(sprite, 230).At(Anchor.Left, 20, 0), text.Stretched(270, 16, 28, 16));
+
+    public static TextButton UserAgreementButton() =>
+        PagesButton(Constant.Language.Agreement_User_Title, "Settings_Agreement", isUserPanel: true);
+
+    public static TextButton PrivacyPolicyButton() =>
+        PagesButton(Constant.Language.Agreement_Privacy_Title, "Settings_Privacy", isUserPanel: false);
+
+    /// <summary>A button half as wide as a pop-up.</summary>
+    public static TextButton HalfButton(string term, Tone tone, string? icon = null)
+    {
+        var button = Kit.Button(term, tone, (Kit.ContentWidth - 20) / 2, 116, icon);
+        button.Label.Style = button.Label.Style.Sized(38);
+        return button;
+    }
+
+    private static TextButton PagesButton(string term, string icon, bool isUserPanel)
+    {
+        var button = HalfButton(term, Tone.Plain, icon);
+        button.Clicked += () => GameEntry.UI.OpenForm(Constant.UIAsset.Aggrement, Constant.UIGroup.Dialog, isUserPanel);
+        return button;
+    }
+}

@@ -1,0 +1,43 @@
+namespace MartialClub.Game;
+
+/// <summary>A notice that stays until the player answers it.</summary>
+public sealed class CommonConfirmForm : BaseAnimateForm
+{
+    private ConfirmData m_Data = null!;
+
+    public CommonConfirmForm() =>
+        Add(
+            Kit.Popup(
+                "Account_Notice",
+                Kit.Column(
+                    gap: 30,
+                    AccountKit.Speech("Account_Moon", Content = new Text(Styles.Body.Left)),
+                    ConfirmBtn = Kit.Button("Account_Ok")
+                )
+            )
+        );
+
+    public Text Content { get; }
+    public Button ConfirmBtn { get; }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        ConfirmBtn.Clicked += () =>
+        {
+            m_Data.Cb?.Invoke();
+            Close();
+        };
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        m_Data = (ConfirmData)userData!;
+        Content.Term = m_Data.Txt;
+        AnimateOpen();
+    }
+
+    /// <param name="Txt">The term to show.</param>
+    /// <param name="Cb">Runs on the confirm button, but not on the close button.</param>
+    public sealed record ConfirmData(string Txt, Action? Cb = null);
+}

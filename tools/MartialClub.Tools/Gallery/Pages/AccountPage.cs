@@ -1,0 +1,78 @@
+namespace MartialClub.Tools;
+
+/// <summary>The way from the agreement to the club, and the settings.</summary>
+public sealed class AccountPage : IGalleryPage
+{
+    public void Shoot(HeadlessGame game, Gallery gallery)
+    {
+        game.RunToLogin();
+        var guide = game.WaitForForm<AgreementGuideForm>();
+        gallery.Shoot("account-agreement-prompt");
+        ShootPages(game, gallery, guide.UserPrivacyBtn, "account-agreement");
+        ShootPages(game, gallery, guide.PersonalPrivacyBtn, "account-privacy");
+        ShootLogin(game, gallery);
+        ShootSettings(game, gallery);
+    }
+
+    private static void ShootPages(HeadlessGame game, Gallery gallery, Button opener, string name)
+    {
+        game.Tap(opener);
+        var form = game.WaitForForm<AgreementForm>();
+        gallery.Shoot(name + "-1");
+        game.Tap(form.PageDownBtn);
+        gallery.Shoot(name + "-2");
+        game.Tap(form.CloseButton!);
+        game.WaitForClose<AgreementForm>();
+    }
+
+    private static void ShootLogin(HeadlessGame game, Gallery gallery)
+    {
+        var panel = game.RunToLoginView();
+        Settle("account-login");
+        game.Tap(panel.AgeNoticeBtn);
+        Settle("account-age-notice");
+        game.Tap(panel.NoticeCloseBtn);
+        game.SubmitAccount("mei", "plum", register: false);
+        Settle("account-login-refused");
+        game.Run(2);
+        game.SubmitAccount("mei", "plum", register: true);
+        Settle("account-authentication");
+        game.Run(2);
+        game.SubmitIdentity(panel, "Mei", GameEntry.Sdk.Settings.GuestIdentity!);
+        gallery.Shoot("account-authenticated");
+        game.Tap(panel.ConfirmCancelBtn);
+        game.SignUp(prepare: LivedIn.PassTutorial);
+
+        void Settle(string name)
+        {
+            game.Run(0.5f);
+            gallery.Shoot(name);
+        }
+    }
+
+    private static void ShootSettings(HeadlessGame game, Gallery gallery)
+    {
+        var settings = game.Open<SettingForm>(UIFormId.SettingForm);
+        game.Tap(settings.Vibrate.Off);
+        gallery.Shoot("settings");
+        game.Tap(settings.LanguageButton);
+        game.Run(0.5f);
+        gallery.Shoot("settings-language");
+        game.Tap(settings.LanguagePanel.CloseButton!);
+        game.Tap(settings.FeedbackBtn);
+        var feedback = game.WaitForForm<FeedBackForm>();
+        gallery.Shoot("settings-feedback");
+        feedback.Close();
+        settings.Close();
+
+        Utilities.GMPackage = true;
+        game.Open<SettingForm>(UIFormId.SettingForm);
+        gallery.Shoot("settings-debug");
+        game.Tap(settings.LogoutBtn);
+        game.RunToLoginView();
+        var notice = new CommonConfirmForm.ConfirmData(Constant.Language.Login_Login_Limited);
+        GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
+        game.WaitForForm<CommonConfirmForm>();
+        gallery.Shoot("account-hour-over");
+    }
+}
