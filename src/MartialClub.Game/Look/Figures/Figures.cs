@@ -27,13 +27,19 @@ public static class Figures
     public static Node Trainer() =>
         Build(nameof(Trainer), () => [.. StaffMoves.Common(), .. StaffMoves.Jobs()], StaffStature, "Builder");
 
-    public static Node Tutor(int id) =>
-        Build(
+    public static Node Tutor(int id)
+    {
+        var figure = Build(
             $"Tutor{id}",
             () => [.. StaffMoves.Common(), .. StaffMoves.Study(), .. BattleMoves.Tutor(id)],
             StaffStature * s_TutorBuilds[id - 1],
             $"Tutor{id}"
         );
+        // The swordswoman would not be seen with a pupil's wooden blade.
+        if ((ArenaType)id == ArenaType.Sword)
+            figure.FindFirst<RoleConfigs>()!.GetProp(Prop.Sword).Sprite = Sprites.Scene("Sword3");
+        return figure;
+    }
 
     public static Node Enemy(int chapter) =>
         Build($"Enemy{chapter}", () => BattleMoves.Enemy(chapter), StaffStature, $"Enemy{chapter}");

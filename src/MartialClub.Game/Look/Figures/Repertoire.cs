@@ -97,8 +97,15 @@ internal sealed class Repertoire
         var changes = Enumerable
             .Range(0, end + 1)
             .Where(i => i == 0 || i == end || values[i] != values[i - 1] || values[i] != values[i + 1]);
-        // A hair early, so that rounding never shows a prop a frame late.
-        var lead = channel == Channel.Visible ? 0.01f : 0;
-        clip.Key(path, channel, new Curve([.. changes.Select(i => ((i - lead) / end, values[i]))], linear: true));
+        List<(float Time, float Value)> keys = [];
+        foreach (var i in changes)
+        {
+            // A turn snaps from one side to the other, instead of passing through no width at all.
+            if (channel == Channel.ScaleX && i > 0 && values[i - 1] * values[i] < 0)
+                keys.AddRange(((i - 0.5f) / end, values[i - 1]), ((i - 0.5f) / end, values[i]));
+            // A hair early, so that rounding never shows a prop a frame late.
+            keys.Add(((i - (channel == Channel.Visible ? 0.01f : 0)) / end, values[i]));
+        }
+        clip.Key(path, channel, new Curve([.. keys], linear: true));
     }
 }

@@ -91,7 +91,8 @@ internal static class StaffMoves
     {
         yield return Breathe(AnimationTutorWait, 2, s_Composed);
         yield return Move.Loop("Trainer1_Sit", 2.6f, Seated with { Y = 8 })
-            .At(1.3f, Seated with { Y = 17, Nod = -4, ArmL = 56, ArmR = -56, Squash = 1.03f });
+            .At(1.3f, Seated with { Y = 17, Nod = -4, ArmL = 56, ArmR = -56, Squash = 1.03f })
+            .Show(Prop.Lotus, new(0, Y: -3, Size: 1.15f), new(1.3f, Y: 6, Size: 1.2f), new(2.6f, Y: -3, Size: 1.15f));
 
         var writing = Seated with { Lean = 8, Nod = 9, ArmL = 96, ArmR = 20 };
         yield return Move.Loop("Trainer1_Write", 1.8f, writing)
