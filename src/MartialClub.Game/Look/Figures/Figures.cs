@@ -49,7 +49,7 @@ public static class Figures
     {
         var figure = Build(nameof(Chief), StaffMoves.Curator, CuratorStature, look: null);
         var rig = figure.Get<RoleConfigs>(RoleConfigs.RigPath);
-        rig.Dress("Curator_Head_0", "Curator_Body_0", "Curator_Arm_0", "Curator_Leg_0");
+        rig.Dress("Chief0_Head", "Chief0_Body", "Chief0_Arm", "Chief0_Leg");
         return figure.With(new EquipmentConfigs(rig));
     }
 

@@ -61,7 +61,7 @@ public sealed record Prop(string Name, string Sprite, Mount Mount, string Atlas 
     /// <summary>The curator's five swords.</summary>
     public static readonly Prop[] Weapons =
     [
-        .. Enumerable.Range(1, 5).Select(n => new Prop($"Weapon{n}", "Curator_Sword_0", Mount.Behind)),
+        .. Enumerable.Range(1, 5).Select(n => new Prop($"Weapon{n}", "Chief0_Sword", Mount.Behind)),
     ];
 
     private static Prop Thing(string name, Mount mount) => new(name, $"Prop_{name}", mount);

@@ -39,8 +39,8 @@ public sealed class FigurePage : IGalleryPage
         var figure = Figures.Chief();
         figure
             .FindFirst<RoleConfigs>()!
-            .Dress($"Curator_Head_{tier}", $"Curator_Body_{tier}", $"Curator_Arm_{tier}", $"Curator_Leg_{tier}");
-        figure.FindFirst<EquipmentConfigs>()!.Arm($"Curator_Sword_{tier}");
+            .Dress($"Chief{tier}_Head", $"Chief{tier}_Body", $"Chief{tier}_Arm", $"Chief{tier}_Leg");
+        figure.FindFirst<EquipmentConfigs>()!.Arm($"Chief{tier}_Sword");
         figure.Clips!.Sample(Constant.AnimationName.AnimationChiefWait, 0);
         return figure.Named($"Curator {tier}");
     }
