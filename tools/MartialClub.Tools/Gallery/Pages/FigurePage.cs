@@ -14,6 +14,23 @@ public sealed class FigurePage : IGalleryPage
         List<Node> cast = [.. DRRole.Table.Select(Dressed), .. Enumerable.Range(0, CuratorTiers).Select(Curator)];
         Shoot(gallery, "roles", cast, s_RoleCell, feet: 0.5f);
 
+        var card = new Box(Palette.Celadon)
+            .Sized(1080, 600)
+            .With(
+                Figures
+                    .Picture(
+                        DRRole.Table.First(role => role.Type == DRRole.RoleType.Trainee),
+                        3,
+                        Constant.AnimationName.AnimationSword[0]
+                    )
+                    .At(-230, -250),
+                Figures.CuratorPicture(2.4f).At(230, -250)
+            );
+        Stage.UI.Add(card);
+        game.Run(0.6f);
+        gallery.Shoot("figures-on-a-form", card, card.WorldRect, zoom: 1);
+        card.Destroy();
+
         HashSet<string> drawn = [];
         foreach (var template in Figures.Templates.Values)
         {
