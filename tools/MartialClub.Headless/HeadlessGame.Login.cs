@@ -61,7 +61,7 @@ public sealed partial class HeadlessGame
         RunUntil(() => GameEntry.Procedure.CurrentProcedure is ProcedureMain);
         Run(0.2f);
         // Without a mode nothing reports the last loading steps.
-        if (GameController.Instance.CurrentMode == null)
+        if (GameController.Instance.GameMode == null)
             GameEntry.Scene.UnloadScene(AssetUtility.GetSceneAsset(Constant.ProcedureData.SplashSceneName));
         RunUntil(() => Splash == null);
     }

@@ -36,6 +36,14 @@ public sealed partial class DRRole : DataRow<DRRole>
     public string SkillAnimation { get; private set; } = "";
     public string TutorDesc2 { get; private set; } = "";
 
+    public static DRRole First(RoleType type) =>
+        Table.GetDataRow(type, static (row, type) => row.Type == type)
+        ?? throw new DataTableException($"There is no role of type {type}.");
+
+    /// <summary>One of the looks of a type, and for inner trainees of a kind, at random.</summary>
+    public static DRRole Pick(RoleType type, AdventureType kind = AdventureType.None) =>
+        Chance.Pick(Table.GetDataRows(row => row.Type == type && row.AdventureType == kind));
+
     protected override void ReadColumns(CellReader cells)
     {
         Type = cells.Enum<RoleType>(nameof(Type));

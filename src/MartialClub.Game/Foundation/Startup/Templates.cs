@@ -6,6 +6,8 @@ public static class Templates
     public static void RegisterAll()
     {
         StartupTemplates.Register();
+        ClubTemplates.Register();
+        HudTemplates.Register();
         AccountTemplates.Register();
         Figures.Register();
         EffectTemplates.Register();

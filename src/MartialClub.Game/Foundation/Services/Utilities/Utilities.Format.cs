@@ -8,6 +8,17 @@ public static partial class Utilities
 
     private static readonly string[] s_Units = ["", "万", "亿", "兆"];
 
+    /// <summary>What ends the name of a sprite that differs by language.</summary>
+    public static string LanguageSuffix =>
+        GameEntry.Localization.Language switch
+        {
+            Languages.ChineseTraditional => "_T",
+            Languages.English => "_EN",
+            Languages.Thai => "_TH",
+            Languages.Vietnamese => "_VN",
+            _ => "",
+        };
+
     /// <summary>An amount of coins or jade, cut (never rounded up) to one decimal of its unit.</summary>
     public static string FormatFloatValue(double value)
     {

@@ -1,0 +1,4 @@
+namespace MartialClub.Game;
+
+/// <summary>The recruiter in the street.</summary>
+public sealed class RecruitTrainer : Trainer;

@@ -1,0 +1,126 @@
+using static MartialClub.Game.Constant.Configs;
+
+namespace MartialClub.Game;
+
+public sealed partial class RegisteredArea
+{
+    /// <summary>The room that the second in a queue leaves the first, beyond the usual gap.</summary>
+    private const float FirstGapInQueue = 0.5f;
+    private const float TailDistance = 0.6f;
+
+    private readonly Dictionary<Trainee, Routine> m_Walks = [];
+
+    public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (!GameController.Instance.IsAllTraineesLoaded)
+            return;
+        foreach (var queue in m_Queues)
+        {
+            if (FindHead(queue) is not { CurrentStatus: TraineeStatus.Wait } head || !IsAtCounter(head))
+                continue;
+            if (Club.Arenas.Count > 0)
+            {
+                StartAction(head);
+                continue;
+            }
+            head.ShowEffectBubble(
+                DRDialog.TriggerPosition.Reception,
+                DRDialog.ConditionType.ReceptionFailed,
+                Emotion.Disappoint
+            );
+            head.LeaveClub();
+        }
+    }
+
+    /// <summary>The working clerk with the shortest queue that has room; the earlier one of two alike.</summary>
+    public RegisteredTrainer? FindBestRegisteredTrainer()
+    {
+        RegisteredTrainer? best = null;
+        int shortest = MaxQueueLength;
+        for (int slot = 0; slot < m_Queues.Count; slot++)
+        {
+            if (
+                m_Queues[slot].Count < shortest
+                && m_Trainers.GetValueOrDefault(FirstCounter + slot) is { Working: true } clerk
+            )
+                (best, shortest) = (clerk, m_Queues[slot].Count);
+        }
+        return best;
+    }
+
+    public override bool Enqueue(Trainee trainee)
+    {
+        if (trainee.QueueIndex != -1 || FindBestRegisteredTrainer() is not { } clerk)
+            return false;
+        var queue = QueueOf(clerk.Index);
+        trainee.QueueIndex = clerk.Index;
+        trainee.QueueOrder = queue is [.., var last] ? last.QueueOrder + 1 : 0;
+        queue.Add(trainee);
+        m_Walks[trainee] = StartRoutine(WalkQueue(trainee, fromTail: true));
+        return true;
+    }
+
+    public override void Enqueue(Trainee trainee, int index)
+    {
+        InsertByOrder(QueueOf(index), trainee);
+        m_Walks[trainee] = StartRoutine(WalkQueue(trainee, fromTail: false));
+    }
+
+    public override bool Dequeue(Trainee trainee)
+    {
+        if (!m_Walks.Remove(trainee, out var walk))
+            return false;
+        walk.Stop();
+        return RemoveFrom(QueueOf(trainee.QueueIndex), trainee);
+    }
+
+    public override void StartAction(Trainee trainee) =>
+        trainee.StartRegister(GameController.Instance.InFastRegister ? 0 : RegisterDuration(trainee.QueueIndex));
+
+    public Vector2 GetRegisteringPosition(int index) => InFrontOf(index, 0.5f);
+
+    /// <summary>A trainee who leaves a counter steps back, and walks along the desk to its first counter.</summary>
+    public Vector2[] GetDequeuePositions(int index) =>
+        index == FirstCounter ? [InFrontOf(index, 1)] : [InFrontOf(index, 1), InFrontOf(FirstCounter, 1)];
+
+    private static float RegisterDuration(int index)
+    {
+        int level = Club.GetReception(index)?.GetLevel(ReceiptionAttribute.Speed) ?? 0;
+        var row =
+            DRReception.Find(index + 1, level)
+            ?? throw new DataTableException($"Counter {index} has no level {level}.");
+        return row.Para * (1 - Math.Max(0, SettingExtension.GetReceptionSpeedAddition()));
+    }
+
+    private Vector2 InFrontOf(int index, float distance) =>
+        new(m_Trainers[index].Node.WorldPosition.X, Counter.WorldPosition.Y - distance);
+
+    private Vector2 PlaceInQueue(int index, int order) =>
+        GetRegisteringPosition(index) - new Vector2(0, order > 0 ? GapInQueue * order + FirstGapInQueue : 0);
+
+    private bool IsAtCounter(Trainee trainee) =>
+        Vector2.Distance(trainee.Node.WorldPosition, GetRegisteringPosition(trainee.QueueIndex))
+        <= trainee.NextWayPointDistance;
+
+    private IEnumerator WalkQueue(Trainee trainee, bool fromTail)
+    {
+        var (index, speed) = (trainee.QueueIndex, trainee.Speed);
+        if (fromTail)
+        {
+            trainee.MoveWithoutPathFinding(
+                speed,
+                [PlaceInQueue(index, MaxQueueLength - 1) - new Vector2(0, TailDistance)]
+            );
+            yield return Wait.Until(() => trainee.ReachedEndOfPath);
+        }
+
+        while (!IsAtCounter(trainee) || trainee.QueueOrder > 0)
+        {
+            int order = trainee.QueueOrder;
+            trainee.MoveWithoutPathFinding(speed, [PlaceInQueue(index, order)]);
+            if (order == 0)
+                yield break;
+            yield return Wait.While(() => trainee.QueueOrder == order);
+        }
+    }
+}

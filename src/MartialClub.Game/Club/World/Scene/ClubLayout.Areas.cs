@@ -1,0 +1,124 @@
+namespace MartialClub.Game;
+
+/// <summary>The places that the game works with.</summary>
+public sealed partial class ClubLayout
+{
+    private const int TutorSeats = 9;
+    private const float TutorAreaX = 3.3f;
+
+    private static readonly Vector2 s_DeckSize = new(5.6f, 3.8f);
+
+    private Node RecruitStand()
+    {
+        Stand("Club_RecruitStand", -StandX, StandY);
+        Block(-StandX - 1.4f, -StandX + 1.4f, StandY - 0.3f, WallY);
+        return Place("RecruitPosition", -StandX + 0.3f, StandY - 0.15f).With(new RecruitPoint(3, 2.8f).At(0, 0.6f));
+    }
+
+    private Image GradeStand()
+    {
+        var board = new Image().Named("GradeBoard").Sized(2.3f, 1.2f).At(0, 1.02f);
+        Stand("Club_GradeStand", StandX, StandY).With(board);
+        Block(StandX - 1.2f, StandX + 1.2f, StandY - 0.3f, WallY);
+        return board;
+    }
+
+    /// <summary>The right desk is the left one mirrored, so that the first counter of each is on the aisle.</summary>
+    private RegisteredArea Reception(AreaPosition position)
+    {
+        int side = position == AreaPosition.Left ? -1 : 1;
+        var counter = new Node("Counter").Sized(4.4f, 0.8f).Sorted(DrawOrder.At(DeskY + 0.4f));
+        Point(side < 0 ? "FloorL" : "FloorR", side * DeskX, DeskY)
+            .Scaled(-side, 1)
+            .With(Picture("Club_Rug").At(0, -0.3f), counter, Picture("Club_Desk").Sorted(DrawOrder.At(DeskY)));
+        Block(side * (DeskX - 2.2f), side * (DeskX + 2.2f), DeskY - 0.2f, DeskY + 0.8f);
+        return Put(new RegisteredArea(position, counter), side * DeskX, DeskY);
+    }
+
+    private TrainingArea Slot(int index)
+    {
+        bool left = index % 2 == 0;
+        var slot = TrainingArea.Create($"Slot{index}", left ? AreaPosition.Left : AreaPosition.Right);
+        return Put(slot, left ? -SlotX : SlotX, RowY(index / 2));
+    }
+
+    private ExclusiveArea Library()
+    {
+        float y = RowY(Rows - 1);
+        Vector2[] round = [new(-1.8f, -0.2f), new(1.8f, -0.2f), new(1.5f, -1.2f), new(-1.5f, -1.2f)];
+        Node[] points = [.. round.Select(point => new Node().At(point))];
+        Lay("Club_Library", SlotX + 0.2f, y).With(Signs.Lettering("Sign_Library").At(0, 2.24f));
+        Block(SlotX - 2.6f, SlotX + 3, y - 1.9f, y + 2.4f);
+        return Put(new ExclusiveArea(s_DeckSize.X, 4.6f, points), SlotX + 0.2f, y)
+            .Named("Library")
+            .Sorted(DrawOrder.At(y))
+            .With(points);
+    }
+
+    private InnerTraineePanel WaitingPavilion()
+    {
+        float y = InnerWallY + 4.5f;
+        Stand(Local("Pavilion"), 0, y).With(Signs.Lettering("Sign_Waiting").At(0, 1.96f));
+        return Put(new InnerTraineePanel(), 0, y + 1.2f).Sorted(DrawOrder.At(y));
+    }
+
+    private Node Statue(int index, float x, float aboveInnerWall) =>
+        Place($"Statue{index}", x, InnerWallY + aboveInnerWall);
+
+    private ExcerciseArea ExercisePond()
+    {
+        Vector2[] places = [new(0, 0), new(-1.7f, 0), new(1.7f, 0), new(-0.85f, -1.4f), new(0.85f, -1.4f)];
+        Lay("Club_ExerciseFloor", -TutorAreaX, TutorAreasY).With(Signs.Board("Sign_Exercise").At(0, -1.85f));
+        ExcerciseTutorItem[] items = [.. places.Select(place => AtTutorPlace(new ExcerciseTutorItem(), place))];
+        return Put(new ExcerciseArea(s_DeckSize, items), -TutorAreaX, TutorAreasY);
+    }
+
+    private WriteArea WritingDeck()
+    {
+        Vector2[] places = [new(-1.7f, 0.3f), new(0.6f, 0.3f), new(-0.6f, -1.3f), new(1.7f, -1.3f)];
+        Lay("Club_WriteFloor", TutorAreaX, TutorAreasY).With(Signs.Board("Sign_Writing").At(0, -1.85f));
+        WriteAreaItem[] items = [.. places.Select(place => AtTutorPlace(new WriteAreaItem(), place))];
+        return Put(new WriteArea(s_DeckSize, items), TutorAreaX, TutorAreasY);
+    }
+
+    private T AtTutorPlace<T>(T item, Vector2 place)
+        where T : Node => item.At(place).Sorted(DrawOrder.At(TutorAreasY + place.Y));
+
+    /// <summary>The seats fill from the middle outwards.</summary>
+    private Node TutorSeat(int index)
+    {
+        float x = (index + 1) / 2 * (index % 2 == 0 ? 1.3f : -1.3f);
+        Lay("Club_TutorSeat", x, TerraceY + 0.6f);
+        return Place($"Tutor{index}", x, TerraceY + 0.6f);
+    }
+
+    private Node CuratorDais()
+    {
+        float y = HallY - 1.4f;
+        Lay("Club_CuratorPlate", 0, y);
+        return Place("ChiefPosition", 0, y).With(new CuratorPlate(2.2f, 2.4f).At(0, 0.6f));
+    }
+
+    /// <summary>Off the paths and clear of everything that takes a tap, but spread over the whole club.</summary>
+    private Node[] RobberSpots()
+    {
+        List<Vector2> right =
+        [
+            new(8.4f, 3.6f),
+            new(7.1f, 9.6f),
+            new(7.6f, DeskY + 0.2f),
+            .. Enumerable.Range(0, Rows).Select(row => new Vector2(7.9f, RowY(row) - 1.4f)),
+            new(7.2f, InnerWallY + 2.6f),
+            new(7.1f, InnerAreasY - 1),
+            new(6.5f, TerraceY + 1.6f),
+        ];
+        Node[] spots =
+        [
+            .. right
+                .SelectMany(spot => s_Sides.Select(side => spot with { X = spot.X * side }))
+                .Select((spot, i) => new Node($"Spot{i}").At(spot)),
+        ];
+        Point("RobberSpots", 0, 0).With(spots);
+        return spots;
+    }
+}
