@@ -4,7 +4,8 @@ internal static class HudTemplates
 {
     public static void Register()
     {
-        Templates.Form<GameForm>();
+        GameEntry.Resource.Register(AssetUtility.GetUIFormAsset(PointingHand.AssetName), () => new PointingHand());
         Templates.Form<SourceBarForm>();
+        Templates.Form<GameForm>();
     }
 }

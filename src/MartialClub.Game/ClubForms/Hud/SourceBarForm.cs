@@ -1,21 +1,14 @@
 namespace MartialClub.Game;
 
-/// <summary>The coins and the jade, at the top of the screen.</summary>
+/// <summary>The club's coins and the player's jade, shown in every mode.</summary>
 public sealed partial class SourceBarForm : VellumForm
 {
-    public SourceBarForm() =>
-        Add(
-            TxtCoin = new Text(Styles.Button).Sized(300, 80).At(Anchor.TopLeft, 60, -40),
-            TxtJadeCoin = new Text(Styles.Button).Sized(300, 80).At(Anchor.TopLeft, 420, -40)
-        );
-
-    public Text TxtCoin { get; }
-    public Text TxtJadeCoin { get; }
-
     public void UpdateCoin() =>
-        TxtCoin.Value = Utilities.FormatFloatValue(SettingExtension.GetCoinCount(SettingExtension.GetCurrentClubId()));
+        TxtCoin.Value = Utilities.FormatFloatValue(SettingExtension.GetCoinCount(GameController.Instance.ClubInfo.Id));
 
     public void UpdateJadeCoin() => TxtJadeCoin.Value = Utilities.FormatFloatValue(SettingExtension.GetJadeCoin());
+
+    protected override void OnInit() => InfoButton.Clicked += () => GameEntry.UI.OpenUIForm(UIFormId.GameInfoForm);
 
     protected override void OnOpen(object? userData)
     {

@@ -1,10 +1,9 @@
 namespace MartialClub.Game;
 
-/// <summary>What an upgrade form is opened for.</summary>
-public sealed class UpgradeFormData(DRUpgradeUI.UpgradeType type, int index = -1)
+/// <param name="Index">The arena's slot; -1 for recruiting and the reception.</param>
+public sealed record UpgradeFormData(int Index, DRUpgradeUI.UpgradeType Type, DRTask? Task = null)
+    : TaskSourceData(Task)
 {
-    public DRUpgradeUI.UpgradeType Type { get; } = type;
-
-    /// <summary>The arena's slot, or -1.</summary>
-    public int Index { get; } = index;
+    public UpgradeFormData(DRUpgradeUI.UpgradeType type, DRTask? task = null)
+        : this(-1, type, task) { }
 }

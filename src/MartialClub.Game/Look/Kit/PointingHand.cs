@@ -1,0 +1,31 @@
+namespace MartialClub.Game;
+
+/// <summary>The hand that shows where to tap. Its fingertip is about 50 pixels up and left of its position.</summary>
+public sealed class PointingHand : Node
+{
+    public const string AssetName = "U_GuideHand";
+
+    /// <summary>From the middle of a control to a hand that points at it.</summary>
+    public static readonly Vector2 Offset = new(50, -50);
+
+    public PointingHand()
+        : base(AssetName) =>
+        Add(
+            Kit.Icon(AssetName, 140)
+                .With(
+                    Tween
+                        .Move(new Vector2(22, -22), 0.4f)
+                        .From(Vector2.Zero)
+                        .Eased(Ease.InOutSine)
+                        .Looping(yoyo: true)
+                        .AutoPlay()
+                )
+        );
+
+    /// <summary>Hangs the hand on a control, in front of the rest of the control's form.</summary>
+    public void PointAt(Node control)
+    {
+        SetParent(control);
+        (Position, SortingOrder, Active) = (Offset, control.FindAbove<VellumForm>()?.Depth + 1, true);
+    }
+}
