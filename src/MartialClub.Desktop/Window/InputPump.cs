@@ -114,7 +114,7 @@ internal sealed unsafe class InputPump
         SDL_SetNumberProperty(properties, SDL_PROP_TEXTINPUT_TYPE_NUMBER, (long)kind);
         SDL_StartTextInputWithProperties(m_Window.Handle, properties);
         SDL_DestroyProperties(properties);
-        Log.Debug("A text field has the keyboard.");
+        Log.Debug($"A {(field.Masked ? "password" : "text")} field has the keyboard.");
     }
 
     private Vector2 ToScreen(float x, float y)

@@ -46,6 +46,7 @@ internal sealed class PointerRouter
         {
             var (pressed, dragged) = (m_Pressed, m_Dragging ? m_Draggable : null);
             (m_Pressed, m_Draggable, m_Dragging) = (null, null, false);
+            Log.Debug($"Pointer released on {hit?.ToString() ?? "nothing"}.");
             dragged?.OnDragEnd();
             pressed?.OnPointerUp();
             if (pressed == handler)

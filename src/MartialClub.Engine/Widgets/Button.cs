@@ -47,10 +47,8 @@ public class Button : Node, IPointerHandler
 
     void IPointerHandler.OnPointerClick()
     {
-        if (!Interactable || !ActiveInHierarchy)
-            return;
-        Log.Debug($"Clicked {this}.");
-        OnClick();
+        if (Interactable && ActiveInHierarchy)
+            OnClick();
     }
 
     protected virtual void OnClick() => Clicked?.Invoke();
