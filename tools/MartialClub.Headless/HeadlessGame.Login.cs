@@ -59,10 +59,6 @@ public sealed partial class HeadlessGame
     public void RunToMain()
     {
         RunUntil(() => GameEntry.Procedure.CurrentProcedure is ProcedureMain);
-        Run(0.2f);
-        // Without a mode nothing reports the last loading steps.
-        if (GameController.Instance.GameMode == null)
-            GameEntry.Scene.UnloadScene(AssetUtility.GetSceneAsset(Constant.ProcedureData.SplashSceneName));
         RunUntil(() => Splash == null);
     }
 

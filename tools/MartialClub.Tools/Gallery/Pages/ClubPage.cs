@@ -1,0 +1,24 @@
+namespace MartialClub.Tools;
+
+/// <summary>Each of the four clubs at work: whole, and from the street to the hall as the player sees it.</summary>
+public sealed class ClubPage : IGalleryPage
+{
+    private const float SecondsToFill = 45;
+
+    public void Shoot(HeadlessGame game, Gallery gallery)
+    {
+        game.EnterClub(SaveStage.Late);
+        foreach (var map in DRMap.Table)
+        {
+            game.ChangeClub(map.Id);
+            game.Run(SecondsToFill);
+            var club = game.Scene.Configs;
+            gallery.Shoot($"club{map.Id}-street");
+            game.LookAt(club.TrainingAreas[^1].Entrance);
+            gallery.Shoot($"club{map.Id}-arenas");
+            GameEntry.MoveCamera.MoveToMidTop();
+            gallery.Shoot($"club{map.Id}-hall");
+            gallery.Shoot($"club{map.Id}-whole", Stage.World, club.Boundary, zoom: 0.4f);
+        }
+    }
+}
