@@ -16,4 +16,13 @@ public static partial class EntityExtension
 
     public static void ShowCurator(this EntityComponent entities, ChildEntityData data) =>
         entities.ShowEntity<Curator>(Background, data);
+
+    public static void ShowMentor(this EntityComponent entities, TrainerData data) =>
+        entities.ShowEntity<Mentor>(Background, data, data.AssetName);
+
+    public static void ShowLibrarian(this EntityComponent entities, TrainerData data) =>
+        entities.ShowEntity<Librarian>(Background, data, data.AssetName);
+
+    public static void ShowBuildTrainer(this EntityComponent entities, TrainerData data) =>
+        entities.ShowEntity<BuildTrainer>(Background, data, data.AssetName);
 }

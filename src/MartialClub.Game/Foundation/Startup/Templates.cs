@@ -7,6 +7,7 @@ public static class Templates
     {
         StartupTemplates.Register();
         ClubTemplates.Register();
+        ArenaTemplates.Register();
         HudTemplates.Register();
         AccountTemplates.Register();
         Figures.Register();

@@ -57,7 +57,7 @@ public sealed partial class GameScene : Entity
     {
         base.OnShow(userData);
         Node.Name = $"GameScene [{Id}]";
-        Listen<BuildArenaEventArgs>((_, e) => Configs.TrainingAreas[e.Index].BuildArena(Id, e.Build));
+        Listen<BuildArenaEventArgs>((_, e) => Configs.TrainingAreas[e.Index].BuildArena(e.Build));
         Listen<UnlockTutorEventArgs>(OnUnlockTutor);
         Listen<LanguageChangedArgs>((_, _) => UpdateGradeBoard());
         Listen<NewGradeFormCloseArgs>((_, _) => Configs.GradeBoard.Active = true);

@@ -1,0 +1,6 @@
+namespace MartialClub.Game;
+
+public sealed class Mentor : Trainer
+{
+    public void ShowEffectBubble() { }
+}

@@ -1,0 +1,13 @@
+namespace MartialClub.Game;
+
+/// <summary>The mentor's dais. A tap opens his form, unless the tutorial is too young for that.</summary>
+public sealed class MentorPlate(float width, float height) : BaseArea(width, height)
+{
+    public BaseArena? Arena { get; set; }
+
+    protected override void OnClick()
+    {
+        if (SettingExtension.GetStepId() > Constant.Configs.GuideStep.Task)
+            Arena?.MentorPlateClicked();
+    }
+}
