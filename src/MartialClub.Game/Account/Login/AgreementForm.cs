@@ -33,7 +33,15 @@ public sealed class AgreementForm : BaseAnimateForm
                     Kit.Panel(Kit.ContentWidth, 820)
                         .With(
                             m_Scroll = Kit.Scroll(
-                                Page = new Text(Styles.Body.Left.Top) { FitHeight = true }.Sized(PageWidth, 0),
+                                // The gap is room for Thai tone marks above the first line.
+                                Kit.Column(
+                                    gap: 12,
+                                    Kit.Area(0, 0),
+                                    Page = new Text(Styles.Body.Sized(44).Left.Top) { FitHeight = true }.Sized(
+                                        PageWidth,
+                                        0
+                                    )
+                                ),
                                 PageWidth,
                                 770
                             )

@@ -111,8 +111,8 @@ public sealed partial class LoginPanel
     private static Text AuthHint()
     {
         if (GameEntry.Sdk.Settings is not { IsInGame: true, GuestIdentity: { Length: > 0 } guest })
-            return new Text(Styles.Body, "Authentication_Hint");
-        var hint = new Text(Styles.Body, "Authentication_GuestHint");
+            return new Text(Styles.Body.Sized(42), "Authentication_Hint");
+        var hint = new Text(Styles.Body.Sized(42), "Authentication_GuestHint");
         hint.SetParameterValueString(guest);
         return hint;
     }

@@ -22,7 +22,7 @@ public sealed partial class SettingForm
                     Kit.Row(
                         gap: 20,
                         FeedbackBtn = AccountKit.HalfButton("Feedback_Title", Tone.Plain, "Settings_Feedback"),
-                        LogoutBtn = AccountKit.HalfButton("Settings_Logout", Tone.Danger, "Account_Password")
+                        LogoutBtn = AccountKit.HalfButton("Settings_Logout", Tone.Danger, "Settings_Logout")
                     ),
                     GMPanel = new DebugPanel()
                 )

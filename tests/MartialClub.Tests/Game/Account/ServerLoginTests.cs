@@ -1,0 +1,81 @@
+using MartialClub.Backend;
+using MartialClub.Server;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Hosting;
+using static MartialClub.Headless.HeadlessGame;
+
+namespace MartialClub.Tests;
+
+/// <summary>The whole game against the server on loopback.</summary>
+public sealed class ServerLoginTests : IAsyncLifetime
+{
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("martial-club-").FullName;
+    private readonly BackendService m_Backend;
+    private readonly WebApplication m_Server;
+    private HeadlessOptions m_Options = null!;
+
+    public ServerLoginTests()
+    {
+        m_Backend = new BackendService(m_Folder, OnlineRig.Quick, TimeProvider.System);
+        m_Server = BackendServer.Create(m_Backend, "http://127.0.0.1:0");
+    }
+
+    public async Task InitializeAsync()
+    {
+        await m_Server.StartAsync();
+        m_Options = new HeadlessOptions { ServerAddress = new Uri(m_Server.Urls.Single()) };
+    }
+
+    public async Task DisposeAsync()
+    {
+        await m_Server.DisposeAsync();
+        m_Backend.Dispose();
+        Directory.Delete(m_Folder, recursive: true);
+    }
+
+    [Fact]
+    public void ProgressFollowsThePlayerToAnotherDataFolder()
+    {
+        using (var here = new HeadlessGame(m_Options))
+        {
+            PlayAndLogOut(here);
+            here.RunToLoginView();
+        }
+
+        using var there = new HeadlessGame(m_Options);
+        there.LogIn();
+        Assert.Equal(4321, SettingExtension.GetJadeCoin());
+    }
+
+    [Fact]
+    public void WhenTheServerGoesDownLoginFailsWithAMessageAndNothingIsLost()
+    {
+        using var game = new HeadlessGame(m_Options);
+        PlayAndLogOut(game, beforeLogout: () => Task.Run(() => m_Server.StopAsync()).Wait());
+
+        game.Relaunch();
+        game.SubmitAccount(DefaultAccount, DefaultPassword, register: false);
+        Assert.True(game.SeesMessage("Tips_Login_Error"));
+
+        using var again = BackendServer.Create(m_Backend, m_Options.ServerAddress!.AbsoluteUri);
+        again.Start();
+        game.LogIn();
+        Assert.Equal(4321, SettingExtension.GetJadeCoin());
+    }
+
+    private static void PlayAndLogOut(HeadlessGame game, Action? beforeLogout = null)
+    {
+        var panel = game.SubmitAccount(DefaultAccount, DefaultPassword, register: true);
+        Assert.DoesNotContain(panel.FindAll<Text>(), text => text.Value.Contains(OnlineRig.Online.GuestIdentity!));
+        game.SubmitIdentity(panel, "Mei", IdentityNumbers.BornOn("19900101"));
+        LivedIn.PassTutorial();
+        game.Tap(panel.ConfirmOkBtn);
+        game.RunToMain();
+        UserInfo.Inst.SyncData();
+        game.Run(2);
+
+        beforeLogout?.Invoke();
+        SettingExtension.SetJadeCoin(4321);
+        game.Tap(game.Open<SettingForm>(UIFormId.SettingForm).LogoutBtn);
+    }
+}
