@@ -55,9 +55,9 @@ public sealed class ProcedureLogin : ProcedureBase
         if (splash != m_Splash)
         {
             m_Splash = splash;
-            Panel.RegisterRequested += () => Panel.Register(done => OnSignIn(done, Constant.Language.Register_Exsit));
-            Panel.LoginRequested += () => Panel.Login(done => OnSignIn(done, Constant.Language.Login_Error));
-            Panel.AuthRequested += () => Panel.CheckAuth(_ => OnAuthChecked());
+            Panel.RegisterRequested += RegisterClick;
+            Panel.LoginRequested += LoginClick;
+            Panel.AuthRequested += AuthConfirmClick;
             Panel.Confirmed += ConfirmExitClick;
         }
 
@@ -75,6 +75,12 @@ public sealed class ProcedureLogin : ProcedureBase
     }
 
     private void OpenLogin() => Panel.ShowLogin(true);
+
+    private void RegisterClick() => Panel.Register(succeeded => OnSignIn(succeeded, Constant.Language.Register_Exsit));
+
+    private void LoginClick() => Panel.Login(succeeded => OnSignIn(succeeded, Constant.Language.Login_Error));
+
+    private void AuthConfirmClick() => Panel.CheckAuth(_ => OnAuthChecked());
 
     private void Refuse(string term)
     {
