@@ -69,11 +69,11 @@ public sealed partial class UserInfo
 
     private void SwitchTo(CloudUser? user)
     {
+        AccountState.Drop();
         CloudUser = user;
         IsInited = m_CloudCompared = false;
         m_MergeSerial++;
         m_Game = null;
         MapDic.Clear();
-        AccountState.Drop();
     }
 }

@@ -5,7 +5,6 @@ namespace MartialClub.Game;
 
 public sealed partial class CuratorInfo
 {
-    private const int JadeSource = -6;
     private const int CuratorRole = 1;
     private const int PiecesPerTier = 4;
     private const int NeverMet = 0;
@@ -18,7 +17,7 @@ public sealed partial class CuratorInfo
             return false;
         int level = GetLevel(row.Type);
         Update(row.Type, level + 1);
-        GameController.Instance.AddJadeCoin(-row.Cost[level], JadeSource, false);
+        GameController.Instance.AddJadeCoin(-row.Cost[level], JadeSource.CuratorAttribute);
         Save();
         return true;
     }
