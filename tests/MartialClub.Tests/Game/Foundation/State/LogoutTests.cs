@@ -13,12 +13,15 @@ public sealed class LogoutTests : IDisposable
     [Fact]
     public void AnAccountLeavesNothingToTheNextAndReturnsToAllOfIt()
     {
-        m_Game.SignUp("alice", () =>
-        {
-            LivedIn.Write(SaveStage.Early);
-            SetToBeConvertedCount(1, Force, 2);
-            SetDoubleIncomeDuration(600);
-        });
+        m_Game.SignUp(
+            "alice",
+            () =>
+            {
+                LivedIn.Write(SaveStage.Early);
+                SetToBeConvertedCount(1, Force, 2);
+                SetDoubleIncomeDuration(600);
+            }
+        );
         m_Game.Run(3);
         GameController.Instance.InDoubleIncome = true;
         GameEntry.MoveCamera.MoveTo(0.01f, new Vector2(0, 100));
@@ -32,7 +35,10 @@ public sealed class LogoutTests : IDisposable
         m_Game.Run(Conversion.Period + 1);
 
         Assert.False(GameController.Instance.InDoubleIncome);
-        Assert.Equal((0, 0, 0), (GetInnerTraineeCount(1, Force), GetToBeConvertedCount(1, Force), GetDoubleIncomeDuration()));
+        Assert.Equal(
+            (0, 0, 0),
+            (GetInnerTraineeCount(1, Force), GetToBeConvertedCount(1, Force), GetDoubleIncomeDuration())
+        );
         Assert.False(GameEntry.Setting.HasSetting("Key_MapInfo_1_"));
 
         // Only the last push can bring her back now.
