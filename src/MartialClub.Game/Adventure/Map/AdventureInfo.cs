@@ -63,6 +63,8 @@ public sealed class AdventureInfo
         chapterInfo.Passed = passed;
         if (saveImmediately)
             Save();
+        if (firePassEvent)
+            GameEntry.Event.Fire(this, AdventureChapterPassEventArgs.Fill(chapterInfo, parentChapter));
     }
 
     /// <summary>The chapter of the main line that the player is at.</summary>
