@@ -50,7 +50,6 @@ public static class LivedIn
     {
         for (int id = Game.ClubInfo.Id; id < mapId; id++)
         {
-            Develop(arenas: int.MaxValue, share: 0.25f * id + 0.1f);
             PassAdventure(id, chapters: int.MaxValue);
             SetStoryFinished(id, Story.Main, true);
             var curator = Game.CuratorInfo;
@@ -58,6 +57,7 @@ public static class LivedIn
             curator.TryUpdateLevel();
             foreach (var kind in Conversion.Kinds)
                 SetIsInnerAreaUnlock(id, kind, true);
+            Develop(arenas: int.MaxValue, share: 0.25f * id + 0.1f);
 
             SetIsMapUnlocked(id + 1, true);
             SetStoryFinished(id + 1, Story.Opening, true);

@@ -20,7 +20,7 @@ public sealed partial class InnerTraineeArea
             m_Floor = new SpriteRenderer(),
             m_Flag = new SpriteRenderer().At(-1.65f, 1.35f),
             m_Prop = new SpriteRenderer(Sprites.Scene($"Inner_Prop{kind}")).At(1.25f, 1.25f),
-            m_WaitPosition = new Node().At(0, -0.15f),
+            m_WaitPosition = new Node().At(0, -0.3f),
             m_TxtLock = new Text(Styles.Outlined.Sized(42), "Sign_Locked").Sized(3.1f, 1.6f),
             m_PanelCount = Signs
                 .Board()

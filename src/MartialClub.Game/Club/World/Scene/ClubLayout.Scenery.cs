@@ -23,13 +23,11 @@ public sealed partial class ClubLayout
             Lay(Local("Front"), x, 0);
         }
 
-        LayStrip(Local("Aisle"), 0, WallY + CourtDepth - 0.2f, InnerAreasY);
-        if (setting.HasTutors)
-            LayStrip(Local("Aisle"), 0, TerraceY - RowPitch + 0.2f, TerraceY + 0.2f);
+        LayStrip(Local("Aisle"), 0, WallY + CourtDepth - 0.2f, TerraceY + 0.2f);
         foreach (int side in s_Sides)
         {
             Lay(Local("Court"), 0, WallY).FlipX = side > 0;
-            Lay(Local("Terrace"), 0, InnerWallY + 1.3f).FlipX = side > 0;
+            Lay(Local("Terrace"), 0, InnerWallY + 1.1f).FlipX = side > 0;
             Lay(Local("Terrace"), 0, TerraceY).FlipX = side > 0;
             if (setting.HasWater)
                 LayStrip("Wharf_Canal", side * CanalX, WallY + 0.3f, InnerWallY + 0.3f);
@@ -76,10 +74,10 @@ public sealed partial class ClubLayout
             Stand("Club_StoneLantern", side * 2.5f, InnerWallY + 1.7f);
             Stand("Club_StoneLantern", side * 2.4f, WallY - 0.3f);
             Stand(Local("Bush"), side * 6.9f, DeskY + 1.2f);
-            Stand(Local("Tree1"), side * 6.1f, InnerWallY + 5.6f).FlipX = side > 0;
+            Stand(Local("Tree1"), side * 5.9f, InnerWallY + 5.1f).FlipX = side > 0;
             Stand(Local("Tree2"), side * 6.3f, HallY + 0.8f).FlipX = side > 0;
-            AddCritter(side * 5.9f, StandY - 0.5f - side * 0.2f, side);
-            AddCritter(side * 3.2f, InnerWallY + 6.6f, -side);
+            AddCritter(side * 8.6f, StandY + 0.2f, side);
+            AddCritter(side * 2.5f, InnerWallY + 6.1f, side);
         }
 
         if (setting.HasWater)

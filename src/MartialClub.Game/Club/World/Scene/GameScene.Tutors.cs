@@ -4,7 +4,7 @@ public sealed partial class GameScene
 {
     private readonly List<Tutor> m_Tutors = [];
 
-    /// <summary>The tutors by their seats, from the moment that they are asked for.</summary>
+    /// <summary>The tutor ids by their seats, from the moment that they are asked for.</summary>
     private readonly Dictionary<int, int> m_TutorIds = [];
 
     public IReadOnlyList<Tutor> Tutors => m_Tutors;
