@@ -3,7 +3,7 @@ namespace MartialClub.Game;
 /// <summary>The ground, the walls and all that is only there to be looked at.</summary>
 public sealed partial class ClubLayout
 {
-    private const float TileSize = 10;
+    private const int GroundDetails = 4;
     private const float CourtDepth = 8.6f;
     private const float SkylineHeight = 6.2f;
     private const float CanalX = 9.45f;
@@ -11,11 +11,8 @@ public sealed partial class ClubLayout
     private void AddGround()
     {
         float horizon = Height - SkylineHeight;
-        foreach (float x in (float[])[-HalfWidth, 0])
-        {
-            for (float y = 0; y < horizon; y += TileSize)
-                Lay(Local("Ground"), x, y + TileSize);
-        }
+        Put(new Box(setting.Ground).Sized(2 * HalfWidth, Height), 0, Height / 2);
+        ScatterGround(horizon);
         foreach (float x in (float[])[-HalfWidth, 0])
         {
             Lay(Local("Skyline"), x, horizon);
@@ -34,6 +31,25 @@ public sealed partial class ClubLayout
         }
         Lay("Club_Medallion", 0, 11.4f);
     }
+
+    /// <summary>Patches, tufts and flowers, spread evenly but in no pattern that the eye can find.</summary>
+    private void ScatterGround(float top)
+    {
+        var step = new Vector2(0.7548777f, 0.5698403f);
+        int count = (int)(top * HalfWidth * 0.9f);
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i * step.X % 1 * 2 - 1) * HalfWidth;
+            float y = float.Lerp(WallY, top, i * step.Y % 1);
+            if (!IsBuiltOver(MathF.Abs(x), y))
+                Lay(Local($"Ground{1 + i * GroundDetails / count}"), x, y);
+        }
+    }
+
+    private bool IsBuiltOver(float fromMiddle, float y) =>
+        fromMiddle < 1.7f
+        || (fromMiddle < 7.4f && y < WallY + CourtDepth)
+        || (fromMiddle < 7 && y < InnerWallY && MathF.Abs(MathF.IEEERemainder(y - FirstRowY, RowPitch)) < 1.9f);
 
     /// <summary>Covers a stretch with tiles one row long; the last one overlaps the one before it.</summary>
     private void LayStrip(string sprite, float x, float bottom, float top)
@@ -86,10 +102,28 @@ public sealed partial class ClubLayout
             AddBoat(-4.5f, 0.9f, 1);
             AddBoat(5.2f, 0.5f, -1);
         }
+        Put(Drift(), 0, Height / 2).Sorted(DrawOrder.Sky);
         Put(new CloudContainer(new Vector2(2 * HalfWidth + 6, 3)), 0, Height - 2)
             .Sorted(DrawOrder.Floor)
             .With(Cloud(-6, 0.6f, 0.25f, 1), Cloud(2, -0.5f, 0.15f, -1), Cloud(8, 0.9f, 0.2f, -1));
     }
+
+    /// <summary>Petals, leaves or snow, drifting over the whole club.</summary>
+    private ParticleSystem Drift() =>
+        new(Sprites.Scene(Local("Drift")))
+        {
+            ShapeScale = new Vector2(2 * HalfWidth, Height),
+            Rate = Height / 5,
+            Duration = 1,
+            Loop = true,
+            PlayOnEnable = true,
+            MaxParticles = 128,
+            Lifetime = (5, 8),
+            Speed = (0.5f, 0.9f),
+            Angle = (225, 255),
+            StartScale = (0.7f, 1.1f),
+            Spin = (-120, 120),
+        };
 
     /// <summary>Lines one side with trees and props. Beside a canal there is no room for a house.</summary>
     private void AddVerge(int side, float bottom, float top, ref int turn, bool narrow)

@@ -3,21 +3,33 @@ namespace MartialClub.Game;
 /// <summary>What sets one club's scene apart from the others.</summary>
 /// <param name="Place">What the names of its sprites begin with.</param>
 /// <param name="Verge">What lines its sides, over and over.</param>
-public sealed record ClubSetting(string AssetName, string Place, int Slots, IReadOnlyList<string> Verge)
+public sealed record ClubSetting(string AssetName, string Place, int Slots, Color Ground, IReadOnlyList<string> Verge)
 {
     public static readonly IReadOnlyList<ClubSetting> All =
     [
-        new("Club1", "Village", 4, ["Tree1", "Prop1", "Tree2", "Bush", "Tree1", "House", "Prop2"]),
-        new("Club2", "Wharf", 6, ["Tree1", "Prop1", "Tree2", "Bush", "Tree1", "House", "Prop2"])
+        new("Club1", "Village", 4, Color.Hex(0x93c463), ["Tree1", "Prop1", "Tree2", "Bush", "Tree1", "House", "Prop2"]),
+        new("Club2", "Wharf", 6, Color.Hex(0xa9c98f), ["Tree1", "Prop1", "Tree2", "Bush", "Tree1", "House", "Prop2"])
         {
             HasTutors = true,
             HasWater = true,
         },
-        new("Club3", "Bamboo", 8, ["Tree1", "Tree2", "Prop1", "Tree1", "Bush", "Tree2", "House", "Tree1", "Prop2"])
+        new(
+            "Club3",
+            "Bamboo",
+            8,
+            Color.Hex(0x5f9f6e),
+            ["Tree1", "Tree2", "Prop1", "Tree1", "Bush", "Tree2", "House", "Tree1", "Prop2"]
+        )
         {
             HasTutors = true,
         },
-        new("Club4", "Summit", 9, ["Tree1", "Prop2", "Tree2", "Bush", "Tree1", "House", "Prop1", "Tree1"])
+        new(
+            "Club4",
+            "Summit",
+            9,
+            Color.Hex(0xe9f1f8),
+            ["Tree1", "Prop2", "Tree2", "Bush", "Tree1", "House", "Prop1", "Tree1"]
+        )
         {
             HasTutors = true,
             HasLibrary = true,
