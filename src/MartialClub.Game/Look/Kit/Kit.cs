@@ -30,6 +30,14 @@ public static partial class Kit
 
     public static string IconOf(Currency currency) => currency == Currency.JadeCoin ? "U_Jade" : "U_Coin0";
 
+    public static string IconOf(AttributeType attribute) =>
+        attribute switch
+        {
+            AttributeType.Agility => "U_RoleSpeed",
+            AttributeType.Skill => "U_RoleSkill",
+            _ => "U_RoleStrength",
+        };
+
     /// <summary>An icon and the number after it. Hiding the text's parent hides both.</summary>
     public static StackLayout Amount(string? icon, Text amount) =>
         Row(10, Icon(icon, amount.Style.Size * 1.35f), amount);

@@ -1,0 +1,61 @@
+namespace MartialClub.Game;
+
+/// <summary>The rules of the writing desks. A desk is taken from the start of a copy until the book is claimed.</summary>
+public static class Writing
+{
+    private const int NoBook = -1;
+
+    public static int DeskCount => Param.Write_CD.Count;
+
+    /// <summary>The book whose battle opens the desk.</summary>
+    public static DRBook OwnBook(int desk) => DRBook.Table[desk + 1];
+
+    public static DRBook? BookAt(int desk) => DRBook.Table.GetDataRow(SettingExtension.GetPositionWriteBookId(desk));
+
+    /// <summary>What a claim gives: the first book, where the writing was begun without one.</summary>
+    public static DRBook RewardAt(int desk) => BookAt(desk) ?? OwnBook(0);
+
+    public static DRTutor? TutorAt(int desk) => DRTutor.At(desk, SettingExtension.GetTutorWritePosition);
+
+    public static bool IsTaken(int desk) => SettingExtension.GetWriteStartTime(desk) != DateTime.MinValue;
+
+    /// <summary>Seconds that the desk's copy takes: the book's time, else the desk's own, with the curator's effect.</summary>
+    public static int Duration(int desk)
+    {
+        int seconds = BookAt(desk)?.Time ?? Param.Write_CD[desk] * 60;
+        return seconds
+            + (int)MathF.Round(seconds * GameController.Instance.CuratorInfo.CurrentWriteTimeDownEffectValue);
+    }
+
+    public static double Elapsed(int desk) => (Clock.Now - SettingExtension.GetWriteStartTime(desk)).TotalSeconds;
+
+    public static bool IsFinished(int desk) => IsTaken(desk) && Elapsed(desk) >= Duration(desk);
+
+    public static void Start(int desk, DRTutor tutor, DRBook? book)
+    {
+        SettingExtension.SetWriteStartTime(desk, Clock.Now);
+        SettingExtension.SetTutorWritePosition(tutor.TutorID, desk);
+        SettingExtension.SetPositionWriteBookId(desk, book?.Id ?? NoBook);
+    }
+
+    /// <summary>Gains time, by moving the start back. A free desk stays free.</summary>
+    public static void Advance(int desk, double seconds)
+    {
+        if (IsTaken(desk))
+            SettingExtension.SetWriteStartTime(desk, SettingExtension.GetWriteStartTime(desk).AddSeconds(-seconds));
+    }
+
+    /// <summary>Frees whoever still sits at this desk; its former writer may by now be at another.</summary>
+    public static void ReleaseTutor(int desk)
+    {
+        if (TutorAt(desk) is { } tutor)
+            SettingExtension.SetTutorWritePosition(tutor.TutorID, DRTutor.Nowhere);
+    }
+
+    public static void Clear(int desk)
+    {
+        ReleaseTutor(desk);
+        SettingExtension.SetPositionWriteBookId(desk, NoBook);
+        SettingExtension.ResetWriteStartTime(desk);
+    }
+}
