@@ -7,5 +7,6 @@ internal static class ClubTemplates
         foreach (var setting in ClubSetting.All)
             Templates.Entity(setting.AssetName, () => new ClubLayout(setting).Build());
         Templates.Entity(nameof(Statue), Statue.Template);
+        Templates.Entity(nameof(GuideHand), GuideHand.Template);
     }
 }

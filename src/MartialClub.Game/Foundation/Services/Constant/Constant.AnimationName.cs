@@ -20,6 +20,7 @@ public static partial class Constant
         public const string AnimationTrainerWalk2 = "Trainer1_Walk2";
         public const string AnimationTrainerWait = "Trainer1_Wait";
         public const string AnimationTutorWait = "Trainer1_Wait1";
+        public const string AnimationTrainerTeach = "Trainer1_Teach";
         public const string AnimationTraineeMove = "Trainee1_Move";
         public const string AnimationChiefWait = "Chief_Wait";
         public const string AnimationChiefWork = "Chief_Work";

@@ -12,7 +12,7 @@ internal static class StaffMoves
     {
         yield return Breathe(AnimationTrainerWait, 2, Rest);
         yield return Stride(AnimationTrainerWalk, 0.8f, new(ArmL: 10, ArmR: -16), swing: 20);
-        yield return Move.Once("Trainer1_Teach", 1.7f, Rest)
+        yield return Move.Once(AnimationTrainerTeach, 1.7f, Rest)
             .At(0.25f, Horse with { ArmL = 125, ArmR = -125 })
             .At(0.5f, Coil)
             .At(0.63f, Jab with { X = -3 })

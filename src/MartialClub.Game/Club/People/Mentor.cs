@@ -1,6 +1,0 @@
-namespace MartialClub.Game;
-
-public sealed class Mentor : Trainer
-{
-    public void ShowEffectBubble() { }
-}

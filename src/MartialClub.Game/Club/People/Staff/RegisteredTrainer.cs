@@ -1,0 +1,72 @@
+namespace MartialClub.Game;
+
+/// <summary>The clerk of one counter.</summary>
+public sealed class RegisteredTrainer : Trainer
+{
+    private const string WaitClip = "Reception_Wait";
+    private const string WorkClip = "Reception_Work";
+
+    private readonly EntitySlot<FastReceptionEffect> m_FastEffect = new();
+    private readonly EntitySlot<ReceptionBubbleEffect> m_RestBubble = new();
+    private Routine? m_Work;
+    private Routine? m_Waking;
+
+    /// <summary>The desk that he sits at.</summary>
+    public AreaPosition Position => ((RegisteredTrainerData)Data).AreaPosition;
+
+    /// <summary>False from dozing off until he is quite awake again.</summary>
+    public bool Working { get; private set; }
+
+    public override void PlayAnimationWait() => CachedAnimation.Play(WaitClip);
+
+    /// <summary>Stamps a registration.</summary>
+    public void PlayAnimationWork()
+    {
+        m_Work?.Stop();
+        m_Work = StartRoutine(Perform(WorkClip, WaitClip));
+    }
+
+    public void StopReception()
+    {
+        m_Waking?.Stop();
+        Working = false;
+        GameEntry.Entity.ShowEffectBubbleReceptionRest(ChildData(m_RestBubble, Constant.Entity.EffectBubbleReceptionRest, SpeechHeight));
+        ShowStoppedReceptionGuide(SettingExtension.GetStoppedReceptionGuideTimes());
+    }
+
+    /// <param name="value">The share of his rest that is still to come.</param>
+    public void UpdateProgress(float value) => m_RestBubble.Entity?.UpdateProgress(value);
+
+    public void ResumeReception()
+    {
+        m_RestBubble.Hide();
+        HideGuideHand();
+        if (!Working && m_Waking is not { IsRunning: true })
+            m_Waking = StartRoutine(WakeUp());
+    }
+
+    protected override void OnShow(object? userData)
+    {
+        Working = true;
+        base.OnShow(userData);
+        Listen<FastReceptionEventArgs>((_, e) => SetFastEffect(e.Active));
+        SetFastEffect(Game.InFastRegister);
+    }
+
+    protected override void OnAttached(EntityLogic child, Node parentNode, object? userData) => (child as FastReceptionEffect)?.Play();
+
+    private void SetFastEffect(bool shown)
+    {
+        if (!shown)
+            m_FastEffect.Hide();
+        else if (!m_FastEffect.IsTaken && IsVisible)
+            GameEntry.Entity.ShowEffectFastReception(ChildData(m_FastEffect, Constant.Entity.EffectFastReception));
+    }
+
+    private IEnumerator WakeUp()
+    {
+        yield return Spark();
+        Working = true;
+        Say(DRDialog.Pick(DRDialog.TriggerPosition.Reception, DRDialog.ConditionType.ReceptionResumeWork), Emotion.None, SpeechHeight);
+    }
+}
