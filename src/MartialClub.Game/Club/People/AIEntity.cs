@@ -38,7 +38,8 @@ public abstract class AIEntity : Actor
     public void MoveTo(float speed, int targetIndex, ReadOnlySpan<Vector2> targets) =>
         Walk(speed, targetIndex, targets, findPaths: true);
 
-    public void MoveWithoutPathFinding(float speed, ReadOnlySpan<Vector2> targets) => MoveWithoutPathFinding(speed, 0, targets);
+    public void MoveWithoutPathFinding(float speed, ReadOnlySpan<Vector2> targets) =>
+        MoveWithoutPathFinding(speed, 0, targets);
 
     public void MoveWithoutPathFinding(float speed, int targetIndex, ReadOnlySpan<Vector2> targets) =>
         Walk(speed, targetIndex, targets, findPaths: false);

@@ -27,7 +27,8 @@ public abstract class Actor : Entity
     public virtual void LookAt(Vector2 target) => LookAt(Node.WorldPosition.X >= target.X ? 1 : -1);
 
     /// <param name="direction">1 as it is drawn, which for people is to the left; -1 mirrored.</param>
-    public virtual void LookAt(int direction) => Node.Scale = Node.Scale with { X = Math.Abs(Node.Scale.X) * direction };
+    public virtual void LookAt(int direction) =>
+        Node.Scale = Node.Scale with { X = Math.Abs(Node.Scale.X) * direction };
 
     public Wait WaitForAnimationCompleted(string name) => Wait.Seconds(CachedAnimation.GetLength(name));
 
@@ -52,8 +53,7 @@ public abstract class Actor : Entity
 
     /// <summary>The data of an effect that hangs from this figure, in place of the one in the slot.</summary>
     protected ChildEntityData ChildData<T>(EntitySlot<T> slot, int typeId, float height = 0)
-        where T : Entity =>
-        new(slot.Renew(), typeId, Id) { Position = new Vector2(0, height), UseNativeScale = true };
+        where T : Entity => new(slot.Renew(), typeId, Id) { Position = new Vector2(0, height), UseNativeScale = true };
 
     /// <summary>A bubble with a line of dialog or, without one, with just the mood.</summary>
     protected void Say(DRDialog? line, Emotion emotion, float height)
@@ -78,7 +78,9 @@ public abstract class Actor : Entity
         if (!shown)
             m_ArrowBubble.Hide();
         else if (!m_ArrowBubble.IsTaken)
-            GameEntry.Entity.ShowEffectBubbleArrow(ChildData(m_ArrowBubble, Constant.Entity.EffectBubbleArrow, ArrowBubbleHeight));
+            GameEntry.Entity.ShowEffectBubbleArrow(
+                ChildData(m_ArrowBubble, Constant.Entity.EffectBubbleArrow, ArrowBubbleHeight)
+            );
     }
 
     /// <summary>Shows the stars of waking up.</summary>

@@ -14,13 +14,17 @@ public static partial class EntityExtension
     public static void ShowBuildTrainer(this EntityComponent entities, TrainerData data) =>
         entities.ShowTrainerEntity<BuildTrainer>(data);
 
-    public static void ShowMentor(this EntityComponent entities, TrainerData data) => entities.ShowTrainerEntity<Mentor>(data);
+    public static void ShowMentor(this EntityComponent entities, TrainerData data) =>
+        entities.ShowTrainerEntity<Mentor>(data);
 
-    public static void ShowLibrarian(this EntityComponent entities, TrainerData data) => entities.ShowTrainerEntity<Librarian>(data);
+    public static void ShowLibrarian(this EntityComponent entities, TrainerData data) =>
+        entities.ShowTrainerEntity<Librarian>(data);
 
-    public static void ShowTutor(this EntityComponent entities, TrainerData data) => entities.ShowTrainerEntity<Tutor>(data);
+    public static void ShowTutor(this EntityComponent entities, TrainerData data) =>
+        entities.ShowTrainerEntity<Tutor>(data);
 
-    public static void ShowCoachMan(this EntityComponent entities, TrainerData data) => entities.ShowTrainerEntity<Trainer>(data);
+    public static void ShowCoachMan(this EntityComponent entities, TrainerData data) =>
+        entities.ShowTrainerEntity<Trainer>(data);
 
     public static void ShowCurator(this EntityComponent entities, ChildEntityData data) =>
         entities.ShowEntity<Curator>(Background, data);

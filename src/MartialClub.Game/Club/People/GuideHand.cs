@@ -13,7 +13,14 @@ public sealed class GuideHand : Entity
                 new Image(Sprites.UI("U_GuideHand"))
                     .Sized(1.2f, 1.2f)
                     .At(0.15f, 1.1f)
-                    .With(Tween.Move(new Vector2(0.2f, -0.2f), 0.4f).Relative().Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay())
+                    .With(
+                        Tween
+                            .Move(new Vector2(0.2f, -0.2f), 0.4f)
+                            .Relative()
+                            .Eased(Ease.InOutSine)
+                            .Looping(yoyo: true)
+                            .AutoPlay()
+                    )
             );
 
     protected override void OnShow(object? userData)

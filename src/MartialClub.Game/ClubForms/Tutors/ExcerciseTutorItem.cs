@@ -10,4 +10,6 @@ public sealed class ExcerciseTutorItem : GameNode
         );
 
     public Node LockObject { get; }
+
+    public void StartExercise(Tutor tutor) => tutor.GotoExercisePlace(this, Exercising.Duration);
 }

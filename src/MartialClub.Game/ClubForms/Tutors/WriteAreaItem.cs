@@ -23,5 +23,7 @@ public sealed class WriteAreaItem : GameNode
     public Node Bubble { get; }
     public Image BookIcon { get; }
 
+    public void StartWrite(Tutor tutor) => tutor.GotoWritePlace(this);
+
     protected override void OnAwake() => m_Desk.SortingOrder = SortingOrder + 1;
 }

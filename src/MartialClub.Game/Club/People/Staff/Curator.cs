@@ -37,7 +37,10 @@ public sealed class Curator : Actor
     }
 
     private static string? ImageOf(int piece, int level) =>
-        DRStarUpgrade.Table.GetDataRow(row => row.Role == CuratorRole && row.EquipType == piece && row.Star == level)?.RoleImage;
+        DRStarUpgrade
+            .Table.GetDataRow(row => row.Role == CuratorRole && row.EquipType == piece && row.Star == level)
+            ?.RoleImage;
 
-    private void CheckArrowBubbleState() => SetArrowBubble(DRCuratorUpgrade.Table.Any(Game.CuratorInfo.EnableUpgradeAttribute));
+    private void CheckArrowBubbleState() =>
+        SetArrowBubble(DRCuratorUpgrade.Table.Any(Game.CuratorInfo.EnableUpgradeAttribute));
 }

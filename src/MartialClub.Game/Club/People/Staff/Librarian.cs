@@ -17,7 +17,9 @@ public sealed class Librarian : Trainer
     public void UpdateArrowStatus()
     {
         double jade = SettingExtension.GetJadeCoin();
-        bool affordable = Game.ClubInfo.Arenas.Exists(arena => DRLibrary.Find(arena.Type, arena.Level + 1)?.Cost <= jade);
+        bool affordable = Game.ClubInfo.Arenas.Exists(arena =>
+            DRLibrary.Find(arena.Type, arena.Level + 1)?.Cost <= jade
+        );
         if (affordable == m_ArrowShown)
             return;
         m_ArrowShown = affordable;

@@ -10,10 +10,16 @@ public sealed class Mentor : Trainer
 
     /// <summary>Scolds a trainee who has dozed off.</summary>
     public void ShowEffectBubble() =>
-        Say(DRDialog.Pick(DRDialog.TriggerPosition.SpecificArenas, DRDialog.ConditionType.ComplaintAfterTraineeRest), Emotion.None, SpeechHeight);
+        Say(
+            DRDialog.Pick(DRDialog.TriggerPosition.SpecificArenas, DRDialog.ConditionType.ComplaintAfterTraineeRest),
+            Emotion.None,
+            SpeechHeight
+        );
 
     public void CheckArrowBubbleState() =>
-        SetArrowBubble(DRMentorUpgrade.Table.Any(skill => skill.Building == (int)Role!.Building && IsAffordable(skill)));
+        SetArrowBubble(
+            DRMentorUpgrade.Table.Any(skill => skill.Building == (int)Role!.Building && IsAffordable(skill))
+        );
 
     protected override void OnShow(object? userData)
     {

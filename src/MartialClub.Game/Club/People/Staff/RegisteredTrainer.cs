@@ -30,7 +30,9 @@ public sealed class RegisteredTrainer : Trainer
     {
         m_Waking?.Stop();
         Working = false;
-        GameEntry.Entity.ShowEffectBubbleReceptionRest(ChildData(m_RestBubble, Constant.Entity.EffectBubbleReceptionRest, SpeechHeight));
+        GameEntry.Entity.ShowEffectBubbleReceptionRest(
+            ChildData(m_RestBubble, Constant.Entity.EffectBubbleReceptionRest, SpeechHeight)
+        );
         ShowStoppedReceptionGuide(SettingExtension.GetStoppedReceptionGuideTimes());
     }
 
@@ -53,7 +55,8 @@ public sealed class RegisteredTrainer : Trainer
         SetFastEffect(Game.InFastRegister);
     }
 
-    protected override void OnAttached(EntityLogic child, Node parentNode, object? userData) => (child as FastReceptionEffect)?.Play();
+    protected override void OnAttached(EntityLogic child, Node parentNode, object? userData) =>
+        (child as FastReceptionEffect)?.Play();
 
     private void SetFastEffect(bool shown)
     {
@@ -67,6 +70,10 @@ public sealed class RegisteredTrainer : Trainer
     {
         yield return Spark();
         Working = true;
-        Say(DRDialog.Pick(DRDialog.TriggerPosition.Reception, DRDialog.ConditionType.ReceptionResumeWork), Emotion.None, SpeechHeight);
+        Say(
+            DRDialog.Pick(DRDialog.TriggerPosition.Reception, DRDialog.ConditionType.ReceptionResumeWork),
+            Emotion.None,
+            SpeechHeight
+        );
     }
 }

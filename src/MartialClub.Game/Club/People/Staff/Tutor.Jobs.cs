@@ -17,13 +17,17 @@ public sealed partial class Tutor
     /// <summary>How long his exercise takes, in seconds.</summary>
     public float CdTime { get; private set; }
 
+    private int ExercisePlace => SettingExtension.GetTutorExcercisePosition(TutorId);
+
     private bool IsWritingFast => InExercising == TutorJob.Writing && SettingExtension.GetWriteSpeedUpStartTime() > 0;
 
     public void GotoExercisePlace(Node parent, float cd)
     {
         TakeUp(TutorJob.Exercising, parent, SitClip);
         CdTime = cd;
-        GameEntry.Entity.ShowEffectExercise(ChildData(m_ExerciseEffect, Constant.Entity.EffectExercise, ExerciseEffectHeight));
+        GameEntry.Entity.ShowEffectExercise(
+            ChildData(m_ExerciseEffect, Constant.Entity.EffectExercise, ExerciseEffectHeight)
+        );
         CheckExercise();
     }
 
@@ -68,7 +72,10 @@ public sealed partial class Tutor
     private static void CountExerciseForTask()
     {
         int taskId = SettingExtension.GetCurrentTaskId(Game.ClubInfo.Id);
-        if (DRTask.Table.GetDataRow(taskId)?.Type == DRTask.TaskType.TutorExercise && !SettingExtension.IsTaskTargetReached(taskId))
+        if (
+            DRTask.Table.GetDataRow(taskId)?.Type == DRTask.TaskType.TutorExercise
+            && !SettingExtension.IsTaskTargetReached(taskId)
+        )
             SettingExtension.SetExcerciseTimes(SettingExtension.GetExcerciseTimes() + 1);
     }
 
@@ -80,7 +87,11 @@ public sealed partial class Tutor
         InExercising = job;
         CachedAnimation.Play(clip);
         GameEntry.Entity.ShowProgressBar(
-            new ProgressBarData(m_ProgressBar.Renew(), Id, 0) { Position = new Vector2(0, 1.15f), Scale = new Vector2(1.2f, 1) }
+            new ProgressBarData(m_ProgressBar.Renew(), Id, 0)
+            {
+                Position = new Vector2(0, 1.15f),
+                Scale = new Vector2(1.2f, 1),
+            }
         );
     }
 
@@ -95,8 +106,7 @@ public sealed partial class Tutor
     private void CheckExercise()
     {
         m_FramesUnchecked = 0;
-        var start = SettingExtension.GetExcerciseStartTime(SettingExtension.GetTutorExcercisePosition(TutorId));
-        float elapsed = (float)(Clock.Now - start).TotalSeconds;
+        float elapsed = (float)Exercising.Elapsed(ExercisePlace);
         if (elapsed < CdTime)
         {
             UpdateProgress(elapsed / CdTime);
@@ -124,12 +134,7 @@ public sealed partial class Tutor
 
     private void ClaimExercise()
     {
-        int place = SettingExtension.GetTutorExcercisePosition(TutorId);
-        int bookExp = DRBook.Table.GetDataRow(SettingExtension.GetExpBookIdByPosition(place))?.EffectValue ?? 0;
-        SettingExtension.SetTutorExp(TutorId, SettingExtension.GetTutorExp(TutorId) + Param.Exp_Add + bookExp);
-        SettingExtension.SetExpBookIdByPosition(place, 0);
-        SettingExtension.SetTutorExcercisePosition(TutorId, -1);
-        SettingExtension.ResetExcerciseStartTime(place);
+        Exercising.End(ExercisePlace, TutorData);
         CountExerciseForTask();
     }
 

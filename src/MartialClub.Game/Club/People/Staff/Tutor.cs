@@ -13,14 +13,14 @@ public sealed partial class Tutor : Trainer
     private int m_FramesUnchecked;
 
     /// <summary>His row at his present level.</summary>
-    public DRTutor TutorData { get; private set; } = null!;
+    public DRTutor TutorData => DRTutor.Current(TutorId);
 
     public TutorJob InExercising { get; private set; }
 
     /// <summary>He is back at the job that was saved for him.</summary>
     public bool ShowCompleted { get; private set; }
 
-    private int TutorId => TutorData.TutorID;
+    private int TutorId { get; set; }
 
     public override void PlayAnimationWait() => CachedAnimation.Play(AnimationTutorWait);
 
@@ -28,13 +28,11 @@ public sealed partial class Tutor : Trainer
 
     protected override void OnShow(object? userData)
     {
-        int tutorId = (int)DRRole.Table[((TrainerData)userData!).RoleId].Building;
-        TutorData = RowOf(tutorId, SettingExtension.GetTutorLevel(tutorId));
+        TutorId = (int)DRRole.Table[((TrainerData)userData!).RoleId].Building;
         (InExercising, ShowCompleted) = (TutorJob.Idle, false);
         (CdTime, m_TeachTimer, m_FramesUnchecked) = (0, 0, 0);
         base.OnShow(userData);
         m_Seat = Node.Parent;
-        Listen<TutorUpgradeArgs>(OnTutorUpgrade);
         Listen<DoubleWriteEventArgs>((_, _) => ShowSpeedUp());
         StartRoutine(RestoreJob());
     }
@@ -53,25 +51,16 @@ public sealed partial class Tutor : Trainer
         }
     }
 
-    private static DRTutor RowOf(int tutorId, int level) =>
-        DRTutor.Find(tutorId, level) ?? throw new DataTableException($"Tutor {tutorId} has no level {level}.");
-
     private IEnumerator RestoreJob()
     {
         if (Game.BusinessMode != null)
         {
             yield return Wait.Until(() => Game.GameScene != null);
-            if (SettingExtension.GetTutorExcercisePosition(TutorId) is >= 0 and var place)
-                Game.GameScene!.FindExcerciseItem(place)?.StartExercise(this);
+            if (ExercisePlace >= 0)
+                Game.GameScene!.FindExcerciseItem(ExercisePlace)?.StartExercise(this);
             else if (SettingExtension.GetTutorWritePosition(TutorId) is >= 0 and var desk)
                 Game.GameScene!.FindWriteAreaItem(desk)?.StartWrite(this);
         }
         ShowCompleted = true;
-    }
-
-    private void OnTutorUpgrade(object? sender, TutorUpgradeArgs e)
-    {
-        if (e.TutorId == TutorId)
-            TutorData = RowOf(TutorId, e.Level);
     }
 }

@@ -71,8 +71,12 @@ public sealed partial class Trainee
 
     private IEnumerator ChangeCloth()
     {
-        var role = DRRole.Table.First(row => row.Type == DRRole.RoleType.AdvancedTrainee && row.AdventureType == AdventureType);
-        GameEntry.Entity.ShowEffectChangeCloth(ChildData(m_ChangeCloth, Constant.Entity.EffectChangeCloth, ChangeClothHeight));
+        var role = DRRole.Table.First(row =>
+            row.Type == DRRole.RoleType.AdvancedTrainee && row.AdventureType == AdventureType
+        );
+        GameEntry.Entity.ShowEffectChangeCloth(
+            ChildData(m_ChangeCloth, Constant.Entity.EffectChangeCloth, ChangeClothHeight)
+        );
         yield return Wait.Until(() => m_ChangeCloth.Entity != null);
 
         var effect = m_ChangeCloth.Entity!;

@@ -15,7 +15,8 @@ public sealed partial class Trainee
     private Vector2 Overhead => Node.WorldPosition + Vector2.UnitY;
 
     /// <summary>In the aisle, beside the head of the queue.</summary>
-    public Vector2 GetLeavePostion() => Area!.GetEntrancePosition() + new Vector2(Area.Side == AreaPosition.Left ? 1 : -1, 0);
+    public Vector2 GetLeavePostion() =>
+        Area!.GetEntrancePosition() + new Vector2(Area.Side == AreaPosition.Left ? 1 : -1, 0);
 
     private IEnumerator LeaveTrainingAreaCor(bool rewardOccurred)
     {
@@ -36,7 +37,11 @@ public sealed partial class Trainee
 
         bool staying = Game.IsCapacityInsufficient();
         if (!m_RewardClicked)
-            ShowEffectBubble(TriggerPosition.AllArena, staying ? ConditionType.GoToInner : ConditionType.InnerFull, Emotion.Excite);
+            ShowEffectBubble(
+                TriggerPosition.AllArena,
+                staying ? ConditionType.GoToInner : ConditionType.InnerFull,
+                Emotion.Excite
+            );
         if (staying)
             GoToInnerCourt();
         else
@@ -71,7 +76,13 @@ public sealed partial class Trainee
     private int ShowBubbleEffectReward(Currency currency)
     {
         HideBubble();
-        var data = new BubbleEffectRewardData(m_RewardBubble.Renew(), Constant.Entity.EffectBubbleReward, Id, "", currency)
+        var data = new BubbleEffectRewardData(
+            m_RewardBubble.Renew(),
+            Constant.Entity.EffectBubbleReward,
+            Id,
+            "",
+            currency
+        )
         {
             Position = new Vector2(0, BubbleHeight),
             UseNativeScale = true,

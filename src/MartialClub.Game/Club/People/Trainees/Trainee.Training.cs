@@ -52,7 +52,9 @@ public sealed partial class Trainee
 
     public void SuspendTrain()
     {
-        GameEntry.Entity.ShowEffectBubbleReceptionRest(ChildData(m_RestBubble, Constant.Entity.EffectBubbleReceptionRest, RestBubbleHeight));
+        GameEntry.Entity.ShowEffectBubbleReceptionRest(
+            ChildData(m_RestBubble, Constant.Entity.EffectBubbleReceptionRest, RestBubbleHeight)
+        );
         ShowStoppedReceptionGuide(SettingExtension.GetDisableFacilityGuideTimes());
         SetSuspended(true);
     }
@@ -115,7 +117,12 @@ public sealed partial class Trainee
     private void UpdateTraining(float elapseSeconds)
     {
         UpdateSortingOrder();
-        if (m_TrainingClip != null && !SuspendTraining && AdvanceBar(m_TrainingDuration, elapseSeconds) && Ground is NotFixedArena)
+        if (
+            m_TrainingClip != null
+            && !SuspendTraining
+            && AdvanceBar(m_TrainingDuration, elapseSeconds)
+            && Ground is NotFixedArena
+        )
             StopTraining();
     }
 
@@ -140,7 +147,8 @@ public sealed partial class Trainee
             GameEntry.Entity.ShowEffectSpeedUp(ChildData(m_SpeedUp, Constant.Entity.EffectSpeedUp));
     }
 
-    protected override void OnAttached(EntityLogic child, Node parentNode, object? userData) => (child as SpeedUpEffect)?.Play();
+    protected override void OnAttached(EntityLogic child, Node parentNode, object? userData) =>
+        (child as SpeedUpEffect)?.Play();
 
     private void OnClipEvent(string name)
     {

@@ -42,7 +42,15 @@ public sealed partial class Trainee
             Game.RemoveTrainee(this);
         var configs = Scene.Configs;
         var home = SpawnPosition == AreaPosition.Left ? configs.SpawnPositionLeft : configs.SpawnPositionRight;
-        MoveToArea(null, [.. StepOutOfQueue(), Scene.GetMidDoorExitPosition(), Scene.GetMidDoorEntrancePosition(), home.WorldPosition]);
+        MoveToArea(
+            null,
+            [
+                .. StepOutOfQueue(),
+                Scene.GetMidDoorExitPosition(),
+                Scene.GetMidDoorEntrancePosition(),
+                home.WorldPosition,
+            ]
+        );
     }
 
     protected override void OnMoveStarted()

@@ -19,7 +19,9 @@ public sealed class Car : AIEntity
         UpdateSortingOrder();
         var role = DRRole.First(DRRole.RoleType.CoachMan);
         foreach (var place in s_CoachManPlaces)
-            GameEntry.Entity.ShowCoachMan(new TrainerData(GameEntry.Entity.GenerateSerialId(), Id, place, role.Id, role.Prefab));
+            GameEntry.Entity.ShowCoachMan(
+                new TrainerData(GameEntry.Entity.GenerateSerialId(), Id, place, role.Id, role.Prefab)
+            );
         m_SoundId = GameEntry.Sound.PlaySound(Constant.Sound.MoreRecruitCar);
         StartRoutine(Drive());
     }
