@@ -51,6 +51,8 @@ internal sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front counts, and the text field draws what is being composed.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With XInput2, a quick click arrives twice under window managers that intercept and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // The game is left open for hours.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
