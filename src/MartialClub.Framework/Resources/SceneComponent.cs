@@ -26,7 +26,9 @@ public sealed class SceneComponent(ResourceComponent resources)
 
     public void UnloadScene(string assetName)
     {
-        if (m_Loaded.Remove(assetName, out var scene))
-            scene.Destroy();
+        if (!m_Loaded.Remove(assetName, out var scene))
+            return;
+        scene.Destroy();
+        Log.Info($"Unload scene '{assetName}' OK.");
     }
 }
