@@ -9,10 +9,17 @@ public sealed class SilentAudio : IAudioOutput
     /// <summary>The loops that are running, by serial id.</summary>
     public Dictionary<int, (string Name, float Volume)> Loops { get; } = [];
 
+    /// <summary>The serial id under which each file was last started.</summary>
+    public Dictionary<string, int> LastSerialIds { get; } = [];
+
+    /// <summary>The serial ids that were stopped.</summary>
+    public HashSet<int> Stopped { get; } = [];
+
     public void Play(int serialId, string filePath, float volume, bool loop, bool stream)
     {
         string name = Path.GetFileNameWithoutExtension(filePath);
         Played[name] = Played.GetValueOrDefault(name) + 1;
+        LastSerialIds[name] = serialId;
         if (loop)
             Loops[serialId] = (name, volume);
     }
@@ -23,7 +30,11 @@ public sealed class SilentAudio : IAudioOutput
             Loops[serialId] = (loop.Name, volume);
     }
 
-    public void Stop(int serialId) => Loops.Remove(serialId);
+    public void Stop(int serialId)
+    {
+        Loops.Remove(serialId);
+        Stopped.Add(serialId);
+    }
 
     public bool IsPlaying(int serialId) => Loops.ContainsKey(serialId);
 }
