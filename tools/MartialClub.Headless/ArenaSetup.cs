@@ -47,7 +47,8 @@ public static class ArenaSetup
                 new TraineeData(GameEntry.Entity.GenerateSerialId(), role.Id, role.Prefab, saved)
                 {
                     Position = slot.GetEntrancePosition() - new Vector2(0, 0.5f * place),
-                });
+                }
+            );
         }
     }
 

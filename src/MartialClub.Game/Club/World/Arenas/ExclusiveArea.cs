@@ -8,7 +8,7 @@ public sealed class ExclusiveArea(float width, float height, Node[] trainerPosit
     public override void OnShow(GameScene scene, int index)
     {
         base.OnShow(scene, index);
-        var role = DRRole.Table.First(row => row.Type == DRRole.RoleType.librarian);
+        var role = DRRole.First(DRRole.RoleType.librarian);
         GameEntry.Entity.ShowLibrarian(
             new TrainerData(GameEntry.Entity.GenerateSerialId(), scene.Id, Name, role.Id, role.Prefab)
             {

@@ -10,6 +10,9 @@ internal static partial class ArenaTemplates
 
     private const float DaisY = 1.52f;
 
+    /// <summary>The dais is sorted by a point this far back, so that the mentor is drawn on it.</summary>
+    private const float DaisDepth = 0.15f;
+
     /// <summary>The mentor stands this far above his plate.</summary>
     private const float MentorHeight = 0.4f;
 
@@ -95,10 +98,12 @@ internal static partial class ArenaTemplates
             new(1.9f, 0.35f),
         ];
         Node[] beams = [.. course.Zip(course.Skip(1), Beam)];
+        // A short first step clears the entry early enough for the beams to fill.
+        Vector2[] way = [course[0], Vector2.Lerp(course[0], course[1], 0.5f), .. course[2..]];
         return Arena(
             ArenaType.Balance,
             beams,
-            Points("WayPoint", course),
+            Points("WayPoint", way),
             course.Select(point => Picture("BeamPost").At(point))
         );
 
@@ -117,17 +122,18 @@ internal static partial class ArenaTemplates
     {
         var scenery = Scenery(type);
         var carpet = Piece(DecorationType.Exclusive, "ArenaCarpet", "Carpet", 0, 0);
-        var dais = Picture("ArenaDais").Named("Platform").At(0, MentorHeight).With(carpet);
+        var dais = Picture("ArenaDais").Named("Platform").At(0, -DaisDepth).With(carpet);
+        var daisBack = new Node("Dais").At(0, MentorHeight + DaisDepth).With(dais);
         var plate = new Node("TutorPlate")
             .At(0, DaisY - MentorHeight - RootHeight)
-            .With(dais, new MentorPlate(3.6f, 1.2f).At(0, MentorHeight + 0.3f));
+            .With(daisBack, new MentorPlate(3.6f, 1.2f).At(0, MentorHeight + 0.3f));
         return new ArenaConfigs
         {
             FacilityContainers = containers,
             WayPoints = wayPoints,
             ImgPlatform = dais,
             DecorationMaterials = [.. scenery, carpet],
-            StandingParts = [.. scenery, plate],
+            StandingParts = [.. scenery, daisBack],
         }.With(
             new Node("Arena")
                 .At(0, -RootHeight)

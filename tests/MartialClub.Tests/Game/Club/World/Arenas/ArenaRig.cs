@@ -11,7 +11,8 @@ public abstract class ArenaRig : IDisposable
     protected NotFixedArena Yard => (NotFixedArena)Arena;
     protected static ClubInfo Club => GameController.Instance.ClubInfo;
 
-    protected static Trainee[] Training => [.. GameEntry.Entity.GetEntities<Trainee>().Where(trainee => trainee.CurrentStatus == TraineeStatus.Training)];
+    protected static Trainee[] Training =>
+        [.. GameEntry.Entity.GetEntities<Trainee>().Where(trainee => trainee.CurrentStatus == TraineeStatus.Training)];
 
     private int m_SlotIndex;
 
@@ -24,6 +25,7 @@ public abstract class ArenaRig : IDisposable
     protected void Open(ArenaType type, int capacity = 1, int decoratedTo = 0, int library = 0, int slot = 0)
     {
         m_SlotIndex = slot;
+        Game.RunToLogin();
         ArenaSetup.OpenClub(Game, ArenaSetup.Record(slot, type, capacity, decoratedTo, library));
     }
 
@@ -46,12 +48,18 @@ public abstract class ArenaRig : IDisposable
     /// <summary>Shows the club anew with another record, on the same pooled entities.</summary>
     protected void Reopen(ArenaInfo record)
     {
+        GameEntry.Entity.HideAllEntitiesInGroup(EntityGroupName_Trainees);
         Club.Arenas = [record];
         Club.Save();
         Game.ChangeClub(Club.Id);
     }
 
-    /// <summary>The names of the sprites on show under a node, less the figures'.</summary>
-    protected static string[] Look(Node root) =>
-        [.. root.FindAll<SpriteRenderer>().Where(image => image.ActiveInHierarchy && image.FindAbove<RoleConfigs>() == null).Select(image => image.Sprite?.Name ?? "").Order()];
+    /// <summary>The names of the sprites on show under a node, less the mentor's.</summary>
+    protected string[] Look(Node root) =>
+        [
+            .. root.FindAll<SpriteRenderer>()
+                .Where(image => image.ActiveInHierarchy && !image.IsWithin(Arena.Trainer!.Node))
+                .Select(image => image.Sprite?.Name ?? "")
+                .Order(),
+        ];
 }

@@ -18,11 +18,18 @@ public sealed class ArenaTests : ArenaRig
             int most = 0;
             Queue(capacity + 1);
             Game.RunUntil(() => Training.Length > 0);
-            Game.RunUntil(() => (most = Math.Max(most, Training.Length)) > 0 && Training.Length + Slot.Trainees.Count == 0, 120);
+            Game.RunUntil(
+                () => (most = Math.Max(most, Training.Length)) > 0 && Training.Length + Slot.Trainees.Count == 0,
+                120
+            );
 
             // On a full course the first may be through before the last has found the entry clear.
             Assert.InRange(most, Arena is FixedArena ? Math.Min(capacity, 4) : capacity, capacity);
-            Assert.Equal((capacity + 1) * (double)Arena.ArenaTeachIncome.GetRealIncome(), SettingExtension.GetCoinCount(Club.Id) - coins, 0.5);
+            Assert.Equal(
+                (capacity + 1) * (double)Arena.ArenaTeachIncome.GetRealIncome(),
+                SettingExtension.GetCoinCount(Club.Id) - coins,
+                0.5
+            );
         }
         Assert.DoesNotContain(Game.Warnings, warning => warning.StartsWith("Missing sprite", StringComparison.Ordinal));
     }
@@ -75,8 +82,14 @@ public sealed class ArenaTests : ArenaRig
         Assert.Equal(Listed(1), Arena.CalTrainDuration());
 
         Club.SaveArenaAttribute(0, ArenaAttribute.TeachingSpeed, 5);
-        GameEntry.Event.Fire(this, UpgradeEventArgs.Fill(DRUpgradeUI.UpgradeType.Arena, 1, ArenaAttribute.TeachingSpeed));
-        GameEntry.Event.Fire(this, UpgradeEventArgs.Fill(DRUpgradeUI.UpgradeType.Reception, 0, ArenaAttribute.TeachingSpeed));
+        GameEntry.Event.Fire(
+            this,
+            UpgradeEventArgs.Fill(DRUpgradeUI.UpgradeType.Arena, 1, ArenaAttribute.TeachingSpeed)
+        );
+        GameEntry.Event.Fire(
+            this,
+            UpgradeEventArgs.Fill(DRUpgradeUI.UpgradeType.Reception, 0, ArenaAttribute.TeachingSpeed)
+        );
         Game.Frame();
         Assert.Equal(Listed(1), Arena.CalTrainDuration());
 

@@ -8,9 +8,10 @@ public sealed class TraineeRestTests : ArenaRig
     public void ARestEndsByItselfAndTheTrainingIsFinished()
     {
         var trainee = RunToRest();
+        float progress = trainee.TrainingProgress;
         Game.Run(Param.Trainee_RelaxCloseTime - 1);
         Assert.True(trainee.SuspendTraining);
-        Assert.Equal([trainee], Training);
+        Assert.Equal(progress, trainee.TrainingProgress);
 
         Game.RunUntil(() => !trainee.SuspendTraining, 4);
         Game.RunUntil(() => Training.Length == 0);
@@ -21,7 +22,10 @@ public sealed class TraineeRestTests : ArenaRig
     {
         RunToRest();
         Game.Run(0.5f);
-        var bubble = GameEntry.Entity.GetEntities<ReceptionBubbleEffect>().Single(effect => effect.ParentEntity is Trainee).Node.FindFirst<Collider>()!;
+        var bubble = GameEntry
+            .Entity.GetEntities<ReceptionBubbleEffect>()
+            .Single(effect => effect.ParentEntity is Trainee)
+            .Node.FindFirst<Collider>()!;
         Game.LookAt(bubble);
         for (int i = 0; i < Param.Relax_Click; i++)
         {
@@ -80,5 +84,7 @@ public sealed class TraineeRestTests : ArenaRig
 
     /// <summary>Lets time pass for the arena alone: every finished training would start its count again.</summary>
     private void Idle(float seconds) =>
-        typeof(NotFixedArena).GetMethod("OnUpdate", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.Invoke(Yard, [seconds, seconds]);
+        typeof(NotFixedArena)
+            .GetMethod("OnUpdate", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .Invoke(Yard, [seconds, seconds]);
 }
