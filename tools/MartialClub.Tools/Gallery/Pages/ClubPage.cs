@@ -7,7 +7,10 @@ public sealed class ClubPage : IGalleryPage
 
     public void Shoot(HeadlessGame game, Gallery gallery)
     {
-        game.EnterClub(SaveStage.Late);
+        game.EnterClub();
+        gallery.Shoot("club1-new", Stage.World, game.Scene.Configs.Boundary, zoom: 0.4f);
+        game.Relaunch();
+        game.SignUp("veteran", () => LivedIn.Write(SaveStage.Late));
         foreach (var map in DRMap.Table)
         {
             game.ChangeClub(map.Id);

@@ -7,6 +7,9 @@ public sealed partial class Trainee : AIEntity
 {
     private const int NotQueued = -1;
 
+    private const float BarOverHead = 1.27f;
+    private const float BarUnderFeet = -0.17f;
+
     private ProgressBar m_ProgressBar = null!;
 
     /// <summary>How long he has been waiting, registering or training.</summary>
@@ -120,6 +123,8 @@ public sealed partial class Trainee : AIEntity
 
     private void ShowBar()
     {
+        // At a counter it goes over his head, since the next in the queue stands in front of his feet.
+        m_ProgressBar.Y = IsQueued ? BarOverHead : BarUnderFeet;
         m_WaitTime = 0;
         m_ProgressBar.UpdateProgress(0);
         m_ProgressBar.Active = true;

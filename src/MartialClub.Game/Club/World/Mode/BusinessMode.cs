@@ -7,6 +7,7 @@ public sealed partial class BusinessMode : BaseGameMode
 {
     private const float PathNodeSize = 0.5f;
 
+    private int? m_GameFormId;
     private bool m_IsReady;
     private bool m_ShouldScanObstacles;
 
@@ -35,7 +36,7 @@ public sealed partial class BusinessMode : BaseGameMode
         Listen<ReceptionClickEventArgs>(OnReceptionClicked);
 
         GameEntry.MoveCamera.DisableGesture = false;
-        GameEntry.UI.OpenUIForm(UIFormId.GameForm, this);
+        m_GameFormId = GameEntry.UI.OpenUIForm(UIFormId.GameForm, this);
         OpenClub((ClubInfo)userData!);
     }
 
@@ -61,7 +62,8 @@ public sealed partial class BusinessMode : BaseGameMode
     {
         base.OnLeave(isShutDown);
         CloseClub();
-        GameForm?.Close();
+        if (m_GameFormId is { } id)
+            GameEntry.UI.CloseUIForm(id);
         GameForm = null;
     }
 

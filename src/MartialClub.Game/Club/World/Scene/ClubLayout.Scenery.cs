@@ -93,7 +93,7 @@ public sealed partial class ClubLayout
             Stand(Local("Tree1"), side * 5.9f, InnerWallY + 5.1f).FlipX = side > 0;
             Stand(Local("Tree2"), side * 6.3f, HallY + 0.8f).FlipX = side > 0;
             AddCritter(side * 8.6f, StandY + 0.2f, side);
-            AddCritter(side * 2.5f, InnerWallY + 6.1f, side);
+            AddCritter(side * 3.6f, InnerWallY + 2.4f + side * 0.4f, side);
         }
 
         if (setting.HasWater)

@@ -105,7 +105,7 @@ public sealed class ClubLifeTests
     }
 
     [Fact]
-    public void AClerkRestsUntilHeIsTappedAwakeAndNoRestFollowsIntoAnotherClub()
+    public void AClerkRestsUntilHeIsTappedAwakeAndNeitherRestNorGiftFollowsIntoAnotherClub()
     {
         using var game = HeadlessGame.InClub(SaveStage.Middle);
         var mode = Game.BusinessMode!;
@@ -123,8 +123,17 @@ public sealed class ClubLifeTests
         Assert.Equal(1, GetStoppedReceptionGuideTimes());
 
         game.RunUntil(() => mode.StoppedReceptionIndex >= 0, longestWait);
+        var boy = DRRole.First(DRRole.RoleType.GiftBoy);
+        GameEntry.Entity.ShowGiftBoy(
+            new GiftBoyData(GameEntry.Entity.GenerateSerialId(), boy.Id, boy.Prefab, Currency.Coin, 5)
+            {
+                Position = game.Scene.Configs.GiftBoySpawnPosition.WorldPosition,
+            }
+        );
+        game.Run(0.5f);
         game.ChangeClub(1);
         Assert.Equal(-1, mode.StoppedReceptionIndex);
+        Assert.Empty(GameEntry.Entity.GetEntities<GiftBoy>());
     }
 
     [Fact]
@@ -171,7 +180,36 @@ public sealed class ClubLifeTests
         }
     }
 
-    /// <summary>Many more arrive than two counters can serve.</summary>
+    [Fact]
+    public void WithNoArenaEveryoneIsTurnedAwayAtTheCounterAndPaysNothing()
+    {
+        using var game = HeadlessGame.InClub();
+        double coins = GetCoinCount(1);
+        game.RunUntil(() => Visitors.Any(trainee => trainee.QueueIndex == 0), 60);
+        var first = Visitors.First(trainee => trainee.QueueIndex == 0);
+        game.RunUntil(() => first.Leaving);
+        game.RunUntil(() => !first.Available);
+        Assert.Equal(coins, GetCoinCount(1));
+    }
+
+    [Fact]
+    public void ACounterBoughtForTheSecondDeskGetsItsClerkAndServesOnceTheFirstDeskIsFull()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle, Overcrowd);
+        var desk = game.Scene.Configs.RegisteredAreas[1];
+        game.Run(60);
+        Assert.Equal(0, desk.TotalTraineeCount);
+
+        Game.ClubInfo.AddReception(ReceptionInfo.Create(4));
+        GameEntry.Event.Fire(null, UpgradeEventArgs.Fill(DRUpgradeUI.UpgradeType.Reception, 4, 1, add: true));
+        game.RunUntil(
+            () => Visitors.Any(trainee => trainee is { QueueIndex: 4, CurrentStatus: TraineeStatus.Registering }),
+            90
+        );
+        Assert.Equal([4], desk.Trainers.Keys);
+    }
+
+    /// <summary>Many more arrive than the counters and two small arenas can serve.</summary>
     private static void Overcrowd()
     {
         var club = Game.ClubInfo;
