@@ -12,7 +12,12 @@ public sealed class PeoplePage : IGalleryPage
         void CloseUp(string name, Node node)
         {
             game.Run(0.5f);
-            gallery.Shoot($"people-{name}", Stage.World, Rect.Around(node.WorldPosition + Vector2.UnitY, s_CloseUp), zoom: 0.7f);
+            gallery.Shoot(
+                $"people-{name}",
+                Stage.World,
+                Rect.Around(node.WorldPosition + Vector2.UnitY, s_CloseUp),
+                zoom: 0.7f
+            );
         }
 
         game.EnterClub(SaveStage.Late, GiveTutorsWork);
@@ -57,7 +62,12 @@ public sealed class PeoplePage : IGalleryPage
     {
         var entities = GameEntry.Entity;
         var boy = DRRole.First(DRRole.RoleType.GiftBoy);
-        entities.ShowCar(new CarData(entities.GenerateSerialId(), Constant.Entity.Car, 8) { Position = club.CarSpawnPosition.WorldPosition });
+        entities.ShowCar(
+            new CarData(entities.GenerateSerialId(), Constant.Entity.Car, 8)
+            {
+                Position = club.CarSpawnPosition.WorldPosition,
+            }
+        );
         entities.ShowGiftBoy(
             new GiftBoyData(entities.GenerateSerialId(), boy.Id, boy.Prefab, Currency.JadeCoin, 5)
             {

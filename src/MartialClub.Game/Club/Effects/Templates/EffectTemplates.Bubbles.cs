@@ -49,7 +49,7 @@ internal static partial class EffectTemplates
 
     private static Node Arrow() =>
         Floating(
-            0.9f,
+            1.55f,
             BubbleOrder,
             Picture("Fx_Arrow")
                 .With(PopIn().Named("Arrow_Show"), Tween.Scale(0, 0.2f).From(1).Eased(Ease.InBack).Named("Arrow_hide"))

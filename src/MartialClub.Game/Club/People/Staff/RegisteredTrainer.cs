@@ -11,10 +11,10 @@ public sealed class RegisteredTrainer : Trainer
     private Routine? m_Work;
     private Routine? m_Waking;
 
-    /// <summary>The desk that he sits at.</summary>
+    /// <summary>The desk that she sits at.</summary>
     public AreaPosition Position => ((RegisteredTrainerData)Data).AreaPosition;
 
-    /// <summary>False from dozing off until he is quite awake again.</summary>
+    /// <summary>False from dozing off until she is quite awake again.</summary>
     public bool Working { get; private set; }
 
     public override void PlayAnimationWait() => CachedAnimation.Play(WaitClip);
@@ -36,7 +36,7 @@ public sealed class RegisteredTrainer : Trainer
         ShowStoppedReceptionGuide(SettingExtension.GetStoppedReceptionGuideTimes());
     }
 
-    /// <param name="value">The share of his rest that is still to come.</param>
+    /// <param name="value">The share of her rest that is still to come.</param>
     public void UpdateProgress(float value) => m_RestBubble.Entity?.UpdateProgress(value);
 
     public void ResumeReception()

@@ -26,7 +26,7 @@ public sealed partial class Trainee
         }
 
         StopMove();
-        ShowBar();
+        ResetBar(shown: true);
         CurrentStatus = TraineeStatus.Registering;
         m_RegisteredDuration = IsGuideRole ? GuideRegisterSeconds : duration;
         SuspendReception = !IsGuideRole && Game.BusinessMode?.StoppedReceptionIndex == QueueIndex;
@@ -61,7 +61,7 @@ public sealed partial class Trainee
 
     private void OnRegisterEnd()
     {
-        HideBar();
+        ResetBar(shown: false);
         var clerk = ((RegisteredArea)Area!).Trainers[QueueIndex];
         clerk.PlayAnimationWork();
         Pay(Game.GetReceptionIncome(), clerk.Node.WorldPosition);

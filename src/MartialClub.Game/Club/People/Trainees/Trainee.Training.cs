@@ -41,7 +41,7 @@ public sealed partial class Trainee
     public void StopTraining()
     {
         m_TrainingClip = null;
-        HideBar();
+        ResetBar(shown: false);
         Pay(Ground.ArenaTeachIncome.GetRealIncome(), Overhead);
         bool rewardOccurred = Ground.RewardOccurred;
         Ground.RewardOccurred = false;
@@ -98,7 +98,7 @@ public sealed partial class Trainee
         yield return WaitForAnimationCompleted(AnimationIn);
 
         facility?.StartAction();
-        ShowBar();
+        ResetBar(shown: true);
         m_TrainingDuration = Ground.CalTrainDuration();
         Practise(Ground.ArenaInfo.Level, StudySpeed);
         if (Game.InDoubleStudy)

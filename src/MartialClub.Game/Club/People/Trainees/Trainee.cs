@@ -78,6 +78,7 @@ public sealed partial class Trainee : AIEntity
         SpeedAddition = Game.CuratorInfo.CurrentTraineeMoveSpeedUpEffectValue;
         RoleConfigs.Dress(DRRole.Table[Data.RoleId]);
         CachedAnimation.Play(AnimationWait);
+        ResetBar(shown: false);
         LookAt(1);
         UpdateSortingOrder();
         Resume();
@@ -111,7 +112,6 @@ public sealed partial class Trainee : AIEntity
     protected override void OnHide(bool isShutdown)
     {
         base.OnHide(isShutdown);
-        HideBar();
         Area = null;
         QueueIndex = QueueOrder = NotQueued;
         Leaving = MovingToInner = InTrainingArea = SuspendReception = SuspendTraining = false;
@@ -121,19 +121,13 @@ public sealed partial class Trainee : AIEntity
         CachedAnimation.Play(AnimationWait);
     }
 
-    private void ShowBar()
+    private void ResetBar(bool shown)
     {
         // At a counter it goes over his head, since the next in the queue stands in front of his feet.
         m_ProgressBar.Y = IsQueued ? BarOverHead : BarUnderFeet;
         m_WaitTime = 0;
         m_ProgressBar.UpdateProgress(0);
-        m_ProgressBar.Active = true;
-    }
-
-    private void HideBar()
-    {
-        m_WaitTime = 0;
-        m_ProgressBar.Active = false;
+        m_ProgressBar.Active = shown;
     }
 
     /// <summary>Shows on the bar how much of a duration has passed, and counts on unless all of it has.</summary>

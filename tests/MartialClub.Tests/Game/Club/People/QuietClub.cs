@@ -9,7 +9,13 @@ internal static class QuietClub
         GameEntry.Event.Subscribe<ShowEntitySuccessEventArgs>(
             (_, e) =>
             {
-                if (e is { Entity: Trainee passerBy, UserData: TraineeData { Status: TraineeStatus.Free, Arena: ArenaType.None } })
+                if (
+                    e is
+                    {
+                        Entity: Trainee passerBy,
+                        UserData: TraineeData { Status: TraineeStatus.Free, Arena: ArenaType.None }
+                    }
+                )
                     passerBy.Hide();
             }
         );

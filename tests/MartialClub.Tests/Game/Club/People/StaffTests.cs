@@ -14,7 +14,10 @@ public sealed class StaffTests
         {
             Array.ForEach(changes, change => GameController.Instance.AddJadeCoin(change, JadeSource.Task));
             game.Run(0.5f);
-            Assert.All(staff, one => Assert.Equal(count, one.ChildEntities.Count(child => child is ArrowEffect or BubbleArrowEffect)));
+            Assert.All(
+                staff,
+                one => Assert.Equal(count, one.ChildEntities.Count(child => child is ArrowEffect or BubbleArrowEffect))
+            );
         }
 
         AssertArrows(0);
@@ -51,9 +54,9 @@ public sealed class StaffTests
         var rig = Shown<Curator>().Single().RoleConfigs;
         var head = rig.ImgHead.Sprite;
         GameController.Instance.CuratorInfo.CoatLevel = 2;
-        game.Announce(CuratorEquipmentUpgradedEventArgs.Fill());
+        game.Announce(CuratorEquipmentUpgradedEventArgs.Fill(Constant.Configs.CuratorEquipment.Coat, 2));
         Assert.Equal(
-            [head, Sprites.Role("Curator_Body_2"), Sprites.Role("Curator_Arm_2"), Sprites.Role("Curator_Arm_2")],
+            [head, Sprites.Role("Chief2_Body"), Sprites.Role("Chief2_Arm"), Sprites.Role("Chief2_Arm")],
             [rig.ImgHead.Sprite, rig.ImgBody.Sprite, rig.ImgArmLeft.Sprite, rig.ImgArmRight.Sprite]
         );
     }

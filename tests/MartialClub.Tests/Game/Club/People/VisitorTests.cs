@@ -32,7 +32,10 @@ public sealed class VisitorTests
         var car = SendCar(game, 2);
         game.RunUntil(() => car.ReachedEndOfPath);
         game.Run(1);
-        var passengers = Shown<Trainee>().Where(trainee => trainee.EntityData.Position.Y == car.Node.Y).Select(trainee => trainee.Id).ToList();
+        var passengers = Shown<Trainee>()
+            .Where(trainee => trainee.EntityData.Position.Y == car.Node.Y)
+            .Select(trainee => trainee.Id)
+            .ToList();
         Assert.Equal(2, passengers.Count);
         game.RunUntil(() => !passengers.Exists(GameEntry.Entity.HasEntity), seconds: 60);
         Assert.Equal(0, GetHadRecruitedCount());
