@@ -21,12 +21,12 @@ internal static partial class ArenaTemplates
         Templates.Entity(nameof(Constant.Entity.EmptyArena), EmptySlot);
         Templates.Entity($"Arena_{ArenaType.PlumPile}", PlumPiles);
         Templates.Entity($"Arena_{ArenaType.Balance}", BalanceBeams);
-        Register(ArenaType.Wooden, WoodenDummy, Rows(0.22f));
+        Register(ArenaType.Wooden, WoodenDummy, Rows(-0.4f));
         Register(ArenaType.Stone, Rock, Rows(0.3f));
         Register(ArenaType.TieTouGong, Slab, Rows(0.32f));
-        Register(ArenaType.Sword, SwordStand, Rows(-0.05f));
-        Register(ArenaType.Dart, DartBoard, Lanes(-0.08f));
-        Register(ArenaType.Archery, Target, Lanes(0));
+        Register(ArenaType.Sword, SwordStand, Rows(0.53f));
+        Register(ArenaType.Dart, DartBoard, Lanes(-1.3f));
+        Register(ArenaType.Archery, Target, Lanes(-1.38f));
         Register(ArenaType.Pole, Pole, Rows(-0.1f, stagger: 0.36f));
     }
 
