@@ -7,7 +7,7 @@ public sealed class MentorPlate(float width, float height) : BaseArea(width, hei
 
     protected override void OnClick()
     {
-        if (SettingExtension.GetStepId() > Constant.Configs.GuideStep.Task)
-            Arena?.MentorPlateClicked();
+        if (Arena is { Building: false } && SettingExtension.GetStepId() > Constant.Configs.GuideStep.Task)
+            Arena.MentorPlateClicked();
     }
 }

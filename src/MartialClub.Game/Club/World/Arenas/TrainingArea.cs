@@ -18,7 +18,9 @@ public sealed partial class TrainingArea : QueueArea
         base.OnShow(scene, index);
         MaxQueueLength = Param.Max_Queue;
         m_Flag.SortingOrder = DrawOrder.At(m_Flag.WorldPosition.Y);
+        UpdateTitle();
         Listen<ApplyDecorationEventArgs>(OnApplyDecoration);
+        Listen<LanguageItemArgs>((_, _) => StartRoutine(Retitle()));
 
         Info = Club.GetArena(index);
         if (Info is not { } info)
@@ -30,7 +32,6 @@ public sealed partial class TrainingArea : QueueArea
             return;
         }
         m_AnimationFlagShow.Complete();
-        m_TxtFlag.Value = Constant.Configs.GetAreaTitle(index);
         Build = DRBuild.Table.First(row => row.Type == info.Type);
         ShowArena(Build, isBuilding: false);
         foreach (var decoration in info.Decorations)
@@ -90,6 +91,15 @@ public sealed partial class TrainingArea : QueueArea
             );
     }
 
+    private void UpdateTitle() => m_TxtFlag.Value = Constant.Configs.GetAreaTitle(Index);
+
+    private IEnumerator Retitle()
+    {
+        // The settings form changes the language on the same event, after this has heard it.
+        yield return null;
+        UpdateTitle();
+    }
+
     private IEnumerator Construct(DRBuild build)
     {
         var role = DRRole.Table.First(row => row is { Type: DRRole.RoleType.Trainer, Building: ArenaType.None });
@@ -109,7 +119,6 @@ public sealed partial class TrainingArea : QueueArea
         yield return builder.WaitForEffectWipeCompletion();
         yield return Wait.Until(() => Arena != null);
 
-        m_TxtFlag.Value = Constant.Configs.GetAreaTitle(Index);
         m_AnimationFlagShow.Restart();
         Arena!.PlayAnimationShow();
         builder.Hide();

@@ -8,31 +8,35 @@ internal static partial class ArenaTemplates
 
     private static Node WoodenDummy() =>
         Facility(
-            new Node(), new Vector2(0.66f, 0),
+            new Node(),
+            new Vector2(0.66f, 0),
             Picture("WoodenDummy1")
                 .Named("WoodenDummy")
                 .With(Tween.Shake(Vector2.Zero, 0.35f, degrees: 9, swings: 4).Named("Shake"))
         );
 
-    private static Node Rock() => Facility(Picture("Mat_Straw"), Vector2.Zero, Picture("LiftStone").Named("Stone").At(-0.48f, 0));
+    private static Node Rock() =>
+        Facility(Picture("Mat_Straw"), Vector2.Zero, Picture("LiftStone").Named("Stone").At(-0.48f, 0));
 
     private static Node Slab() =>
         Facility(
-            Picture("Mat_Straw"), Vector2.Zero,
+            Picture("Mat_Straw"),
+            Vector2.Zero,
             Picture("Trestle").At(-0.64f, 0),
             new Breakable(Sprites.Scene("WoodTable")).Named("Stone").At(-0.64f, 0)
         );
 
     private static Node SwordStand() =>
         Facility(
-            new Node(), new Vector2(-0.58f, -0.1f),
-            new Node("SwordPed")
-                .With(Picture("Sword1").Named("Sword").At(0, 0.74f).Rotated(180), Picture("SwordPed"))
+            new Node(),
+            new Vector2(-0.58f, -0.1f),
+            new Node("SwordPed").With(Picture("Sword1").Named("Sword").At(0, 0.74f).Rotated(180), Picture("SwordPed"))
         );
 
     private static Node DartBoard() =>
         Facility(
-            new Node(), new Vector2(1.2f, 0),
+            new Node(),
+            new Vector2(1.2f, 0),
             Picture("DartBox1").Named("Box1"),
             Picture("Dart1").Named("Dart1").At(0.15f, 0.56f),
             new ClipPlayer(new ClipSet(DartStrike()))
@@ -65,5 +69,9 @@ internal static partial class ArenaTemplates
     private static Node Pole() => Facility(Picture("ClimbingPole1"), new Vector2(0.24f, -0.02f));
 
     private static Node Facility(Node root, Vector2 trainee, params ReadOnlySpan<INodePart> parts) =>
-        root.With([.. parts, new Node("Position").At(trainee), Tween.Scale(1, 0.5f).From(0).Eased(Ease.OutBack).Named("Show")]);
+        root.With([
+            .. parts,
+            new Node("Position").At(trainee),
+            Tween.Scale(1, 0.5f).From(0).Eased(Ease.OutBack).Named("Show"),
+        ]);
 }

@@ -53,4 +53,36 @@ public sealed class TrainingAreaTests : ArenaRig
         leaver.LeaveClub();
         Game.RunUntil(() => !leaver.Available, 60);
     }
+
+    [Fact]
+    public void ADecorationWaitsForItsFormToClose()
+    {
+        Open(ArenaType.Wooden);
+        var form = Game.Open<SettingForm>(UIFormId.SettingForm);
+        var floor = DRDecorate.Table.First(row => row.Type == DRDecorate.DecorationType.Floor);
+        GameEntry.Event.Fire(form, ApplyDecorationEventArgs.Fill(Slot.Index, floor));
+        Game.Run(1);
+        Assert.Contains("ArenaGround", Look(Slot));
+
+        GameEntry.UI.CloseUIForm(form);
+        Game.Run(0.1f);
+        Assert.Contains(floor.ReplaceImageNames![0], Look(Slot));
+    }
+
+    [Fact]
+    public void TheFlagFollowsTheLanguage()
+    {
+        Open(ArenaType.Wooden, slot: 1);
+        var title = Slot.FindFirst<Text>()!;
+        var form = Game.Open<SettingForm>(UIFormId.SettingForm);
+        var titles = new HashSet<string>();
+        foreach (int index in Enumerable.Range(0, form.FindAll<LanguageItem>().Count))
+        {
+            GameEntry.Event.Fire(this, LanguageItemArgs.Fill(index));
+            Game.Run(0.1f);
+            Assert.Equal(Constant.Configs.GetAreaTitle(1), title.Value);
+            titles.Add(title.Value);
+        }
+        Assert.Equal(2, titles.Count);
+    }
 }
