@@ -1,33 +1,94 @@
+using static MartialClub.Game.Constant.Configs;
+
 namespace MartialClub.Game;
 
-/// <summary>The club's main screen.</summary>
+/// <summary>The club's main screen. Nothing of it is saved: each opening rebuilds it from the records.</summary>
 public sealed partial class GameForm : VellumForm
 {
-    public void UpdateBtnTaskStatus(bool showTip) { }
+    private static GameController Game => GameController.Instance;
 
-    public void UpdateInnerCount(AdventureType type, ClubInfo clubInfo) { }
+    private static int Step => SettingExtension.GetStepId();
 
-    public void RefreshInnerCount() { }
+    public void ShowGreenView(bool show) => m_GreenView.Active = Utilities.ShowGreenView = show;
 
-    public void ShouldShowAdButtons(bool value) { }
+    protected override void OnInit()
+    {
+        Opens(BtnSetting, UIFormId.SettingForm);
+        Opens(BtnTask, UIFormId.TaskForm);
+        Opens(BtnThreeDayReward, UIFormId.ThreeDayReward);
+        Opens(AdAccumulateButton, UIFormId.ADAccumulateForm);
+        Opens(ExerciseButton, UIFormId.ExcerciseForm);
+        Opens(BtnBookStatus, UIFormId.WriteForm);
+        Opens(BtnRobber, UIFormId.RobberForm);
+        Opens(BtnKick, UIFormId.ChallengeForm);
+        TaskStoryButton.Clicked += OnTaskStoryClicked;
+        BtnMoreRecruit.Clicked += () => StartRoutine(Offer(BtnMoreRecruit, UIFormId.MoreRecruitForm));
+        BtnWindfall.Clicked += () => StartRoutine(Offer(BtnWindfall, UIFormId.WindfallForm, m_WindfallCurrency));
 
-    public void HideAllAdButtons() { }
+        GameEntry.MobileSDK.SendEvent_EnterGame();
+        for (int day = 1; day <= DailyRewardInfo.LastDay && SettingExtension.IsOpenDailyRewardTest(); day++)
+            SettingExtension.SetDailyRewardClaimed(day, false);
 
-    public void UpdateBtnRobberStatus(RobberInfo? robberInfo) { }
+        static void Opens(Button button, UIFormId form) => button.Clicked += () => GameEntry.UI.OpenUIForm(form);
+    }
 
-    public void ShowKickPanel() { }
+    protected override void OnOpen(object? userData)
+    {
+        Listen<BuildArenaEventArgs>((_, _) => ShouldShowAdButtons(m_ShouldShowAdButtons || HasEarnedAdButtons()));
+        Listen<ShowKickEventArgs>((_, _) => ShowKickPanel());
+        Listen<ChallengerGoneArgs>((_, _) => HideKickPanel());
+        Listen<ShowRobbersEventArgs>(OnShowRobbers);
+        Listen<ChangeAbleToConvertEventArgs>((_, _) => UpdateInnerCount(AdventureType.None, Game.ClubInfo));
+        Listen<ConsumeInnerTraineeEventArgs>((_, e) => UpdateInnerCount(e.Type, Game.ClubInfo));
+        Listen<AdventureMapUnlockEventArgs>((_, _) => UpdateAdventureMapTip());
 
-    public void HideKickPanel() { }
+        ShowAdButtons();
+        ActiveSettingButton(Step > GuideStep.UpgradeRecruit);
+        ActiveBottomButtons(Step > GuideStep.Task);
+        ActiveAdAccumulateButton(Step > GuideStep.Task);
+        ActiveAdventureButton(Step > GuideStep.StartAdventure);
+        ActiveMapButton(Step > GuideStep.Map);
+        ActiveBarButton(Step > GuideStep.UnlockTutor);
+        ActiveBattleButton(Step > GuideStep.Battle);
+        ActiveCombineButton(Step > GuideStep.Combine);
 
-    public void UpdateAdventureMapTip() { }
+        UpdateBtnTaskStatus(false);
+        UpdateAdventureMapTip();
+        UpdateBtnRobberStatus(Game.RobberInfo);
+        if (SettingExtension.InChallenge(Game.ClubInfo.Id))
+            ShowKickPanel();
+        ShowFirstDoubleIncomeGuide();
+        RefreshInnerCount();
+        ShowGreenView(Utilities.ShowGreenView);
+    }
 
-    public void StartDoubleIncome() { }
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        BtnMap.Tip.Active = BtnMap.Unlocked && ShouldShowMapTip();
+        BtnBar.Tip.Active = BtnBar.Unlocked && ShouldShowBarTip();
+        UpdateTaskStoryButton();
+        CheckExerciseTip();
+        CheckWriteTip();
+        TryShowAdButtons(elapseSeconds);
+        if (Step > GuideStep.Task)
+            ActiveAdAccumulateButton(true);
+    }
 
-    public void StartDoubleStudy() { }
+    protected override void OnClose(bool isShutdown)
+    {
+        foreach (var item in m_InnerTraineeItems)
+            item.OnHide();
+        CloseAdButtons();
+        UpdateBtnRobberStatus(null);
+        HideKickPanel();
+        m_StatusColumn.Reset();
+    }
 
-    public void StartFastRegister() { }
-
-    public void HideDoubleStudyItem() { }
-
-    public void HideFastRegisteredItem() { }
+    private static void OnTaskStoryClicked()
+    {
+        if (SettingExtension.GetTaskStoryDelivered())
+            GameEntry.UI.ShowMessageForm("TaskStory_New");
+        else
+            GameEntry.UI.OpenUIForm(UIFormId.TaskStoryForm);
+    }
 }

@@ -5,7 +5,9 @@ internal static class HudTemplates
     public static void Register()
     {
         GameEntry.Resource.Register(AssetUtility.GetUIFormAsset(PointingHand.AssetName), () => new PointingHand());
-        Templates.Form<SourceBarForm>();
         Templates.Form<GameForm>();
+        Templates.Form<SourceBarForm>();
+        Templates.Form<GameInfoForm>();
+        Templates.Form<TargetTipForm>();
     }
 }

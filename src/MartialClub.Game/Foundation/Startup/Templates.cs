@@ -9,6 +9,8 @@ public static class Templates
         ClubTemplates.Register();
         ArenaTemplates.Register();
         HudTemplates.Register();
+        UpgradeTemplates.Register();
+        TaskTemplates.Register();
         AccountTemplates.Register();
         Figures.Register();
         EffectTemplates.Register();

@@ -2,6 +2,10 @@ namespace MartialClub.Game;
 
 public static partial class Kit
 {
+    /// <summary>The knobs along the sides of the main screen, and the picture on one.</summary>
+    public const float KnobSize = 136;
+    public const float KnobPicture = 92;
+
     public static TextButton Button(
         string? term,
         Tone tone = Tone.Go,
@@ -33,14 +37,10 @@ public static partial class Kit
 
     /// <summary>A round, gold-rimmed button with a picture, and a caption across its foot.</summary>
     public static KitButton Knob(Node picture, string? term = null, float size = 150) =>
-        IconButton("U_Knob", size)
-            .With(
-                picture,
-                term == null
-                    ? null
-                    : Label(term, Styles.Outlined.Sized(34) with { Wrap = false }, size + 44)
-                        .CenteredAt(Anchor.Bottom, 0, -4)
-            );
+        IconButton("U_Knob", size).With(picture, term == null ? null : KnobCaption(term, size));
+
+    public static Text KnobCaption(string? term, float knobSize) =>
+        Label(term, Styles.Outlined.Sized(34) with { Wrap = false }, knobSize + 52).CenteredAt(Anchor.Bottom, 0, -4);
 
     /// <summary>An on-off switch.</summary>
     public static Toggle Switch() => Toggle(Picture("U_SwitchOn", 150, 84), Picture("U_SwitchOff", 150, 84));

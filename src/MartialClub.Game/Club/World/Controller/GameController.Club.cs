@@ -52,6 +52,8 @@ public sealed partial class GameController
             SettingExtension.SetQuickStudyTimes(SettingExtension.GetQuickStudyTimes() + 1);
     }
 
+    public void StopCountDownItem(CountDownItem item) => GameForm?.StopCountDownItem(item);
+
     public void HideDoubleStudyItem() => GameForm?.HideDoubleStudyItem();
 
     public void HideFastRegisteredItem() => GameForm?.HideFastRegisteredItem();

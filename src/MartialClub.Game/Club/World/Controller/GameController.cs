@@ -22,6 +22,8 @@ public sealed partial class GameController
 
     public AdventureInfo AdventureInfo { get; set; } = null!;
 
+    public DailyRewardInfo DailyRewardInfo { get; } = new();
+
     public CuratorInfo CuratorInfo { get; private set; } = null!;
 
     /// <summary>The last battle chapter won in full that the player has been told of.</summary>

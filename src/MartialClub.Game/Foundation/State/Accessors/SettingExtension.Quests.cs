@@ -35,10 +35,13 @@ public static partial class SettingExtension
 
     public static void AddTaskFinishedDynamicCount() => ChangeGame().TaskFinishedDynamicCount++;
 
+    /// <summary>The finished tasks that fill the task box.</summary>
+    public static int GetTaskBoxThreshold() => IsOpenTaskFinishedRewardTest() ? TestTaskCount : Param.Task_Count;
+
     /// <summary>Takes off the tasks that one task-count reward costs, if that many are there.</summary>
     public static void ReduceTaskFinishedDynamicCount()
     {
-        int step = IsOpenTaskFinishedRewardTest() ? TestTaskCount : Param.Task_Count;
+        int step = GetTaskBoxThreshold();
         if (Game.TaskFinishedDynamicCount >= step)
             ChangeGame().TaskFinishedDynamicCount -= step;
     }

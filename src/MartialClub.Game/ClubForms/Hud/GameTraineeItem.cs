@@ -1,0 +1,92 @@
+namespace MartialClub.Game;
+
+/// <summary>How many inner trainees of a kind there are. It slides out from the edge when full, or when tapped.</summary>
+public sealed class GameTraineeItem : Button
+{
+    private const float MoveOffset = 85;
+    private const float Width = 290;
+
+    // The round right end stays off the screen even when the item is out.
+    private const float FoldedX = MoveOffset + 30 - Width / 2;
+
+    private readonly Text m_TxtCount;
+    private readonly Tween m_CountFade;
+    private Tween? m_Slide;
+    private bool m_Manual;
+
+    public GameTraineeItem(AdventureType type)
+    {
+        var style = Styles.Light.Sized(32) with { Wrap = false };
+        Type = type;
+        this.Named($"{type}")
+            .Sized(Width, 84)
+            .At(FoldedX, 0)
+            .With(
+                Kit.Plate(Width - 20, 66).At(Anchor.Right, 0, 0),
+                Kit.Icon($"Inner_{type}", 80).At(Anchor.Left, -6, 4),
+                m_TxtCount = Kit.Label(null, style, 100)
+                    .At(Anchor.Left, 73, 0)
+                    .With(m_CountFade = Tween.Fade(0, 0.3f).From(1).Delayed(1).Named("Fade").Then("Show")),
+                Kit.Label("Hud_Full", style.Colored(Palette.BrightGold), 100)
+                    .At(Anchor.Left, 73, 0)
+                    .With(Tween.Fade(1, 0.3f).From(0).Named("Show")),
+                Kit.Label($"Hud_Inner_{type}", style.Sized(28), 82).At(Anchor.Left, 176, 0)
+            );
+        RewindTweens();
+    }
+
+    public AdventureType Type { get; }
+
+    public bool Expanded { get; private set; }
+
+    public void UpdateCount(int capacity, int count)
+    {
+        if (capacity == 0)
+            return;
+
+        bool full = count == capacity;
+        m_TxtCount.Value = $"{count}/{capacity}";
+        RewindTexts();
+        if (full)
+            m_CountFade.Restart();
+        if (full || !m_Manual)
+            Expand(full, animated: true);
+    }
+
+    public void Expand(bool value, bool animated)
+    {
+        if (Expanded == value && animated)
+            return;
+
+        Expanded = value;
+        float x = value ? FoldedX - MoveOffset : FoldedX;
+        m_Slide?.Kill();
+        if (animated)
+            m_Slide = Play(Tween.MoveX(x, 0.5f).Eased(Ease.OutBack));
+        else
+            X = x;
+    }
+
+    public void OnHide()
+    {
+        m_Manual = false;
+        Expand(false, animated: false);
+        RewindTexts();
+    }
+
+    protected override void OnClick()
+    {
+        if (m_Slide is { IsPlaying: true })
+            return;
+
+        m_Manual = !Expanded;
+        Expand(!Expanded, animated: true);
+    }
+
+    // Not the item's own tweens: a slide goes on to its end.
+    private void RewindTexts()
+    {
+        foreach (var child in Children)
+            child.RewindTweens();
+    }
+}

@@ -1,0 +1,36 @@
+namespace MartialClub.Game;
+
+/// <summary>A banner with the term that it is opened with. It closes itself and takes no taps.</summary>
+public sealed class TargetTipForm : VellumForm
+{
+    private readonly Tween m_TipIn;
+    private readonly ParticleSystem m_Sparkles;
+
+    public TargetTipForm() =>
+        Add(
+            m_Sparkles = Kit.Sparkles(22, 1100).At(0, 620),
+            Kit.Picture("Hud_Banner", 860, 170)
+                .At(0, 620)
+                .With(
+                    TxtTip = Kit.Label(null, Styles.Outlined.Sized(58).Colored(Palette.BrightGold), 580, 100).At(0, 16),
+                    m_TipIn = Tween
+                        .Sequence(
+                            Tween.Scale(1, 0.35f).From(new Vector2(0, 0.6f)).Eased(Ease.OutBack),
+                            Tween.Fade(0, 0.3f).From(1).Delayed(1.4f)
+                        )
+                        .Named("In")
+                        .Then(Close)
+                )
+        );
+
+    public Text TxtTip { get; }
+
+    protected override void OnOpen(object? userData)
+    {
+        TxtTip.Value = "";
+        TxtTip.Term = userData as string;
+        m_TipIn.Restart();
+        m_Sparkles.Play();
+        GameEntry.Sound.PlaySound(Constant.Sound.MissionCompleted);
+    }
+}

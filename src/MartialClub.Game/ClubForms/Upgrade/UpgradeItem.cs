@@ -1,0 +1,148 @@
+using static MartialClub.Game.Constant.Configs;
+using UpgradeType = MartialClub.Game.DRUpgradeUI.UpgradeType;
+
+namespace MartialClub.Game;
+
+/// <summary>
+/// A row that raises one attribute for coins, or hires a clerk for a new desk. It keeps no level of its own: its form
+/// shows it again after every change.
+/// </summary>
+public sealed partial class UpgradeItem : GameNode, IListCell
+{
+    private const int MentorCostSkill = 1;
+
+    private UpgradeType m_Type;
+
+    /// <summary>The arena's slot or the desk's index; -1 for recruiting, and while hidden.</summary>
+    public int Index { get; private set; } = -1;
+
+    /// <summary>The current level; null for a desk that is not hired yet.</summary>
+    public IUpgradeInfo? UpgradeInfo { get; private set; }
+
+    /// <summary>Of the next step, after discounts.</summary>
+    public double Cost { get; private set; }
+
+    private static ClubInfo Club => GameController.Instance.ClubInfo;
+
+    private ArenaInfo Arena => Club.GetArena(Index)!;
+
+    public static float CalReceptionDuration(IUpgradeInfo info) =>
+        info.Para - info.Para * Math.Max(SettingExtension.GetReceptionSpeedAddition(), 0);
+
+    public void OnShow(
+        int index,
+        UpgradeType upgradeType,
+        IUpgradeInfo? upgradeInfo,
+        DRUpgradeUI upgradeUI,
+        bool playRoleUnlockAnimation = false
+    )
+    {
+        (Index, m_Type, UpgradeInfo, Visible, AcceptsInput) = (index, upgradeType, upgradeInfo, true, true);
+
+        m_TxtTitle.SetTerm(upgradeUI.TitleName);
+        if (upgradeType == UpgradeType.Reception)
+            m_TxtTitle.SetParameterValueString(GetChineseNum(index + 1));
+        ShowPicture(upgradeUI.Icon1, playRoleUnlockAnimation);
+
+        if (upgradeInfo == null)
+            ShowVacancy();
+        else
+            ShowLevel(upgradeInfo, upgradeUI);
+        UpdateUpgradeButtonState();
+    }
+
+    public void OnHide() => (Index, UpgradeInfo, Visible, AcceptsInput) = (-1, null, false, false);
+
+    public void EnableButton(bool value) => BtnUpgrade.Interactable = m_LongPress.Interactable = value;
+
+    public Vector2 GetTouchPosition() => BtnUpgrade.WorldRect.Center with { X = BtnUpgrade.WorldRect.Max.X };
+
+    /// <summary>More places wait for enough levels of teaching income.</summary>
+    public bool ShouldShowCondition() =>
+        UpgradeInfo is DRArena { Attribute: ArenaAttribute.Count } row
+        && Arena.GetLevel(ArenaAttribute.TeachingIncome) < row.Condition;
+
+    void IListCell.OnBind(int index) => Fire(ReceptionDataSourceEventArgs.Fill(index));
+
+    void IListCell.OnRecycle() => OnHide();
+
+    protected override void OnAwake() => m_LongPress.LongPress += OnUpgradeButtonClicked;
+
+    protected override void OnEnable() => Listen<CoinChangedEventArgs>((_, _) => UpdateUpgradeButtonState());
+
+    private void ShowPicture(string sprite, bool arriving)
+    {
+        m_ImgRoleShade.Sprite = m_Icon.Sprite = m_Type == UpgradeType.Arena ? Sprites.UI(sprite) : Sprites.Role(sprite);
+        m_RoleIn.Rewind();
+        m_RoleOut.Rewind();
+        m_ImgRoleShade.Active = arriving || UpgradeInfo == null;
+        m_LevelPanel.Active = !m_ImgRoleShade.Active;
+        if (arriving)
+            m_RoleOut.Restart();
+        else if (UpgradeInfo != null)
+            m_RoleIn.Complete();
+    }
+
+    private void ShowVacancy()
+    {
+        Cost = Param.UnlockReception(Index);
+        (m_TxtCategory.Active, m_TxtCategory.Term, m_TxtCategory.Color) = (true, "Reception_Unlock", s_VacancyColor);
+        m_TxtNextValue.Active = false;
+        ShowOffer("Role_Recuit");
+    }
+
+    private void ShowLevel(IUpgradeInfo info, DRUpgradeUI texts)
+    {
+        var next = info.GetNextUpgradeInfo();
+        Cost = m_Type == UpgradeType.Arena ? info.Cost * (1 - MentorDiscount()) : info.Cost;
+        m_TxtLevel.SetParameterValueInt(info.Level);
+
+        string category = next != null ? texts.ContentName : texts.MaxDesc;
+        (m_TxtCategory.Active, m_TxtCategory.Term, m_TxtCategory.Color) = (
+            category.Length > 0,
+            category,
+            Palette.SoftInk
+        );
+
+        // A desk shows its time as it is; the others show what the next level changes.
+        float? value = m_Type == UpgradeType.Reception ? CalReceptionDuration(info) : next?.Para - info.Para;
+        m_TxtNextValue.Active = value != null;
+        m_TxtNextValue.SetTerm(texts.Attribute);
+        m_TxtNextValue.SetParameterValue("Float", Utilities.FormatFloatValue(Math.Round(Math.Abs(value ?? 0), 3)));
+        ShowOffer(next != null ? "Upgrade" : null);
+    }
+
+    /// <param name="term">The caption over the button; null at the top level, which has no button.</param>
+    private void ShowOffer(string? term)
+    {
+        (BtnUpgrade.Active, m_PanelMaxLevel.Active) = (term != null, term == null);
+        BtnUpgrade.Label.Value = Utilities.FormatFloatValue(Cost);
+        m_TxtCondition.Active = term != null && ShouldShowCondition();
+        m_TxtCondition.SetParameterValueInt((UpgradeInfo as DRArena)?.Condition ?? 0);
+        (m_TxtUpgradeTitle.Active, m_TxtUpgradeTitle.Term) = (term != null && !m_TxtCondition.Active, term);
+    }
+
+    private float MentorDiscount()
+    {
+        int building = (int)Arena.Type;
+        return DRMentorUpgrade
+                .Find(building, MentorCostSkill)
+                ?.GetEffectValue(SettingExtension.GetMentorSkillLevel(building, MentorCostSkill))
+            ?? 0;
+    }
+
+    private void UpdateUpgradeButtonState()
+    {
+        if (ShouldShowCondition())
+        {
+            BtnUpgrade.Greyed = true;
+            EnableButton(false);
+        }
+        // Until then the tutorial owns the buttons.
+        else if (SettingExtension.GetStepId() > GuideStep.UpgradeRecruit)
+        {
+            BtnUpgrade.Greyed = GameController.Instance.Coins < Cost;
+            EnableButton(true);
+        }
+    }
+}
