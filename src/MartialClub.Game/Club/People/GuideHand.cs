@@ -12,7 +12,7 @@ public sealed class GuideHand : Entity
             .With(
                 new Image(Sprites.UI("U_GuideHand"))
                     .Sized(1.2f, 1.2f)
-                    .At(0.15f, 1.1f)
+                    .At(0.1f, 1.35f)
                     .With(
                         Tween
                             .Move(new Vector2(0.2f, -0.2f), 0.4f)

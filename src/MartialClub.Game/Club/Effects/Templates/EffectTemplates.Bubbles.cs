@@ -49,10 +49,17 @@ internal static partial class EffectTemplates
 
     private static Node Arrow() =>
         Floating(
-            1.55f,
+            1.65f,
             BubbleOrder,
-            Picture("Fx_Arrow")
-                .With(PopIn().Named("Arrow_Show"), Tween.Scale(0, 0.2f).From(1).Eased(Ease.InBack).Named("Arrow_hide"))
+            new Node()
+                .Scaled(1.7f)
+                .With(
+                    Picture("Fx_Arrow")
+                        .With(
+                            PopIn().Named("Arrow_Show"),
+                            Tween.Scale(0, 0.2f).From(1).Eased(Ease.InBack).Named("Arrow_hide")
+                        )
+                )
         );
 
     private static Node Bar() => Floating(0.4f, BubbleOrder, new ProgressBar().Scaled(1.2f));
