@@ -12,6 +12,9 @@ public static class Styles
     public static readonly TextStyle Gain = new(38, Palette.Gain);
     public static readonly TextStyle Warning = new(36, Palette.Red);
 
+    /// <summary>The big number of a reward.</summary>
+    public static readonly TextStyle Amount = new(64, Palette.Ink);
+
     /// <summary>Plain white, on a dark plate.</summary>
     public static readonly TextStyle Light = new(36, Color.White);
 

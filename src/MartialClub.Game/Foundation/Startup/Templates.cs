@@ -6,6 +6,7 @@ public static class Templates
     public static void RegisterAll()
     {
         StartupTemplates.Register();
+        RewardTemplates.Register();
         ClubTemplates.Register();
         ArenaTemplates.Register();
         HudTemplates.Register();

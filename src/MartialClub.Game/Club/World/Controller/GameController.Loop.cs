@@ -32,6 +32,8 @@ public sealed partial class GameController
         m_Subscriptions.Add<OpenUIFormSuccessEventArgs>(GameEntry.Event, OnOpenUIFormSuccess);
         GameEntry.UI.OpenUIForm(UIFormId.SourceBarForm, this);
         StartBusinessMode();
+        Stage.World.Add(TimeAway = new TimeAway());
+        PlayOpeningStory();
     }
 
     public void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -66,6 +68,8 @@ public sealed partial class GameController
     public void OnLeave(bool isShutDown)
     {
         m_Subscriptions.Clear();
+        TimeAway?.Destroy();
+        TimeAway = null;
         m_SwitchingMode = m_LoadingBusinessMode = m_ShowSkipMessage = false;
         GameMode?.OnLeave(isShutDown);
         m_SourceBarForm?.Close();

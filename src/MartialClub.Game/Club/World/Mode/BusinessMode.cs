@@ -164,6 +164,7 @@ public sealed partial class BusinessMode : BaseGameMode
         m_SpawnTimer = m_SpawnInterval;
 
         Game.UpdateCoin();
+        Game.PlayOpeningStory();
         if (GameForm is not { } form)
             return;
         form.ShouldShowAdButtons(!e.Unlock);

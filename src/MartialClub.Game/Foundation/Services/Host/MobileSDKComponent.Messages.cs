@@ -28,15 +28,19 @@ public sealed partial class MobileSDKComponent
     {
         if (!double.TryParse(interval, CultureInfo.InvariantCulture, out double seconds) || !double.IsFinite(seconds))
             Log.Warning($"The host sent '{interval}' for the time spent away.");
-        else if (SettingExtension.GetStepId() > Constant.Configs.GuideStep.UpgradeRecruit)
+        else if (EarnsOfflineIncome(seconds))
             Stage.World.StartRoutine(OfferOfflineIncome(seconds));
     }
+
+    public static bool EarnsOfflineIncome(double seconds) =>
+        SettingExtension.GetStepId() > Constant.Configs.GuideStep.UpgradeRecruit
+        && seconds >= Param.Offline_Time.Min * 60;
 
     private IEnumerator OfferOfflineIncome(double seconds)
     {
         string user = UserInfo.Inst.UserId();
         yield return Wait.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureMain);
-        if (user != UserInfo.Inst.UserId() || seconds < Param.Offline_Time.Min * 60)
+        if (user != UserInfo.Inst.UserId())
             yield break;
         SendEvent_Offline(seconds);
         GameEntry.UI.OpenUIForm(UIFormId.OfflineForm, seconds);

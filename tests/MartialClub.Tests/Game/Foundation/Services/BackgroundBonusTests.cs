@@ -13,7 +13,7 @@ public sealed class BackgroundBonusTests : IHostActivity
     [Fact]
     public void OnlyALongEnoughAbsencePastTheFirstLessonsIsOffered()
     {
-        using var game = new HeadlessGame { ExpectedError = error => error.Contains("Offline") };
+        using var game = new HeadlessGame();
         var bridge = GameEntry.MobileSDK;
         bridge.HostPlayer = this;
         game.SignUp(prepare: () =>

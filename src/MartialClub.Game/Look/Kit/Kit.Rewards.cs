@@ -1,0 +1,24 @@
+namespace MartialClub.Game;
+
+public static partial class Kit
+{
+    /// <summary>A wide panel with rays turning behind a picture of what is to be had.</summary>
+    public static Box Showcase(Node picture, float height = 380) =>
+        Panel(ContentWidth, height).With(new Node().Stretched(6).Clipping().With(Rays(ContentWidth), picture));
+
+    public static string HeapOf(Currency currency) => currency == Currency.JadeCoin ? "Reward_Jade" : "Reward_Coins";
+
+    /// <summary>A big, throbbing "×2".</summary>
+    public static Text Times(int factor) =>
+        new Text(Styles.Outlined with { Size = 110, Color = Palette.BrightGold, OutlineWidth = 8 })
+        {
+            Value = $"×{factor}",
+        }
+            .Sized(200, 130)
+            .Rotated(10)
+            .With(Pulse());
+
+    /// <summary>Rocks now and then, without end, to ask for a tap.</summary>
+    public static Tween Wiggle() =>
+        Tween.Sequence(Tween.Shake(Vector2.Zero, 0.6f, degrees: 12), Tween.Interval(0.7f)).Looping().Named("Shake");
+}

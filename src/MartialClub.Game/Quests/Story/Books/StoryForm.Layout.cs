@@ -1,0 +1,108 @@
+namespace MartialClub.Game;
+
+public sealed partial class StoryForm
+{
+    private const int BooksOnAPage = 6;
+
+    private static readonly ClipSet s_Talk = new(
+        new Clip("Talk", 0.9f)
+            .Key("Teller", Channel.Rotation, (0, 0), (0.25f, 3), (0.75f, -3), (1, 0))
+            .Key("Teller", Channel.ScaleY, (0, 1), (0.25f, 1.04f), (0.5f, 1), (0.75f, 1.04f), (1, 1)),
+        new Clip("StopTalk", 0.1f, loop: false)
+    );
+
+    private readonly ClipPlayer m_TalkAnim = new(s_Talk);
+    private readonly Tween m_Typing = Tween.Type(1);
+    private readonly Text m_ChapText;
+    private readonly Text m_BookNameText;
+    private readonly Image m_BookIcon;
+    private readonly Image m_Carpet;
+    private readonly Node m_PanelShow;
+    private readonly Node m_LockedPanel;
+    private readonly Text m_UnlockText;
+    private readonly Text m_SceneText;
+    private readonly Bar m_UnlockSlider;
+    private readonly Node m_RewardPanel;
+    private readonly Image m_RewardIcon;
+    private readonly Text m_RewardText;
+    private readonly Node m_PanelSpeak;
+    private readonly ScrollView m_Page;
+    private readonly Text m_ContentText;
+
+    public StoryForm() =>
+        Add(
+            Kit.Shade(),
+            Kit.Sheet(1020, 1700).At(0, -70),
+            Kit.Row(
+                    gap: 30,
+                    PreviousButton = Kit.ArrowButton(-1),
+                    Kit.NameBoard(m_ChapText = Kit.Label(null, Styles.Title, 480, 80)),
+                    NextButton = Kit.ArrowButton(1)
+                )
+                .At(0, 760),
+            ReturnButton = Kit.CloseButton().At(480, 760),
+            Kit.Grid(columns: 3, 270, 240).With([.. StoryBooks]).Pivoted(Anchor.Top).At(0, 680),
+            Kit.Panel(900, 1000)
+                .At(0, -350)
+                .With(
+                    m_Carpet = Kit.Picture(null, 640, 120).At(0, 200),
+                    new Node()
+                        .At(-110, 190)
+                        .With(m_TalkAnim, Kit.Picture("Story_Bao", 216, 288).Named("Teller").Pivoted(Anchor.Bottom)),
+                    m_BookIcon = Kit.Icon(null, 150).At(130, 260),
+                    m_BookNameText = Kit.Label(null, Styles.Heading.Sized(52), 820).At(0, 90),
+                    m_PanelShow = new Node()
+                        .At(0, -200)
+                        .With(
+                            m_LockedPanel = Kit.Column(
+                                gap: 24,
+                                Kit.Icon("U_Lock", 110),
+                                m_UnlockText = Kit.Label(null, Styles.Body, 800, 100),
+                                m_UnlockSlider = Kit.Bar(640),
+                                m_SceneText = Kit.Label(null, Styles.Soft, 800)
+                            ),
+                            m_RewardPanel = Kit.Column(
+                                gap: 40,
+                                Kit.Row(
+                                    gap: 10,
+                                    m_RewardIcon = Kit.Icon(null, 90),
+                                    m_RewardText = Kit.Inline(null, Styles.Amount)
+                                ),
+                                Kit.Row(
+                                    gap: 24,
+                                    RewardButton = Kit.Button("Offer_Take", Tone.Plain, 320),
+                                    AdButton = Kit.BonusButton("Offer_TakeDouble", 470)
+                                )
+                            ),
+                            ReplayButton = Kit.Button("StoryBook_Replay", width: 460)
+                        ),
+                    m_PanelSpeak = Kit.Column(
+                            gap: 14,
+                            m_Page = Kit.Scroll(
+                                m_ContentText = new Text(Styles.Body.Left.Top) { FitHeight = true }
+                                    .Sized(800, 0)
+                                    .With(m_Typing),
+                                820,
+                                380
+                            ),
+                            Kit.Row(
+                                gap: 24,
+                                SkipButton = Kit.Button("StoryBook_Skip", Tone.Plain, 340, 104),
+                                CloseButton = Kit.Button("StoryBook_Close", Tone.Go, 340, 104)
+                            )
+                        )
+                        .At(Anchor.Bottom, 0, 26)
+                )
+        );
+
+    public IReadOnlyList<StoryBookItem> StoryBooks { get; } =
+    [.. Enumerable.Range(0, BooksOnAPage).Select(index => new StoryBookItem(index))];
+    public Button ReturnButton { get; }
+    public Button NextButton { get; }
+    public Button PreviousButton { get; }
+    public Button RewardButton { get; }
+    public Button AdButton { get; }
+    public Button ReplayButton { get; }
+    public Button SkipButton { get; }
+    public Button CloseButton { get; }
+}

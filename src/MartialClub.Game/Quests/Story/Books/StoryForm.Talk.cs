@@ -1,0 +1,43 @@
+namespace MartialClub.Game;
+
+public sealed partial class StoryForm
+{
+    private const float SecondsPerLetter = 0.1f;
+
+    private int? m_SoundId;
+    private bool m_IsRewardShow;
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (m_Typing.IsPlaying)
+            FollowTyping();
+    }
+
+    private void ShowStory(bool afterReward)
+    {
+        m_IsRewardShow = afterReward;
+        (m_PanelShow.Active, m_PanelSpeak.Active, SkipButton.Active) = (false, true, true);
+        m_TalkAnim.Play("Talk");
+        m_SoundId = GameEntry.Sound.PlaySound(Constant.Sound.StoryTalk);
+        m_ContentText.SetTerm(Story.Story);
+        m_Typing.Duration = m_ContentText.Value.Length * SecondsPerLetter;
+        m_Typing.Restart();
+    }
+
+    private void StopTalk()
+    {
+        if (m_SoundId is not { } sound)
+            return;
+        GameEntry.Sound.StopSound(sound);
+        if (m_IsRewardShow)
+            GameEntry.MobileSDK.SendEvent_StoryTalk(Story.Id, skip: m_Typing.IsPlaying);
+        (m_SoundId, m_IsRewardShow, SkipButton.Active) = (null, false, false);
+        m_TalkAnim.Play("StopTalk");
+        m_Typing.Complete();
+        FollowTyping();
+    }
+
+    // Keeps the line that is being typed in view.
+    private void FollowTyping() =>
+        m_Page.Offset = m_ContentText.Rect.Height * m_ContentText.Revealed - m_Page.Rect.Height * 0.8f;
+}

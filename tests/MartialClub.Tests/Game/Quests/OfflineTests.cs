@@ -1,0 +1,72 @@
+namespace MartialClub.Tests;
+
+public sealed class OfflineTests
+{
+    private static readonly TimeSpan s_TwoHours = TimeSpan.FromHours(2);
+
+    private static double Coins => SettingExtension.GetCoinCount(GameController.Instance.ClubInfo.Id);
+
+    [Fact]
+    public void Two_hours_away_stay_owed_over_a_quit_and_a_double_click_pays_them_once()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        game.ReturnToClub(s_TwoHours);
+        Assert.Equal("120 min", game.WaitForForm<OfflineForm>().TxtTime.Value);
+
+        game.ReturnToClub();
+        var form = game.WaitForForm<OfflineForm>();
+        Assert.Equal("120 min", form.TxtTime.Value);
+        Assert.Equal(120, form.Income * Param.Offline_Multiple / GameController.Instance.CalSingleMinuteRevenue(), 0.5);
+        double before = Coins;
+        game.DoubleTap(form.BtnAdClaim);
+        Assert.Equal(2, (Coins - before) / form.Income, 0.1);
+        game.WaitForForm<ThreeDayRewardForm>();
+
+        game.ReturnToClub();
+        AssertNoOffer(game);
+    }
+
+    [Fact]
+    public void Sleep_is_offered_up_to_the_cap_and_the_close_button_forfeits_it()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        game.Sleep(TimeSpan.FromDays(3));
+        var form = game.WaitForForm<OfflineForm>();
+        Assert.Equal(
+            Param.Offline_Time.Max + 360,
+            form.Income * Param.Offline_Multiple / GameController.Instance.CalSingleMinuteRevenue(),
+            0.5
+        );
+
+        double before = Coins;
+        game.Tap(form.CloseButton!);
+        Assert.True(Coins - before < form.Income / 10);
+        game.ReturnToClub();
+        AssertNoOffer(game);
+    }
+
+    [Fact]
+    public void A_clock_set_back_short_breaks_and_another_accounts_absence_offer_nothing()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        foreach (double minutes in (double[])[-600, 3, 3])
+        {
+            game.ReturnToClub(TimeSpan.FromMinutes(minutes));
+            AssertNoOffer(game);
+        }
+
+        game.ReturnToClub(s_TwoHours);
+        game.WaitForForm<OfflineForm>();
+        UserHelper.Logout();
+        game.Run(1);
+        Assert.False(GameEntry.UI.HasUIForm(UIFormId.ThreeDayReward));
+        game.SignUp("other", LivedIn.PassTutorial);
+        AssertNoOffer(game);
+    }
+
+    private static void AssertNoOffer(HeadlessGame game)
+    {
+        game.Run(3);
+        Assert.False(GameEntry.UI.HasUIForm(UIFormId.OfflineForm));
+    }
+}

@@ -1,0 +1,94 @@
+namespace MartialClub.Tests;
+
+public sealed class RewardTests
+{
+    private static double Jade => SettingExtension.GetJadeCoin();
+
+    [Theory]
+    [InlineData(UIFormId.DoubleIncomeForm)]
+    [InlineData(UIFormId.DoubleStudyForm)]
+    [InlineData(UIFormId.FastRegisterForm)]
+    public void A_boost_is_free_once_then_takes_an_advert_and_ends(UIFormId id)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        var club = GameController.Instance;
+        bool Running() =>
+            id == UIFormId.DoubleIncomeForm ? club.InDoubleIncome
+            : id == UIFormId.DoubleStudyForm ? club.InDoubleStudy
+            : club.InFastRegister;
+        for (int adverts = 0; adverts <= 1; adverts++)
+        {
+            game.DoubleTap(game.Open<OfferForm>(id).BtnAd);
+            game.RunUntil(Running, 2);
+            Assert.Equal(adverts, SettingExtension.GetTodayAdCount());
+            game.RunUntil(() => !Running(), 60 * Param.DoubleIncome_Time + 5);
+        }
+    }
+
+    [Fact]
+    public void A_windfall_is_paid_by_the_gift_boy_and_a_remedy_at_once()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        double jade = Jade;
+        game.DoubleTap(game.Open<WindfallForm>(UIFormId.WindfallForm, Currency.JadeCoin).BtnAd);
+        Assert.Equal((jade, 1), (Jade, GameEntry.Entity.GetEntities<GiftBoy>().Length));
+        game.RunUntil(() => GameEntry.Entity.GetEntities<GiftBoy>().Length == 0, 60);
+        Assert.Equal(jade + Param.Jade_Reward, Jade);
+
+        var remedy = game.Open<RemedyForm>(UIFormId.RemedyForm);
+        double coins = SettingExtension.GetCoinCount(1);
+        game.DoubleTap(remedy.BtnAd);
+        Assert.True(
+            SettingExtension.GetCoinCount(1)
+                >= coins + GameController.Instance.CalSingleMinuteRevenue() * Param.AD_Remedy - 0.01
+        );
+        Assert.Equal(1, SettingExtension.GetAdRemedyTimes());
+    }
+
+    [Fact]
+    public void Chests_open_at_their_counts_pay_once_and_close_with_the_day()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => SettingExtension.SetTodayAdCount(4));
+        double jade = Jade;
+        var form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
+        game.DoubleTap(form.Chests[0]);
+        game.Tap(form.Chests[1]);
+        Assert.Equal(jade + Param.Adv_AccuJade[0], Jade);
+
+        form.Close();
+        SettingExtension.SetTodayAdCount(10);
+        game.DoubleTap(game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm).ClaimButton);
+        Assert.Equal(jade + Param.Adv_AccuJade.Sum(), Jade);
+
+        form.Close();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.DoesNotContain(
+            game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm).Chests,
+            chest => chest.LooksOpen || chest.Interactable
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Three_days_pay_three_gifts_even_when_the_window_closes_at_once(int ownedLevel)
+    {
+        using var game = HeadlessGame.InClub(prepare: () => SettingExtension.SetTutorLevel(2, ownedLevel));
+        var (coins, jade) = (SettingExtension.GetCoinCount(1), Jade);
+        var form = game.Open<ThreeDayRewardForm>(UIFormId.ThreeDayReward);
+        for (int day = 1; day <= 3; day++)
+        {
+            game.Tap(form.BtnReceive);
+            Assert.False(form.BtnReceive.Active);
+            game.ReturnToClub(TimeSpan.FromDays(1));
+            game.Tap(game.WaitForForm<OfflineForm>().CloseButton!);
+            form = game.WaitForForm<ThreeDayRewardForm>();
+        }
+
+        Assert.False(form.BtnReceive.Active);
+        Assert.Equal(
+            (coins + 1000, Math.Max(ownedLevel, 1), jade + 200),
+            (SettingExtension.GetCoinCount(1), SettingExtension.GetTutorLevel(2), Jade)
+        );
+    }
+}

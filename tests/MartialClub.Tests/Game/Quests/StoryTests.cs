@@ -1,0 +1,65 @@
+namespace MartialClub.Tests;
+
+public sealed class StoryTests
+{
+    private const int Opening = Constant.Configs.Story.Opening;
+
+    [Fact]
+    public void The_opening_plays_until_it_has_been_seen_to_its_end()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => SettingExtension.SetStoryFinished(1, Opening, false));
+        game.WaitForForm<MainStoryForm>();
+        game.ReturnToClub();
+
+        var form = game.WaitForForm<MainStoryForm>();
+        foreach (var line in DRMainStory.Table.Where(row => row is { Scene: 1, Story: Opening }))
+        {
+            game.RunUntil(() => form.TxtContent is { Revealed: > 0 and < 1 } text && text.Term == line.DialogKey);
+            var lit = Assert.Single([form.ImgRole1, form.ImgRole2], portrait => portrait.Color == Color.White);
+            Assert.Equal(line.RoleIcon, lit.Sprite!.Name);
+            game.Tap(form.BtnSkip);
+            game.Run(2);
+            Assert.Equal(
+                (line.DialogKey, 1f, false),
+                (form.TxtContent.Term, form.TxtContent.Revealed, SettingExtension.IsStoryFinished(1, Opening))
+            );
+            game.TapAt(Screen.Rect.Center);
+        }
+
+        Assert.Equal((false, true), (form.IsOpen, SettingExtension.IsStoryFinished(1, Opening)));
+    }
+
+    [Fact]
+    public void The_story_task_pays_once_and_plays_the_main_story()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        GameController.Instance.CuratorInfo.Level = 1;
+        double jade = SettingExtension.GetJadeCoin();
+        game.DoubleTap(game.Open<TaskStoryForm>(UIFormId.TaskStoryForm).RewardButton);
+        game.WaitForForm<MainStoryForm>();
+        Assert.Equal(
+            (jade + DRTaskStory.Table[1].Reward, true),
+            (SettingExtension.GetJadeCoin(), SettingExtension.GetTaskStoryDelivered())
+        );
+    }
+
+    [Fact]
+    public void An_open_book_pays_double_for_an_advert_and_its_talk_ends_with_the_form()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var form = game.Open<StoryForm>(UIFormId.StoryForm);
+        Assert.False(form.AdButton.ActiveInHierarchy);
+        game.Tap(form.NextButton);
+        Assert.True(game.SeesMessage("Scene3_Unlock"));
+
+        double jade = SettingExtension.GetJadeCoin();
+        game.Tap(form.StoryBooks[1]);
+        game.Tap(form.AdButton);
+        Assert.Equal(jade + 2 * form.StoryBooks[1].StoryData.RewardValue, SettingExtension.GetJadeCoin());
+        game.Tap(form.CloseButton);
+        game.Tap(form.ReplayButton);
+        game.Tap(form.ReturnButton);
+        Assert.Equal(2, game.Audio.Played["StoryTalk"]);
+        Assert.DoesNotContain(game.Audio.Loops.Values, loop => loop.Name == "StoryTalk");
+    }
+}
