@@ -12,6 +12,7 @@ public static class Templates
         HudTemplates.Register();
         UpgradeTemplates.Register();
         TaskTemplates.Register();
+        TutorTemplates.Register();
         AccountTemplates.Register();
         Figures.Register();
         EffectTemplates.Register();

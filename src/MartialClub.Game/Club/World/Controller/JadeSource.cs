@@ -18,6 +18,7 @@ public static class JadeSource
     public const int Statue = -1;
     public const int Library = -2;
     public const int Tutor = -3;
+    public const int BookCombine = -4;
     public const int MentorSkill = -5;
     public const int CuratorAttribute = -6;
 }

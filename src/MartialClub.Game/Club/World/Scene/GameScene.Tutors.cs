@@ -28,14 +28,10 @@ public sealed partial class GameScene
     /// <summary>Frees the tutors whose writing ended while the club was away.</summary>
     private static void ReleaseFinishedWriters()
     {
-        foreach (var tutor in DRTutor.Table.GetDataRows(row => row.Lv == 0))
+        for (int desk = 0; desk < Writing.DeskCount; desk++)
         {
-            int desk = SettingExtension.GetTutorWritePosition(tutor.TutorID);
-            if (desk < 0)
-                continue;
-            float duration = Param.Write_CD[desk] * 60 * (1 + Game.CuratorInfo.CurrentWriteTimeDownEffectValue);
-            if ((Clock.Now - SettingExtension.GetWriteStartTime(desk)).TotalSeconds > duration)
-                SettingExtension.SetTutorWritePosition(tutor.TutorID, -1);
+            if (Writing.StateOf(desk) != DeskState.Writing)
+                Writing.ReleaseTutor(desk);
         }
     }
 

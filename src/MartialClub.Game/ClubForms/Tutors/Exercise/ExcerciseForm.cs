@@ -1,0 +1,83 @@
+namespace MartialClub.Game;
+
+/// <summary>The lotus seats, on which tutors gain experience. All that it shows comes from the saved state.</summary>
+public sealed class ExcerciseForm : BaseAnimateForm, IAdSource
+{
+    private const int SeatsInBackRow = 3;
+
+    public ExcerciseForm()
+    {
+        Items = [.. Enumerable.Range(0, Exercising.SeatCount).Select(index => new ExcerciseRoleItem(index))];
+        Add(
+            Kit.Popup(
+                "Tutors_ExerciseTitle",
+                Kit.Column(
+                    gap: 14,
+                    Kit.Label("Tutors_ExerciseHint", TutorKit.Small, Kit.ContentWidth, 84),
+                    Kit.Picture("Exercise_Pond", Kit.ContentWidth, 1100)
+                        .With(
+                            Kit.Row(gap: 6, [.. Items.Take(SeatsInBackRow)]).At(0, 305),
+                            Kit.Row(gap: 40, [.. Items.Skip(SeatsInBackRow)]).At(0, -160),
+                            BtnReduce = Kit.BonusButton(null, width: 560).At(0, -470)
+                        )
+                )
+            )
+        );
+    }
+
+    public IReadOnlyList<ExcerciseRoleItem> Items { get; }
+    public TextButton BtnReduce { get; }
+
+    public ExcerciseRoleItem FirstRoleItem => Items[0];
+
+    /// <summary>While the tutorial shows it, the button ends the exercise at once and needs no advert.</summary>
+    private static bool IsGuided => SettingExtension.GetStepId() == Constant.Configs.GuideStep.Exercise;
+
+    public void AdEvent(bool played, AdType adType)
+    {
+        if (played && adType == AdType.ReduceExerciseCd)
+            ReduceCd(Param.Exp_AD * 60);
+    }
+
+    public Vector2 GetBtnReducePosition() => TutorKit.HandAtEnd(BtnReduce);
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        BtnReduce.Clicked += () =>
+        {
+            if (IsGuided)
+                ReduceCd(Exercising.Duration);
+            else
+                GameEntry.MobileSDK.ShowRewardVideo(this, AdType.ReduceExerciseCd);
+        };
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        Listen<RoleExerciseArgs>((_, e) => Items[e.Position].Refresh());
+        foreach (var item in Items)
+            item.Refresh();
+        BtnReduce.Label.SetTerm(IsGuided ? "Exercise_Finish" : "Exp_Reduce");
+        BtnReduce.Label.SetParameterValueInt(Param.Exp_AD);
+        BtnReduce.Active = false;
+        UpdateReduceButton();
+        AnimateOpen();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => UpdateReduceButton();
+
+    private void ReduceCd(int seconds)
+    {
+        foreach (var item in Items)
+            Exercising.Shorten(item.Index, seconds);
+    }
+
+    private void UpdateReduceButton()
+    {
+        bool needed = Items.Any(static item => item.NeedAdReduceCD());
+        if (needed && !BtnReduce.Active && !IsGuided)
+            GameEntry.MobileSDK.ReportRewardButtonShow(AdType.ReduceExerciseCd, BtnReduce);
+        BtnReduce.Active = needed;
+    }
+}

@@ -1,0 +1,55 @@
+namespace MartialClub.Game;
+
+/// <summary>Starts a copy: a book, then a tutor. The choice of book is saved until a tutor takes it to a desk.</summary>
+public sealed class CopyBookForm : WriterListForm
+{
+    private readonly BookSlot m_Slot = new();
+    private DRBook? m_ChooseBookData;
+
+    public CopyBookForm() => LayOut(m_Slot);
+
+    public Button AddButton => m_Slot.AddButton;
+    public Button RemoveButton => m_Slot.RemoveButton;
+    public bool BookChoosed => m_ChooseBookData != null;
+
+    public Vector2 GetBtnAddPosition() => HandPosition(AddButton);
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        AddButton.Clicked += () => GameEntry.UI.OpenUIForm(UIFormId.ChooseBookForm);
+        RemoveButton.Clicked += () =>
+        {
+            SettingExtension.SetChoosePreCopyBookId(0);
+            ShowBook(null);
+        };
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Listen<ChooseBookArgs>((_, e) => ShowBook(e.BookData));
+        ShowBook(DRBook.Table.GetDataRow(SettingExtension.GetChoosePreCopyBookId()));
+    }
+
+    protected override void OnItemSelected(DRTutor tutor)
+    {
+        if (m_ChooseBookData == null)
+        {
+            GameEntry.UI.ShowMessageForm("Write_BookTip");
+            return;
+        }
+
+        SettingExtension.SetChoosePreCopyBookId(0);
+        StartWriting(tutor, m_ChooseBookData);
+    }
+
+    private void ShowBook(DRBook? book)
+    {
+        m_ChooseBookData = book;
+        m_Slot.Show(book);
+        NameText.SetTerm(book?.Name ?? "Tutors_PickBook");
+        DurationText.SetParameterValueInt(book?.Time / 60 ?? 0);
+        Effect.Show(book);
+    }
+}

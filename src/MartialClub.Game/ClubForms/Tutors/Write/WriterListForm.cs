@@ -1,0 +1,41 @@
+namespace MartialClub.Game;
+
+/// <summary>A pop-up that lists the free tutors for one desk, under a header about the book.</summary>
+public abstract class WriterListForm() : ListForm<WriteRoleListItem, DRTutor>(WriteRoleListItem.Height, listHeight: 780)
+{
+    private Text m_TitleText = null!;
+
+    protected WriteRoleListFormData Data { get; private set; } = null!;
+
+    protected Text NameText { get; } = Kit.Label(null, Styles.Heading.Left.Sized(42), 560, 96);
+    protected Text DurationText { get; } = Kit.Inline("Tutors_Minutes", Styles.Body);
+    protected BookEffect Effect { get; } = new(Styles.Gain, 280);
+
+    public WriteRoleListItem? GetFirstRoleListItem() => ScrollView.Cells.FirstOrDefault();
+
+    protected void LayOut(Node book)
+    {
+        var popup = Kit.Popup("Tutors_Desk", Kit.Column(gap: 16, TutorKit.BookHeader(book, NameText, DurationText, Effect), ScrollView));
+        m_TitleText = popup.Title!;
+        Add(popup);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        Data = (WriteRoleListFormData)userData!;
+        m_TitleText.SetParameterValueString(Constant.Configs.GetChineseNum(Data.Position + 1));
+        Listen<WriteRoleItemSelectedArgs>((_, e) => OnItemSelected(Entries[e.Index]));
+        OpenList<RoleItemDataSourceArgs>(DRTutor.GetFreeTutors());
+    }
+
+    protected override void Fill(WriteRoleListItem cell, DRTutor entry) => cell.SetData(entry);
+
+    protected abstract void OnItemSelected(DRTutor tutor);
+
+    protected void StartWriting(DRTutor tutor, DRBook? book)
+    {
+        Writing.Start(Data.Position, tutor, book);
+        Fire(RoleWriteArgs.Fill(Data.Position, tutor, book));
+        AnimateClose();
+    }
+}
