@@ -55,10 +55,14 @@ internal static class TutorKit
     public static Box RowCover(params ReadOnlySpan<INodePart?> marks) =>
         Kit.Panel(236, 170).At(Anchor.Right, -16, 3).Blocking().With(marks);
 
-    public static TextButton RowButton(string term) => Kit.Button(term, width: 216, height: 110).At(Anchor.Right, -26, 3);
+    public static TextButton RowButton(string term) =>
+        Kit.Button(term, width: 216, height: 110).At(Anchor.Right, -26, 3);
 
     public static void ShowCountdown(this Bar bar, double elapsed, int duration) =>
-        (bar.FillAmount, bar.Caption.Value) = ((float)(elapsed / duration), Utilities.FormatSeconds((int)Math.Max(duration - elapsed, 0)));
+        (bar.FillAmount, bar.Caption.Value) = (
+            (float)(elapsed / duration),
+            Utilities.FormatSeconds((int)Math.Max(duration - elapsed, 0))
+        );
 
     public static void ShowUnlockBattle(Text text, DRBook book)
     {

@@ -77,7 +77,10 @@ public sealed class TutorsPage : IGalleryPage
             game.Dismiss(reward);
             game.Dismiss(desks);
             Settle("deck");
-            var writers = game.Open<WriteRoleForm>(UIFormId.WriteRoleForm, new WriteRoleListFormData(2, DRBook.Table[3], 6));
+            var writers = game.Open<WriteRoleForm>(
+                UIFormId.WriteRoleForm,
+                new WriteRoleListFormData(2, DRBook.Table[3], 6)
+            );
             Settle("writers");
             game.Dismiss(writers);
         }

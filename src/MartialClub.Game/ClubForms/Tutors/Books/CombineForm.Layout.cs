@@ -95,7 +95,8 @@ public sealed partial class CombineForm
     private static Box Notice(Text text) => Kit.Plate(820, 150).At(0, -410).With(text);
 
     private static Box Count(Text text, Vector2 book) =>
-        Kit.Tag(text.With(Tween.Scale(1.25f, 0.16f).From(1).Looping(4, yoyo: true)), Palette.Paper).At(book.X, book.Y - 170);
+        Kit.Tag(text.With(Tween.Scale(1.25f, 0.16f).From(1).Looping(4, yoyo: true)), Palette.Paper)
+            .At(book.X, book.Y - 170);
 
     /// <summary>An arc into the mouth of the furnace.</summary>
     private static Tween Toss(Vector2 from) =>

@@ -19,7 +19,9 @@ public sealed partial class ExcerciseRoleItem
             .With(
                 new Image(Sprites.Scene("Club_ExerciseSeat")).Sized(250, 144).At(0, -52),
                 Kit.Tag(m_TitleText = Kit.Label("Tutors_Seat", Styles.Light.Sized(30), 160, 46)).At(0, 198),
-                LockPanel = TutorKit.LockPanel(m_LockText = Kit.Label("Tutors_SeatLocked", Styles.Light.Sized(30), 236, 88)),
+                LockPanel = TutorKit.LockPanel(
+                    m_LockText = Kit.Label("Tutors_SeatLocked", Styles.Light.Sized(30), 236, 88)
+                ),
                 BtnAdd = TutorKit.AddButton("Tutors_Exercise", 256).At(0, -20),
                 m_RolePanel = new Node().With(
                     m_Icon = new Image().Sized(200, 240).At(0, 58).With(Hover(66, from: 54)),

@@ -44,7 +44,10 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
     private static void CheckExerciseTaskProgress()
     {
         int taskId = SettingExtension.GetCurrentTaskId(GameController.Instance.ClubInfo.Id);
-        if (DRTask.Table.GetDataRow(taskId) is not { Type: DRTask.TaskType.TutorExercise } task || SettingExtension.IsTaskTargetReached(taskId))
+        if (
+            DRTask.Table.GetDataRow(taskId) is not { Type: DRTask.TaskType.TutorExercise } task
+            || SettingExtension.IsTaskTargetReached(taskId)
+        )
             return;
         int times = SettingExtension.GetExcerciseTimes() + 1;
         SettingExtension.SetExcerciseTimes(times);
@@ -70,7 +73,10 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
         if (DRTutor.GetFreeTutors().Count == 0)
             GameEntry.UI.ShowMessageForm("Tips_NoExcercise");
         else
-            GameEntry.UI.OpenUIForm(UIFormId.RoleChooseForm, new RoleChooseFormData(Index, Exercising.Duration / 60, PosString));
+            GameEntry.UI.OpenUIForm(
+                UIFormId.RoleChooseForm,
+                new RoleChooseFormData(Index, Exercising.Duration / 60, PosString)
+            );
     }
 
     /// <summary>Everything is saved before the animation starts, so closing the form meanwhile loses nothing.</summary>
@@ -96,7 +102,9 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
         m_ExpSlider.Show(before, needed);
         m_FlyingExp.Play(FlightDelay, m_ExpSlider);
         yield return Wait.Seconds(FlightDelay);
-        yield return Play(Tween.Number(before, after, CountSeconds, exp => m_ExpSlider.Show((int)Math.Round(exp), needed)));
+        yield return Play(
+            Tween.Number(before, after, CountSeconds, exp => m_ExpSlider.Show((int)Math.Round(exp), needed))
+        );
         GameEntry.UI.ShowMessageForm(exp: after - before);
         yield return Wait.Seconds(LingerSeconds);
         Refresh();

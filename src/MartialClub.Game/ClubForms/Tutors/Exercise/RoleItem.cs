@@ -46,7 +46,9 @@ public sealed class RoleItem : ListCell
         m_AttrValueText.Value = $"{tutor.Attribute}";
         m_Slider.Show(tutor.SavedExp, tutor.Exp);
         AddSlider.StopOneOffTweens();
-        AddSlider.Play(Tween.Fill(Maths.Clamp01((float)(tutor.SavedExp + Exercising.ExpWith(book)) / tutor.Exp), GrowSeconds));
+        AddSlider.Play(
+            Tween.Fill(Maths.Clamp01((float)(tutor.SavedExp + Exercising.ExpWith(book)) / tutor.Exp), GrowSeconds)
+        );
     }
 
     public Vector2 GetBtnUpgradePosition() => BaseAnimateForm.HandPosition(BtnUpgrade);

@@ -106,7 +106,8 @@ public sealed partial class BarForm : VellumForm
         if (m_TxtRequire.Active)
             m_TxtRequire.SetTerm(tutor.Requirement);
         BtnUpgrade.Label.Active = !m_TxtRequire.Active;
-        LinkButton.Active = shown && tutor.SavedExp < tutor.Exp && SettingExtension.GetCurrentClubId() >= FirstClubWithExercise;
+        LinkButton.Active =
+            shown && tutor.SavedExp < tutor.Exp && SettingExtension.GetCurrentClubId() >= FirstClubWithExercise;
     }
 
     private void Unlock()
@@ -116,7 +117,10 @@ public sealed partial class BarForm : VellumForm
             return;
         GameController.Instance.AddJadeCoin(-tutor.Cost, JadeSource.Tutor);
         SettingExtension.SetTutorLevel(tutor.TutorID, 1);
-        GameEntry.UI.OpenUIForm(UIFormId.TutorUnlockForm, new TutorUnlockFormData(Current.IconSprite(), tutor.Role, tutor));
+        GameEntry.UI.OpenUIForm(
+            UIFormId.TutorUnlockForm,
+            new TutorUnlockFormData(Current.IconSprite(), tutor.Role, tutor)
+        );
         Fire(UnlockTutorEventArgs.Fill(tutor.Role));
         Refresh();
         GameEntry.MobileSDK.SendEvent_HeroRecruit(tutor.TutorID);

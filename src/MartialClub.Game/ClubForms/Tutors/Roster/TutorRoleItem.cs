@@ -15,7 +15,10 @@ public sealed class TutorRoleItem : KitButton
         this.Sized(310, TutorKit.StoreyHeight)
             .With(
                 m_Icon = new Image(Sprites.Role(RoleData.TutorIcon)).Sized(216, 216).At(0, 22),
-                m_ImgNameBar = Kit.Tag(m_NameText = Kit.Label(RoleData.TutorName, Styles.Light.Sized(34), 262, 58), Palette.Board)
+                m_ImgNameBar = Kit.Tag(
+                        m_NameText = Kit.Label(RoleData.TutorName, Styles.Light.Sized(34), 262, 58),
+                        Palette.Board
+                    )
                     .At(0, -106)
                     .With(m_NameBarZoom),
                 Kit.Tag(m_LevelText = Kit.Label(null, Styles.Light.Sized(34), 40, 60)).At(-112, -40),
@@ -52,7 +55,8 @@ public sealed class TutorRoleItem : KitButton
         m_LevelText.Value = $"{tutor.Lv}";
         m_LevelText.Parent!.Active = hired;
         UpTip.Active = tutor.CanLevelUp;
-        UnlockTip.Active = !hired && SettingExtension.IsMapUnlocked(RoleData.Scene) && SettingExtension.GetJadeCoin() >= tutor.Cost;
+        UnlockTip.Active =
+            !hired && SettingExtension.IsMapUnlocked(RoleData.Scene) && SettingExtension.GetJadeCoin() >= tutor.Cost;
     }
 
     public void OnHide()
@@ -66,7 +70,9 @@ public sealed class TutorRoleItem : KitButton
         if (selected == IsSelected)
             return;
         IsSelected = selected;
-        (m_ImgNameBar.Color, m_NameText.Color) = selected ? (Palette.BrightGold, Palette.Ink) : (Palette.Board, Color.White);
+        (m_ImgNameBar.Color, m_NameText.Color) = selected
+            ? (Palette.BrightGold, Palette.Ink)
+            : (Palette.Board, Color.White);
         if (selected)
             m_NameBarZoom.Restart();
         else

@@ -17,7 +17,11 @@ public sealed class TutorUnlockForm : VellumForm
                 TutorKit.PortraitTile(m_Icon = new Image(), 440).Outlined(Palette.Gold, 10),
                 Kit.Column(
                     gap: 12,
-                    Kit.Row(gap: 20, m_SkillIcon = Kit.Icon(null, 84), m_NameText = Kit.Inline(null, Styles.Heading.Sized(58))),
+                    Kit.Row(
+                        gap: 20,
+                        m_SkillIcon = Kit.Icon(null, 84),
+                        m_NameText = Kit.Inline(null, Styles.Heading.Sized(58))
+                    ),
                     m_DescText1 = Kit.Label(null, Styles.Soft, 780, 110),
                     Kit.Panel(800, 130).With(m_DescText2 = Kit.Label(null, Styles.Body, 760, 116))
                 ),

@@ -9,7 +9,8 @@ public sealed class CopyBookItem : BookCell
     public CopyBookItem()
     {
         Add(
-            Kit.Amount("Write_Ink", m_TxtTime = Kit.Inline("Tutors_Minutes", TutorKit.Small)).At(Anchor.Left, TextLeft + 224, -66),
+            Kit.Amount("Write_Ink", m_TxtTime = Kit.Inline("Tutors_Minutes", TutorKit.Small))
+                .At(Anchor.Left, TextLeft + 224, -66),
             BtnSelect = TutorKit.RowButton("Tutors_Choose"),
             TutorKit.RowCover(
                 Kit.Icon("U_Lock", 52).At(0, 54),

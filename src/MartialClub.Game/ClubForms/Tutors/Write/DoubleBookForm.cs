@@ -13,7 +13,9 @@ public sealed class DoubleBookForm : BaseAnimateForm, IAdSource
                 "Tutors_CopyDone",
                 Kit.Column(
                     gap: 22,
-                    Kit.Panel(760, 420).Clipping().With(Kit.Rays(620), m_Icon = Kit.Icon(null, 320).With(Kit.Pulse(1.05f, 0.9f))),
+                    Kit.Panel(760, 420)
+                        .Clipping()
+                        .With(Kit.Rays(620), m_Icon = Kit.Icon(null, 320).With(Kit.Pulse(1.05f, 0.9f))),
                     m_NameText = Kit.Label(null, Styles.Heading, 740),
                     BtnAd = Kit.BonusButton("Tutors_TakeTwo", width: 520, height: 136),
                     NormalButton = Kit.Button("Tutors_TakeOne", Tone.Plain, 380, 104)

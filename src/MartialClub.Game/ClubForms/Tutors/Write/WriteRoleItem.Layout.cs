@@ -24,7 +24,10 @@ public sealed partial class WriteRoleItem
                 m_SmallBook = Kit.Icon(null, 84).At(-122, 2),
                 m_TutorObject = new Node().With(
                     new Image(Sprites.Scene("Club_BookOpen")).Sized(130, 72).At(0, -26),
-                    Kit.Picture("Write_Brush", 30, 110).At(44, 18).Pivoted(new Vector2(0.5f, 0.6f)).With(Sway(14, 0.25f)),
+                    Kit.Picture("Write_Brush", 30, 110)
+                        .At(44, 18)
+                        .Pivoted(new Vector2(0.5f, 0.6f))
+                        .With(Sway(14, 0.25f)),
                     Slider = Kit.Bar(330, 54, Palette.Jade).At(0, FootY),
                     m_ParticleSpeedUp = new ParticleSystem(Sprites.UI("U_Sparkle"))
                     {
@@ -37,7 +40,9 @@ public sealed partial class WriteRoleItem
                         StartScale = (0.4f, 0.8f),
                     }
                 ),
-                LockPanel = TutorKit.LockPanel(m_UnlockText = Kit.Label("Tutors_WinToOpen", Styles.Light.Sized(30), 340, 88)),
+                LockPanel = TutorKit.LockPanel(
+                    m_UnlockText = Kit.Label("Tutors_WinToOpen", Styles.Light.Sized(30), 340, 88)
+                ),
                 AddButton = TutorKit.AddButton("Tutors_Copy", 320).At(0, -20),
                 m_ClaimPanel = new Node().With(
                     Kit.Rays(280).At(0, 56),

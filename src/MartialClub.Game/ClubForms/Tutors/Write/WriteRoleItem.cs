@@ -60,8 +60,12 @@ public sealed partial class WriteRoleItem : Node, IUpdatable
         if (DRTutor.GetFreeTutors().Count == 0)
             GameEntry.UI.ShowMessageForm("Tips_NoWrite");
         else
-            GameEntry.UI.OpenUIForm(UIFormId.CopyBookForm, new WriteRoleListFormData(Index, Writing.OwnBook(Index), Writing.Duration(Index) / 60));
+            GameEntry.UI.OpenUIForm(
+                UIFormId.CopyBookForm,
+                new WriteRoleListFormData(Index, Writing.OwnBook(Index), Writing.Duration(Index) / 60)
+            );
     }
 
-    private void Claim() => GameEntry.UI.OpenUIForm(UIFormId.DoubleBookForm, new DoubleBookData(Index, Writing.RewardAt(Index)));
+    private void Claim() =>
+        GameEntry.UI.OpenUIForm(UIFormId.DoubleBookForm, new DoubleBookData(Index, Writing.RewardAt(Index)));
 }

@@ -15,7 +15,10 @@ public abstract class WriterListForm() : ListForm<WriteRoleListItem, DRTutor>(Wr
 
     protected void LayOut(Node book)
     {
-        var popup = Kit.Popup("Tutors_Desk", Kit.Column(gap: 16, TutorKit.BookHeader(book, NameText, DurationText, Effect), ScrollView));
+        var popup = Kit.Popup(
+            "Tutors_Desk",
+            Kit.Column(gap: 16, TutorKit.BookHeader(book, NameText, DurationText, Effect), ScrollView)
+        );
         m_TitleText = popup.Title!;
         Add(popup);
     }

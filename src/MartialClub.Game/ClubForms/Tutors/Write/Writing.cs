@@ -32,7 +32,9 @@ public static class Writing
     public static bool IsFinished(int desk) => IsTaken(desk) && Elapsed(desk) >= Duration(desk);
 
     public static DeskState StateOf(int desk) =>
-        IsFinished(desk) ? DeskState.Finished : IsTaken(desk) ? DeskState.Writing : DeskState.Idle;
+        IsFinished(desk) ? DeskState.Finished
+        : IsTaken(desk) ? DeskState.Writing
+        : DeskState.Idle;
 
     public static void Start(int desk, DRTutor tutor, DRBook? book)
     {
