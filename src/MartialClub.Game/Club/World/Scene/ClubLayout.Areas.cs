@@ -15,13 +15,9 @@ public sealed partial class ClubLayout
         return Place("RecruitPosition", -StandX + 0.3f, StandY - 0.15f).With(new RecruitPoint(3, 2.8f).At(0, 0.6f));
     }
 
-    private Image GradeStand()
-    {
-        var board = new Image().Named("GradeBoard").Sized(2.3f, 1.2f).At(0, 1.02f);
-        Stand("Club_GradeStand", StandX, StandY).With(board);
-        Block(StandX - 1.2f, StandX + 1.2f, StandY - 0.3f, WallY);
-        return board;
-    }
+    /// <summary>It crowns the main gate, where no button of the main form covers it.</summary>
+    private Image GradeBoard() =>
+        Put(new Image(), 0, WallY + 3.1f).Named("GradeBoard").Sized(2.4f, 1.2f).Sorted(DrawOrder.At(WallY));
 
     /// <summary>The right desk is the left one mirrored, so that the first counter of each is on the aisle.</summary>
     private RegisteredArea Reception(AreaPosition position)
@@ -104,7 +100,7 @@ public sealed partial class ClubLayout
     {
         List<Vector2> right =
         [
-            new(8.4f, 3.6f),
+            new(8.4f, 4),
             new(7.1f, 9.6f),
             new(7.6f, DeskY + 0.2f),
             .. Enumerable.Range(0, Rows).Select(row => new Vector2(7.9f, RowY(row) - 1.4f)),

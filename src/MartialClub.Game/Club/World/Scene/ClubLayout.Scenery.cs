@@ -17,7 +17,7 @@ public sealed partial class ClubLayout
         {
             Lay(Local("Skyline"), x, horizon);
             Lay(Local("Street"), x, StreetY);
-            Lay(Local("Front"), x, 0);
+            Lay(Local("Front"), x, 0.9f);
         }
 
         LayStrip(Local("Aisle"), 0, WallY + CourtDepth - 0.2f, TerraceY + 0.2f);
@@ -81,6 +81,8 @@ public sealed partial class ClubLayout
 
     private void AddScenery()
     {
+        Stand("Club_NoticeBoard", StandX, StandY);
+        Block(StandX - 1.2f, StandX + 1.2f, StandY - 0.3f, WallY);
         foreach (int side in s_Sides)
         {
             int turn = side < 0 ? 0 : 3;
@@ -92,15 +94,15 @@ public sealed partial class ClubLayout
             Stand(Local("Bush"), side * 6.9f, DeskY + 1.2f);
             Stand(Local("Tree1"), side * 5.9f, InnerWallY + 5.1f).FlipX = side > 0;
             Stand(Local("Tree2"), side * 6.3f, HallY + 0.8f).FlipX = side > 0;
-            AddCritter(side * 8.6f, StandY + 0.2f, side);
+            AddCritter(side * 8.6f, StandY - 0.1f, side);
             AddCritter(side * 3.6f, InnerWallY + 2.4f + side * 0.4f, side);
         }
 
         if (setting.HasWater)
         {
             Lay("Club_Sun", 5.6f, Height - 1.6f);
-            AddBoat(-4.5f, 0.9f, 1);
-            AddBoat(5.2f, 0.5f, -1);
+            AddBoat(-4.5f, 2.2f, 1);
+            AddBoat(5.2f, 2, -1);
         }
         Put(Drift(), 0, Height / 2).Sorted(DrawOrder.Sky);
         Put(new CloudContainer(new Vector2(2 * HalfWidth + 6, 3)), 0, Height - 2)

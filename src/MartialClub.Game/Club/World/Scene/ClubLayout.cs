@@ -7,7 +7,7 @@ namespace MartialClub.Game;
 public sealed partial class ClubLayout(ClubSetting setting)
 {
     private const float HalfWidth = 10;
-    private const float StreetY = 2.4f;
+    private const float StreetY = 3.3f;
     private const float WallY = 6;
     private const float SideDoorX = 7;
     private const float DeskX = 4;
@@ -16,7 +16,7 @@ public sealed partial class ClubLayout(ClubSetting setting)
     private const float FirstRowY = 17.4f;
     private const float RowPitch = 5.6f;
     private const float StandX = 4.2f;
-    private const float StandY = 5.2f;
+    private const float StandY = 5.5f;
 
     private static readonly int[] s_Sides = [-1, 1];
 
@@ -44,18 +44,18 @@ public sealed partial class ClubLayout(ClubSetting setting)
         var root = new GameSceneConfigs
         {
             Boundary = new Rect(-HalfWidth, 0, 2 * HalfWidth, Height),
-            SpawnPositionLeft = Point("SpawnLeft", -HalfWidth - 0.6f, 4.2f),
-            SpawnPositionRight = Point("SpawnRight", HalfWidth + 0.6f, 4.2f),
-            CarSpawnPosition = Point("CarSpawn", -HalfWidth - 3, 3),
-            CarStopPosition = Point("CarStop", -1, 3),
-            CarLeavePosition = Point("CarLeave", HalfWidth + 3.5f, 3),
-            GiftBoySpawnPosition = Point("GiftBoySpawn", HalfWidth + 1, 4),
-            GiftBoyEndPosition = Point("GiftBoyEnd", 1.6f, 4),
+            SpawnPositionLeft = Point("SpawnLeft", -HalfWidth - 0.6f, 4.7f),
+            SpawnPositionRight = Point("SpawnRight", HalfWidth + 0.6f, 4.7f),
+            CarSpawnPosition = Point("CarSpawn", -HalfWidth - 3, 3.7f),
+            CarStopPosition = Point("CarStop", -1, 3.7f),
+            CarLeavePosition = Point("CarLeave", HalfWidth + 3.5f, 3.7f),
+            GiftBoySpawnPosition = Point("GiftBoySpawn", HalfWidth + 1, 4.5f),
+            GiftBoyEndPosition = Point("GiftBoyEnd", 1.6f, 4.5f),
             RecruitPosition = RecruitStand(),
-            GradeBoard = GradeStand(),
+            GradeBoard = GradeBoard(),
             WayPointLeftDoor = Point("LeftDoor", -SideDoorX, WallY + 0.4f),
             WayPointRightDoor = Point("RightDoor", SideDoorX, WallY + 0.4f),
-            WayPointMidDoorEntrance = Point("MidDoorEntrance", 0, WallY - 1.4f),
+            WayPointMidDoorEntrance = Point("MidDoorEntrance", 0, WallY - 1.1f),
             WayPointMidDoorExit = Point("MidDoorExit", 0, WallY + 2.2f),
             RegisteredAreas = [Reception(AreaPosition.Left), Reception(AreaPosition.Right)],
             TrainingAreas = [.. Enumerable.Range(0, setting.Slots).Select(Slot)],
