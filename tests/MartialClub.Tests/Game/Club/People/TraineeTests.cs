@@ -97,6 +97,24 @@ public sealed class TraineeTests
     }
 
     [Fact]
+    public void FastReceptionEndsARegistrationAtOnceAndMarksTheClerkWhileItLasts()
+    {
+        using var game = Open();
+        var desk = game.Scene.Configs.RegisteredAreas[0];
+        var visitor = game.Invite(AtDesk(desk));
+        game.RunUntil(() => visitor.CurrentStatus == TraineeStatus.Registering);
+        double coins = Coins;
+
+        game.Announce(FastReceptionEventArgs.Fill(true));
+        Assert.IsType<TrainingArea>(visitor.Area);
+        Assert.Equal(Game.GetReceptionIncome(), Coins - coins);
+        game.Announce(FastReceptionEventArgs.Fill(true));
+        Assert.Single(desk.Trainers[0].Children<FastReceptionEffect>());
+        game.Announce(FastReceptionEventArgs.Fill(false));
+        Assert.Empty(Shown<FastReceptionEffect>());
+    }
+
+    [Fact]
     public void DoubleStudyCountsFromTheStartOfTrainingAndKeepsTheBarWhereItIs()
     {
         using var game = Open();
