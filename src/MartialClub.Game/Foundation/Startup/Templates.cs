@@ -16,6 +16,7 @@ public static class Templates
         AccountTemplates.Register();
         Figures.Register();
         EffectTemplates.Register();
+        RunTemplates.Register();
     }
 
     /// <param name="name">The asset name, where it is not the class's.</param>
