@@ -17,7 +17,9 @@ public sealed partial class AdventureMode
     /// <summary>Shows the background and the start area; the rest follows from them.</summary>
     public void ShowNonAdventureArea()
     {
-        GameEntry.Entity.ShowAdventureBg(new EffectData(GameEntry.Entity.GenerateSerialId(), Constant.Entity.AdventureBG));
+        GameEntry.Entity.ShowAdventureBg(
+            new EffectData(GameEntry.Entity.GenerateSerialId(), Constant.Entity.AdventureBG)
+        );
         ShowArea(Chapter.StartEntityId);
     }
 
@@ -71,8 +73,14 @@ public sealed partial class AdventureMode
 
         var camera = GameEntry.MoveCamera;
         camera.Boundary = new Rect(
-            camera.Boundary.Min with { X = m_NonAdventureArea!.Logic.Left },
-            camera.Boundary.Max with { X = logic.Right }
+            camera.Boundary.Min with
+            {
+                X = m_NonAdventureArea!.Logic.Left,
+            },
+            camera.Boundary.Max with
+            {
+                X = logic.Right,
+            }
         );
     }
 

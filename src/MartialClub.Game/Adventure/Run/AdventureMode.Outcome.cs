@@ -21,7 +21,8 @@ public sealed partial class AdventureMode
         int surplus = adventurerCount - required;
         bool win = Roll(Data.WinRate);
         int dead =
-            !win ? surplus + Math.Max(1, (int)MathF.Ceiling(DrawLossShare((float)adventurerCount / required) * required))
+            !win
+                ? surplus + Math.Max(1, (int)MathF.Ceiling(DrawLossShare((float)adventurerCount / required) * required))
             : surplus > 0 ? Chance.Range(1, surplus + 1)
             : 0;
         Log.Debug($"ret:{win} Total:{adventurerCount} min live:{required} dead: {dead}");
@@ -35,7 +36,9 @@ public sealed partial class AdventureMode
         var record = Record;
         record.PassChapter(record.GetChapterInfo(Chapter)!, Data.ParentChapterInfo);
 
-        var next = DRChapter.Table.GetDataRow(row => row.AdventureMapId == Chapter.AdventureMapId && row.Chapter > Chapter.Chapter);
+        var next = DRChapter.Table.GetDataRow(row =>
+            row.AdventureMapId == Chapter.AdventureMapId && row.Chapter > Chapter.Chapter
+        );
         if (next == null)
             MoveOnToNextMap();
         else if (next.Type == ChapterType.Normal)
@@ -57,7 +60,11 @@ public sealed partial class AdventureMode
     private static void Spend(AdventureType kind, int count)
     {
         int clubId = Game.ClubInfo.Id;
-        SettingExtension.SetInnerTraineeCount(clubId, kind, Math.Max(0, SettingExtension.GetInnerTraineeCount(clubId, kind) - count));
+        SettingExtension.SetInnerTraineeCount(
+            clubId,
+            kind,
+            Math.Max(0, SettingExtension.GetInnerTraineeCount(clubId, kind) - count)
+        );
     }
 
     private static void UnlockInnerArea(AdventureType kind)
@@ -72,7 +79,9 @@ public sealed partial class AdventureMode
 
     private void MoveOnToNextMap()
     {
-        var next = DRAdventureMap.Table.GetDataRow(row => row.MapId == Game.ClubInfo.Id && row.Id > Chapter.AdventureMapId);
+        var next = DRAdventureMap.Table.GetDataRow(row =>
+            row.MapId == Game.ClubInfo.Id && row.Id > Chapter.AdventureMapId
+        );
 
         // Finishing an earlier map must not take the player back.
         if (next == null || next.Id <= Game.AdventureInfo.AdventureMapId)

@@ -16,7 +16,11 @@ public sealed class AdventureBg : Entity
                 new Box(Color.White).Named("Land").Sized(2 * TileSize, 2 * TileSize).At(0, horizon + 1 - TileSize),
                 new ScrollingStrip(() => Meadow(3.1f, 4.3f, count: 10), TileSize).At(0, Scenery.TrailY),
                 new ScrollingStrip(() => Meadow(-6.7f, -3.5f, count: 26), TileSize).At(0, Scenery.TrailY),
-                new ScrollingStrip(() => new RegionalSprite("Skyline").Scaled(SkylineScale), TileSize * SkylineScale, pace: 0.25f).At(0, horizon),
+                new ScrollingStrip(
+                    () => new RegionalSprite("Skyline").Scaled(SkylineScale),
+                    TileSize * SkylineScale,
+                    pace: 0.25f
+                ).At(0, horizon),
                 new ScrollingStrip(() => Scenery.Picture("Trail"), TileSize).At(0, Scenery.TrailY)
             );
     }
@@ -28,14 +32,20 @@ public sealed class AdventureBg : Entity
         Node.Get<Box>("Land").Color = Scenery.Region.Ground;
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => Node.X = GameEntry.MoveCamera.ViewCenter.X;
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
+        Node.X = GameEntry.MoveCamera.ViewCenter.X;
 
     /// <summary>One tile of patches, tufts and flowers, in no pattern that the eye can find.</summary>
     private static Node Meadow(float bottom, float top, int count)
     {
         var meadow = new Node();
         for (int i = 0; i < count; i++)
-            meadow.Add(new RegionalSprite($"Ground{1 + i * GroundDetails / count}").At(i * 0.755f % 1 * TileSize, float.Lerp(bottom, top, i * 0.57f % 1)));
+            meadow.Add(
+                new RegionalSprite($"Ground{1 + i * GroundDetails / count}").At(
+                    i * 0.755f % 1 * TileSize,
+                    float.Lerp(bottom, top, i * 0.57f % 1)
+                )
+            );
         return meadow;
     }
 }

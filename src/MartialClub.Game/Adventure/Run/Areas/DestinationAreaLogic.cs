@@ -50,5 +50,6 @@ public sealed class DestinationAreaLogic : BaseAdventureAreaLogic
             Lifetime = (0.7f, 1.1f),
         };
 
-    private Vector2 GetRandomPosition() => m_Waypoint.WorldRect.Min + m_Waypoint.Size * new Vector2(Chance.Value, Chance.Value);
+    private Vector2 GetRandomPosition() =>
+        m_Waypoint.WorldRect.Min + m_Waypoint.Size * new Vector2(Chance.Value, Chance.Value);
 }

@@ -4,13 +4,20 @@ namespace MartialClub.Game;
 public sealed class AdventureChapterForm : BaseAnimateForm
 {
     public AdventureChapterForm() =>
-        Add(Kit.Popup("Adv_Journeys", ScrollView = Kit.List(() => new AdventureChapterItem(), AdventureChapterItem.CellSize, height: 1290)));
+        Add(
+            Kit.Popup(
+                "Adv_Journeys",
+                ScrollView = Kit.List(() => new AdventureChapterItem(), AdventureChapterItem.CellSize, height: 1290)
+            )
+        );
 
     public RecyclingList<AdventureChapterItem> ScrollView { get; }
 
     protected override void OnOpen(object? userData)
     {
-        Listen<AdventureChapterDataSourceEventArgs>((sender, e) => (sender as AdventureChapterItem)?.OnShow(DRAdventureMap.Table.Rows[e.Index]));
+        Listen<AdventureChapterDataSourceEventArgs>(
+            (sender, e) => (sender as AdventureChapterItem)?.OnShow(DRAdventureMap.Table.Rows[e.Index])
+        );
         Listen<AdventureChapterSelectEventArgs>((_, _) => AnimateClose());
         ScrollView.Reload(DRAdventureMap.Table.Count);
         AnimateOpen();

@@ -16,11 +16,13 @@ public sealed class AdventureChapterItem : KitButton, IListCell
         this.Sized(CellSize.X, CellSize.Y)
             .With(
                 m_ImgBg = new Image().Stretched(),
-                m_TxtSerialName = Kit.Label(null, Styles.Outlined.Left.Colored(Palette.BrightGold), 400).At(Anchor.TopLeft, 34, -18),
+                m_TxtSerialName = Kit.Label(null, Styles.Outlined.Left.Colored(Palette.BrightGold), 400)
+                    .At(Anchor.TopLeft, 34, -18),
                 m_TxtName = Kit.Label(null, Styles.Button.Sized(56).Left, 560).At(Anchor.TopLeft, 34, -64),
                 m_TxtTip = Kit.Label(null, Styles.Outlined.Sized(34).Left, 660, 84).At(Anchor.BottomLeft, 34, 14),
                 m_ImgFinished = Kit.Icon("U_PassIcon", 104).At(Anchor.BottomRight, -26, 22),
-                m_PanelAdventuring = Kit.Tag(Kit.Label("Adv_UnderWay", Styles.Light, 240, 60)).At(Anchor.BottomLeft, 34, 24)
+                m_PanelAdventuring = Kit.Tag(Kit.Label("Adv_UnderWay", Styles.Light, 240, 60))
+                    .At(Anchor.BottomLeft, 34, 24)
             );
 
     public DRAdventureMap? AdventureMap { get; private set; }
@@ -33,7 +35,8 @@ public sealed class AdventureChapterItem : KitButton, IListCell
     {
         var current = GameController.Instance.AdventureInfo;
         bool isCurrent = map.Id == current.AdventureMapId;
-        bool isNext = map.Id == current.AdventureMapId + 1 && current.IsPassed() && SettingExtension.IsMapUnlocked(map.MapId);
+        bool isNext =
+            map.Id == current.AdventureMapId + 1 && current.IsPassed() && SettingExtension.IsMapUnlocked(map.MapId);
         bool unlocked = map.Id <= current.AdventureMapId || isNext;
         bool passed = (isCurrent ? current : SettingExtension.GetAdventureInfo(map.Id))?.IsPassed() ?? false;
 

@@ -38,7 +38,13 @@ public sealed class GhostEffect : Entity
                         Scenery.Picture("Ghost").With(Scenery.Sway(9, 0.4f)),
                         Tween
                             .Together(
-                                Tween.Path(FlightSeconds, new(0.25f, 0.6f), new(-0.3f, 1.2f), new(0.3f, 1.9f), new(-0.1f, 2.9f)),
+                                Tween.Path(
+                                    FlightSeconds,
+                                    new(0.25f, 0.6f),
+                                    new(-0.3f, 1.2f),
+                                    new(0.3f, 1.9f),
+                                    new(-0.1f, 2.9f)
+                                ),
                                 Tween.Scale(1, 0.5f).From(0.4f).Eased(Ease.OutBack),
                                 Tween.Fade(0, 0.5f).From(1).Delayed(FlightSeconds - 0.5f)
                             )

@@ -19,14 +19,24 @@ public sealed partial class AdventureForm
 
     public AdventureForm() =>
         Add(
-            m_Shade = new Box(Palette.Shade.WithAlpha(0.35f)).Stretched().With(Tween.Fade(1, 0.4f).From(0).Delayed(0.6f).AutoPlay()),
+            m_Shade = new Box(Palette.Shade.WithAlpha(0.35f))
+                .Stretched()
+                .With(Tween.Fade(1, 0.4f).From(0).Delayed(0.6f).AutoPlay()),
             Kit.Plate(560, 92)
                 .At(Anchor.Top, 0, -146)
-                .With(Kit.Row(gap: 30, m_TxtChapter = Kit.Inline(null, Styles.Light.Sized(40)), m_TxtLevel = Kit.Inline("Chapter", Styles.Title.Sized(46)))),
+                .With(
+                    Kit.Row(
+                        gap: 30,
+                        m_TxtChapter = Kit.Inline(null, Styles.Light.Sized(40)),
+                        m_TxtLevel = Kit.Inline("Chapter", Styles.Title.Sized(46))
+                    )
+                ),
             PanelDetail = new PanelAdventureDetail().At(Anchor.Bottom, 0, 24),
-            BtnFastForward = Kit.Toggle(Kit.Icon("U_FastOn", 136), Kit.Icon("U_FastOff", 136)).At(Anchor.BottomRight, -36, 262),
+            BtnFastForward = Kit.Toggle(Kit.Icon("U_FastOn", 136), Kit.Icon("U_FastOff", 136))
+                .At(Anchor.BottomRight, -36, 262),
             PanelResult = new PanelResult().At(0, 190),
-            Kit.Row(gap: 40, BtnBack = Kit.Button("Adv_Back", Tone.Go, 420), BtnSkip = Kit.BonusButton("Adv_Skip", 440)).At(Anchor.Bottom, 0, 330),
+            Kit.Row(gap: 40, BtnBack = Kit.Button("Adv_Back", Tone.Go, 420), BtnSkip = Kit.BonusButton("Adv_Skip", 440))
+                .At(Anchor.Bottom, 0, 330),
             m_PanelReward = Kit.Sheet(1020, 440)
                 .At(Anchor.Bottom, 0, 24)
                 .Blocking()
@@ -39,8 +49,15 @@ public sealed partial class AdventureForm
                             Kit.Row(
                                 gap: 56,
                                 Kit.Amount(Kit.IconOf(Currency.Coin), m_TxtRewardCoin = Kit.Inline(null, s_Amount)),
-                                Kit.Amount(Kit.IconOf(Currency.JadeCoin), m_TxtRewardJadeCoin = Kit.Inline(null, s_Amount)),
-                                m_PanelBook = Kit.Row(gap: 10, m_ImgBook = Kit.Icon(null, 96), m_TxtBookCount = Kit.Inline(null, s_Amount))
+                                Kit.Amount(
+                                    Kit.IconOf(Currency.JadeCoin),
+                                    m_TxtRewardJadeCoin = Kit.Inline(null, s_Amount)
+                                ),
+                                m_PanelBook = Kit.Row(
+                                    gap: 10,
+                                    m_ImgBook = Kit.Icon(null, 96),
+                                    m_TxtBookCount = Kit.Inline(null, s_Amount)
+                                )
                             )
                         ),
                     BtnClaim = Kit.Button("Adv_Claim", Tone.Go, 400).At(-244, -96),

@@ -6,13 +6,24 @@ public sealed partial class AdventureForm
     private const float RollNumberDuration = 0.5f;
 
     // Two quick beats, then a rest.
-    private static readonly Func<float, float> s_ZoomAnimationCurve = Ease.Keyed((0, 0), (0.1f, 1), (0.2f, 0), (0.3f, 1), (0.4f, 0), (1, 0));
+    private static readonly Func<float, float> s_ZoomAnimationCurve = Ease.Keyed(
+        (0, 0),
+        (0.1f, 1),
+        (0.2f, 0),
+        (0.3f, 1),
+        (0.4f, 0),
+        (1, 0)
+    );
 
     private double m_RewardCoin;
     private double m_RewardJadeCoin;
 
     private static void RollNumber(Text text, double end) =>
-        text.Play(Tween.Number(0, end, RollNumberDuration, value => text.Value = Utilities.FormatFloatValue(value)).Eased(Ease.Linear));
+        text.Play(
+            Tween
+                .Number(0, end, RollNumberDuration, value => text.Value = Utilities.FormatFloatValue(value))
+                .Eased(Ease.Linear)
+        );
 
     private void ResetReward()
     {

@@ -88,7 +88,11 @@ public sealed partial class AdventureForm : VellumForm, IAdSource
     }
 
     private static bool RollSkipOffer(float winRate) =>
-        Param.Pass_Section.Zip(Param.Pass_Rate).Where(entry => entry.First.Min <= winRate && winRate < entry.First.Max).Take(1).Any(entry => AdventureMode.Roll(entry.Second));
+        Param
+            .Pass_Section.Zip(Param.Pass_Rate)
+            .Where(entry => entry.First.Min <= winRate && winRate < entry.First.Max)
+            .Take(1)
+            .Any(entry => AdventureMode.Roll(entry.Second));
 
     /// <summary>Every finished run counts, won or lost.</summary>
     private static void CheckAdventureTaskProgress()

@@ -30,5 +30,9 @@ public sealed class AdventurerItem : Node
     }
 
     private void Show(int count) =>
-        (Count, m_TxtCount.Value, m_TxtCount.Color) = (count, $"x{count}", count < m_Required ? Palette.Red : Palette.Ink);
+        (Count, m_TxtCount.Value, m_TxtCount.Color) = (
+            count,
+            $"x{count}",
+            count < m_Required ? Palette.Red : Palette.Ink
+        );
 }

@@ -15,17 +15,32 @@ public sealed class PanelAdventureDetail : Node
 
     public PanelAdventureDetail()
     {
-        m_Items = [.. Enumerable.Range(0, LastStage + 1).Select(i => new AdventureLevelItem().At(FirstStageX + i * StagePitch, 0))];
+        m_Items =
+        [
+            .. Enumerable
+                .Range(0, LastStage + 1)
+                .Select(i => new AdventureLevelItem().At(FirstStageX + i * StagePitch, 0)),
+        ];
         this.Sized(1020, 220)
-            .With(Kit.Sheet(0, 0).Stretched(), new Box(Palette.PaperEdge, 6).Sized(LastStage * StagePitch, 12).At(FirstStageX + StagePitch, 24))
+            .With(
+                Kit.Sheet(0, 0).Stretched(),
+                new Box(Palette.PaperEdge, 6).Sized(LastStage * StagePitch, 12).At(FirstStageX + StagePitch, 24)
+            )
             .With(m_Items)
             .With(
-                m_ImgArrow = new Node().At(0, 112).With(Kit.Icon("U_StageMarker", 64).With(Scenery.Drift(Vector2.Zero, new Vector2(0, 14), 0.5f))),
+                m_ImgArrow = new Node()
+                    .At(0, 112)
+                    .With(Kit.Icon("U_StageMarker", 64).With(Scenery.Drift(Vector2.Zero, new Vector2(0, 14), 0.5f))),
                 Kit.Panel(300, 152)
                     .At(Anchor.Right, -38, 0)
                     .With(
                         m_LiveItem = new AdventurerItem().At(0, 26),
-                        Kit.Row(gap: 10, Kit.Inline("Adv_Needed", Styles.Soft.Sized(32)), m_TxtPersonRequire = Kit.Inline(null, Styles.Body)).At(0, -46)
+                        Kit.Row(
+                                gap: 10,
+                                Kit.Inline("Adv_Needed", Styles.Soft.Sized(32)),
+                                m_TxtPersonRequire = Kit.Inline(null, Styles.Body)
+                            )
+                            .At(0, -46)
                     )
             );
     }

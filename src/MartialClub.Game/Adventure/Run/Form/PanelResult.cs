@@ -22,18 +22,32 @@ public sealed class PanelResult : Node
 
     public PanelResult()
     {
-        m_AnimationShow = Tween.Together(Tween.Scale(1, 0.3f).From(0.3f).Eased(Ease.OutBack), Tween.Fade(1, 0.1f).From(0));
+        m_AnimationShow = Tween.Together(
+            Tween.Scale(1, 0.3f).From(0.3f).Eased(Ease.OutBack),
+            Tween.Fade(1, 0.1f).From(0)
+        );
         foreach (var status in m_TxtStatus)
             m_AnimationShow.Then(status.GetTween("Scale"));
 
         // A radial fill starts at the top, so the fan is drawn on its side and stood up here.
-        m_ImgFan = new Image { FillMethod = FillMethod.Radial }.Sized(FanSize, FanSize).Rotated(90);
-        this.With(m_AnimationShow, m_ImgFan, m_ImgStripe = new Image().Sized(90, 170).At(0, -96).With(Scenery.Sway(4, 0.8f)))
+        m_ImgFan = new Image { FillMethod = FillMethod.Radial }
+            .Sized(FanSize, FanSize)
+            .Rotated(90);
+        this.With(
+                m_AnimationShow,
+                m_ImgFan,
+                m_ImgStripe = new Image().Sized(90, 170).At(0, -96).With(Scenery.Sway(4, 0.8f))
+            )
             .With(m_ImgHandle = new Image().Sized(FanSize, 160).At(0, 40))
             .With(m_TxtStatus)
             .With(m_ImgDecorates)
             .With(
-                m_PanelRequire = Kit.Plate(880, 104).At(0, -260).With(m_TxtRequire = Kit.Label("Adv_Require", Styles.Light.Sized(40), 820, 96), m_AnimationRequireFade),
+                m_PanelRequire = Kit.Plate(880, 104)
+                    .At(0, -260)
+                    .With(
+                        m_TxtRequire = Kit.Label("Adv_Require", Styles.Light.Sized(40), 820, 96),
+                        m_AnimationRequireFade
+                    ),
                 m_ParticleFlower = new ParticleSystem(Sprites.Adventure("P_PeachFlower"))
                 {
                     Burst = 30,
@@ -74,7 +88,10 @@ public sealed class PanelResult : Node
         foreach (var image in m_ImgDecorates)
             image.Sprite = Sprites.Adventure(success ? "P_PeachFlower" : "Ghost");
         foreach (var (index, text) in m_TxtStatus.Index())
-            (text.Term, text.Color) = ($"{(success ? "Pass" : "Fail")}{index + 1}", Color.Hex(success ? 0xf2bf36u : 0xbebebeu));
+            (text.Term, text.Color) = (
+                $"{(success ? "Pass" : "Fail")}{index + 1}",
+                Color.Hex(success ? 0xf2bf36u : 0xbebebeu)
+            );
         StartRoutine(Unfold(success));
     }
 
@@ -88,7 +105,14 @@ public sealed class PanelResult : Node
         return Kit.Label(null, Styles.Button.Sized(120) with { Wrap = false, OutlineWidth = 7 }, 196, 170)
             .At(Maths.Heading(angle) * 350)
             .Rotated((angle - 90) * 0.7f)
-            .With(Tween.Scale(1, 0.25f).From(new Vector2(1, 0)).Eased(Ease.OutBack).Delayed(0.2f + 0.14f * index).Named("Scale"));
+            .With(
+                Tween
+                    .Scale(1, 0.25f)
+                    .From(new Vector2(1, 0))
+                    .Eased(Ease.OutBack)
+                    .Delayed(0.2f + 0.14f * index)
+                    .Named("Scale")
+            );
     }
 
     private IEnumerator Unfold(bool success)

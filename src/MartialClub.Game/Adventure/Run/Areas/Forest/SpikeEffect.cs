@@ -10,14 +10,23 @@ public sealed class SpikeEffect : Entity
 
     private static readonly ClipSet s_Clips = new(
         new Clip("Hidden", 1).Set("Spikes", Channel.Visible, 0),
-        new Clip(SpikeState, Seconds, loop: false).Key("Spikes", Channel.ScaleY, (0, 0.1f), (0.1f, 1.3f), (0.22f, 1), (0.8f, 1), (1, 0.1f))
+        new Clip(SpikeState, Seconds, loop: false).Key(
+            "Spikes",
+            Channel.ScaleY,
+            (0, 0.1f),
+            (0.1f, 1.3f),
+            (0.22f, 1),
+            (0.8f, 1),
+            (1, 0.1f)
+        )
     );
 
     private Animator Animator => (Animator)Node;
 
     public void PlayAnimation() => Animator.SetBool(Show, true);
 
-    public Wait WaitForAnimationCompleted() => Wait.Until(() => Animator is { State: SpikeState, NormalizedTime: >= 1 });
+    public Wait WaitForAnimationCompleted() =>
+        Wait.Until(() => Animator is { State: SpikeState, NormalizedTime: >= 1 });
 
     internal static Node Template() =>
         new Animator(s_Clips, "Hidden", (Show, SpikeState)).With(Scenery.Picture("Spikes").Named("Spikes"));

@@ -23,7 +23,11 @@ public sealed class StoneDoor : Node
                 Scenery.Picture("Door_Trap").Sorted(DrawOrder.Floor + 1),
                 m_Animator = new Animator(s_Clips, "Whole", (Broken, Broken))
                     .At(FaceX + Width / 2, 0)
-                    .With(Scenery.Picture("Door_Rubble"), Scenery.Picture(sprite).Named("Door"), m_Debris = Scenery.Spray("Debris", 9).At(0, 0.5f))
+                    .With(
+                        Scenery.Picture("Door_Rubble"),
+                        Scenery.Picture(sprite).Named("Door"),
+                        m_Debris = Scenery.Spray("Debris", 9).At(0, 0.5f)
+                    )
             );
 
     public void PlayAnimationBroken()

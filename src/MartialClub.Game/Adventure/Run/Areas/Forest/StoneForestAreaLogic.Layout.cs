@@ -32,7 +32,12 @@ public sealed partial class StoneForestAreaLogic
     {
         float y = (LineCount / 2f - 0.8f - row) * LinePitch;
         float firstX = row % 2 == 0 ? -3.1f : -2.1f;
-        StoneDoor[] doors = [.. Enumerable.Range(0, DoorsPerLine).Select(i => new StoneDoor($"Door{i + 1}").Standing(firstX + i * DoorPitch, y))];
+        StoneDoor[] doors =
+        [
+            .. Enumerable
+                .Range(0, DoorsPerLine)
+                .Select(i => new StoneDoor($"Door{i + 1}").Standing(firstX + i * DoorPitch, y)),
+        ];
         Add(Scenery.Picture("Forest_Lane").At(0, y));
         Add(doors);
         return doors;

@@ -23,7 +23,10 @@ public sealed partial class StoneForestAreaLogic : ObstacleAreaLogic<StoneDoor>
         foreach (var door in line)
         {
             var stand = door.WorldPosition - new Vector2(StoneGap, 0);
-            yield return adventurer.Walk(AdventurerMoveSpeed, door == line[0] ? [stand with { X = Left + LineEntry }, stand] : [stand]);
+            yield return adventurer.Walk(
+                AdventurerMoveSpeed,
+                door == line[0] ? [stand with { X = Left + LineEntry }, stand] : [stand]
+            );
             if (door == deathStep)
             {
                 yield return Impale(adventurer);

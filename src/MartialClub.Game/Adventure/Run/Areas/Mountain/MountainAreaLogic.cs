@@ -11,9 +11,17 @@ public sealed partial class MountainAreaLogic : ObstacleAreaLogic<MountainWaypoi
 
     protected override bool CanKill(MountainWaypoint step) => step.Type == MountainWaypointType.Down;
 
-    protected override IEnumerator Cross(Adventurer adventurer, MountainWaypoint[] line, MountainWaypoint? deathStep, Vector2 end)
+    protected override IEnumerator Cross(
+        Adventurer adventurer,
+        MountainWaypoint[] line,
+        MountainWaypoint? deathStep,
+        Vector2 end
+    )
     {
-        string climb = adventurer.Type == Area.Type ? Constant.AnimationName.AnimationCrawl1 : Constant.AnimationName.AnimationCrawl2;
+        string climb =
+            adventurer.Type == Area.Type
+                ? Constant.AnimationName.AnimationCrawl1
+                : Constant.AnimationName.AnimationCrawl2;
         foreach (var waypoint in line)
         {
             if (waypoint == deathStep)

@@ -52,7 +52,9 @@ internal static class Scenery
 
     /// <summary>A pole with a waving banner.</summary>
     public static Node Banner(float x, float y) =>
-        Picture("Banner_Pole").Standing(x, y).With(Picture("Banner_Cloth").At(0, 2.1f).With(Sway(4, 0.9f + Math.Abs(x + y) % 0.4f)));
+        Picture("Banner_Pole")
+            .Standing(x, y)
+            .With(Picture("Banner_Cloth").At(0, 2.1f).With(Sway(4, 0.9f + Math.Abs(x + y) % 0.4f)));
 
     /// <summary>Trees and bushes down both sides of the trail.</summary>
     public static Node Verges(float from, float to)

@@ -8,7 +8,9 @@ public sealed class Stone : SpriteRenderer
     private static readonly Vector2 s_SwirlOffset = new(-0.3f, -0.75f);
 
     private static readonly ClipSet s_SwirlClips = new(
-        new Clip("Calm", 3).Key("Tilt/Water", Channel.Rotation, new Curve([(0, 0), (1, -360)], linear: true)).Set("Tilt", Channel.Alpha, 0.55f),
+        new Clip("Calm", 3)
+            .Key("Tilt/Water", Channel.Rotation, new Curve([(0, 0), (1, -360)], linear: true))
+            .Set("Tilt", Channel.Alpha, 0.55f),
         new Clip("Spin", 0.4f)
             .Key("Tilt/Water", Channel.Rotation, new Curve([(0, 0), (1, -360)], linear: true))
             .Set("Tilt", Channel.ScaleX, 1.7f)
@@ -27,7 +29,10 @@ public sealed class Stone : SpriteRenderer
             Swirl = new Animator(s_SwirlClips, "Calm", (Show, "Spin"))
                 .Named($"Swirl{number}")
                 .At(position + s_SwirlOffset)
-                .With(new Node("Tilt").Scaled(1, 0.55f).With(Scenery.Picture("Swirl").Named("Water")), m_Splash = Scenery.Spray("Drop", 14));
+                .With(
+                    new Node("Tilt").Scaled(1, 0.55f).With(Scenery.Picture("Swirl").Named("Water")),
+                    m_Splash = Scenery.Spray("Drop", 14)
+                );
         }
 
         line.Add(Swirl, this);

@@ -26,7 +26,12 @@ public sealed partial class StoneAreaLogic
             Scenery.Prop("Reeds", -3.5f, -3.9f, 1.2f),
             Scenery.Prop("Reeds", 3.6f, -4.2f, -1.2f)
         );
-        Lines = [AddLine("Line1", 2, swirls: [1, 3]), AddLine("Line2", -0.4f, swirls: [2, 4]), AddLine("Line3", -2.7f, swirls: [1, 3])];
+        Lines =
+        [
+            AddLine("Line1", 2, swirls: [1, 3]),
+            AddLine("Line2", -0.4f, swirls: [2, 4]),
+            AddLine("Line3", -2.7f, swirls: [1, 3]),
+        ];
     }
 
     private static ParticleSystem Stream(string sprite, Vector2 area, float speed, float lifetime) =>
@@ -51,7 +56,11 @@ public sealed partial class StoneAreaLogic
         [
             .. Enumerable
                 .Range(0, StonesPerLine)
-                .Select(i => new Stone(line, new Vector2((i - StonesPerLine / 2) * StonePitch, y + (swirls.Contains(i) ? 0.2f : -0.15f)), swirls.Contains(i))),
+                .Select(i => new Stone(
+                    line,
+                    new Vector2((i - StonesPerLine / 2) * StonePitch, y + (swirls.Contains(i) ? 0.2f : -0.15f)),
+                    swirls.Contains(i)
+                )),
         ];
     }
 }
