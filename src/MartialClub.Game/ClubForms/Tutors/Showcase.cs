@@ -10,7 +10,7 @@ internal sealed class Showcase : Node
     public Showcase(string titleTerm, Node item, Node details, Button confirm, int sound)
     {
         var sparkles = Kit.Sparkles(26, 1300);
-        var card = Kit.Sheet(920, 470).At(0, -230).With(details);
+        var card = Kit.Sheet(920, 470).At(0, -320).With(details);
         m_ItemShow = Tween
             .Together(
                 Tween.Scale(1, 0.45f).From(0).Eased(Ease.OutBack).On(item),
@@ -23,13 +23,13 @@ internal sealed class Showcase : Node
         m_Out = Tween.Fade(0, 0.2f).From(1).Named("BG_Out");
         this.Stretched()
             .With(
-                Kit.Shade().Tinted(Palette.Shade.WithAlpha(0.82f)),
-                Kit.Rays(1000).At(0, 260),
-                Kit.NameBoard(Kit.Label(titleTerm, Styles.Title.Sized(62), 640, 100)).At(0, 640),
-                item.At(0, 270),
-                sparkles.At(0, 270),
+                Kit.Shade().Tinted(Palette.Shade.WithAlpha(0.9f)),
+                Kit.Rays(1000).At(0, 170),
+                Kit.NameBoard(Kit.Label(titleTerm, Styles.Title.Sized(62), 640, 100)).At(0, 500),
+                item.At(0, 170),
+                sparkles.At(0, 170),
                 card,
-                confirm.At(0, -590),
+                confirm.At(0, -660),
                 m_In,
                 m_ItemShow,
                 m_Out

@@ -69,16 +69,6 @@ public sealed partial class Tutor
             StartRoutine(WriteFast(effect));
     }
 
-    private static void CountExerciseForTask()
-    {
-        int taskId = SettingExtension.GetCurrentTaskId(Game.ClubInfo.Id);
-        if (
-            DRTask.Table.GetDataRow(taskId)?.Type == DRTask.TaskType.TutorExercise
-            && !SettingExtension.IsTaskTargetReached(taskId)
-        )
-            SettingExtension.SetExcerciseTimes(SettingExtension.GetExcerciseTimes() + 1);
-    }
-
     private void TakeUp(TutorJob job, Node place, string clip)
     {
         MoveOnto(place, SeatHeight);
@@ -135,14 +125,8 @@ public sealed partial class Tutor
     private void ClaimExercise()
     {
         Exercising.End(ExercisePlace, TutorData);
-        CountExerciseForTask();
+        Exercising.CountForTask();
     }
 
-    private void AbandonBook()
-    {
-        int desk = SettingExtension.GetTutorWritePosition(TutorId);
-        SettingExtension.SetTutorWritePosition(TutorId, -1);
-        SettingExtension.SetPositionWriteBookId(desk, -1);
-        SettingExtension.ResetWriteStartTime(desk);
-    }
+    private void AbandonBook() => Writing.Clear(SettingExtension.GetTutorWritePosition(TutorId));
 }

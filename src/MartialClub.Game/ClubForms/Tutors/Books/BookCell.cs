@@ -3,7 +3,7 @@ namespace MartialClub.Game;
 /// <summary>A book in a list: its picture and count, its name, a line about it and its effect.</summary>
 public abstract class BookCell : ListCell
 {
-    public const float Height = 230;
+    public const float Height = 262;
 
     protected const float TextLeft = 208;
 
@@ -19,9 +19,9 @@ public abstract class BookCell : ListCell
                     Icon = Kit.Icon(null, 150).At(0, 4),
                     TutorKit.FootTag(CountText = Kit.Label(null, Styles.Light.Sized(32), 80, 44))
                 ),
-            m_NameText = Kit.Label(null, Styles.Heading.Left.Sized(40), 394, 56).At(Anchor.Left, TextLeft, 76),
-            m_DescText = Kit.Label(null, Styles.Soft.Left.Sized(30), 394, 88).At(Anchor.Left, TextLeft, 6),
-            Effect = new BookEffect(Styles.Gain.Sized(32), 220).At(Anchor.Left, TextLeft, -66)
+            m_NameText = Kit.Label(null, Styles.Heading.Left.Sized(40), 394, 56).At(Anchor.Left, TextLeft, 94),
+            m_DescText = Kit.Label(null, Styles.Soft.Left.Sized(30), 394, 124).At(Anchor.Left, TextLeft, 6),
+            Effect = new BookEffect(Styles.Gain.Sized(32), 220).At(Anchor.Left, TextLeft, -82)
         );
 
     public DRBook? Book { get; private set; }

@@ -4,7 +4,7 @@ namespace MartialClub.Game;
 public sealed class BookForm : ListForm<BookItem, DRBook>
 {
     public BookForm()
-        : base(BookCell.Height, listHeight: 1120) => Add(Kit.Popup("Tutors_BooksTitle", ScrollView));
+        : base(BookCell.Height, listHeight: 1230) => Add(Kit.Popup("Tutors_BooksTitle", ScrollView));
 
     public BookItem? GetBookItem(DRBook book) => ScrollView.Cells.FirstOrDefault(cell => cell.Book?.Id == book.Id);
 

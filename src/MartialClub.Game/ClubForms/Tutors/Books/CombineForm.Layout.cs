@@ -6,7 +6,7 @@ public sealed partial class CombineForm
     private const float BookSize = 190;
 
     // From the middle of the room under the shelves.
-    private static readonly Vector2 s_High = new(0, 220);
+    private static readonly Vector2 s_High = new(0, 210);
     private static readonly Vector2 s_Left = new(-350, -40);
     private static readonly Vector2 s_Right = new(350, -40);
     private static readonly Vector2 s_Mouth = new(0, -10);
@@ -48,7 +48,7 @@ public sealed partial class CombineForm
                         m_TextLock = Notice(m_NotGainText = Kit.Label("Tutors_WinToObtain", Styles.Light, 760, 130))
                     ),
                     PanelCombine = new Node().With(
-                        Kit.Rays(400).At(s_High),
+                        Kit.Rays(344).At(s_High),
                         m_HighBook = Kit.Icon(null, 260).At(s_High),
                         m_LowBook1 = Kit.Icon(null, BookSize).At(s_Left).Faded(0.3f),
                         m_LowBook2 = Kit.Icon(null, BookSize).At(s_Right).Faded(0.3f),

@@ -23,9 +23,7 @@ public sealed partial class CombineForm : VellumForm
     /// <summary>In decimals, so that a tenth off 50 is 45 and not a hair more or less.</summary>
     public static double CompoundCost(DRBook book)
     {
-        float effect = GameController.Instance.CuratorInfo.GetAttributeEffectValue(
-            Constant.Configs.CuratorAttribute.CombineFeeDown
-        );
+        float effect = GameController.Instance.CuratorInfo.CurrentCombineCostDownEffectValue;
         return (double)((1 + (decimal)effect) * book.Cost);
     }
 

@@ -41,22 +41,6 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
 
     void IUpdatable.Update() => ShowProgress();
 
-    private static void CheckExerciseTaskProgress()
-    {
-        int taskId = SettingExtension.GetCurrentTaskId(GameController.Instance.ClubInfo.Id);
-        if (
-            DRTask.Table.GetDataRow(taskId) is not { Type: DRTask.TaskType.TutorExercise } task
-            || SettingExtension.IsTaskTargetReached(taskId)
-        )
-            return;
-        int times = SettingExtension.GetExcerciseTimes() + 1;
-        SettingExtension.SetExcerciseTimes(times);
-        if (times < task.Target)
-            return;
-        SettingExtension.SetIsTaskTargetReached(taskId, true);
-        GameEntry.UI.OpenUIForm(UIFormId.TargetTipForm, "Target_Complete");
-    }
-
     private void ShowProgress()
     {
         if (!NeedAdReduceCD())
@@ -88,7 +72,8 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
         var book = Exercising.End(Index, tutor);
         if (book != null && GameController.Instance.ClubInfo.Id == CountingClubId)
             SettingExtension.SetWithBookExcerciseTimes(SettingExtension.GetWithBookExcerciseTimes() + 1);
-        CheckExerciseTaskProgress();
+        if (Exercising.CountForTask())
+            GameController.Instance.CheckTaskProgressOld();
         Fire(TutorEndExerciseArgs.Fill(tutor.TutorID, Index));
         GameEntry.MobileSDK.SendEvent_HeroPractice(tutor.Lv, tutor.TutorID, book?.Id ?? 0);
         StartRoutine(AnimateClaim(before, tutor.SavedExp, tutor.Exp));

@@ -64,4 +64,14 @@ public static class Exercising
         SettingExtension.ResetExcerciseStartTime(position);
         return book;
     }
+
+    /// <summary>Exercises are counted only while the current task asks for them.</summary>
+    /// <returns>Whether this one was.</returns>
+    public static bool CountForTask()
+    {
+        if (GameController.Instance.CurrentTask is not { Type: DRTask.TaskType.TutorExercise } task || SettingExtension.IsTaskTargetReached(task.Id))
+            return false;
+        SettingExtension.SetExcerciseTimes(SettingExtension.GetExcerciseTimes() + 1);
+        return true;
+    }
 }

@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 public sealed partial class RoleChooseForm
 {
     private readonly Text m_TitleText;
+    private readonly Text m_BookText;
     private readonly BookSlot m_Slot = new();
     private readonly ParticleSystem m_AddBookPS = Kit.Sparkles();
 
@@ -15,7 +16,7 @@ public sealed partial class RoleChooseForm
                 gap: 16,
                 TutorKit.BookHeader(
                     m_Slot.With(m_AddBookPS),
-                    Kit.Label("Tutors_BookOptional", Styles.Body.Left.Sized(36), 560, 96),
+                    m_BookText = Kit.Label(null, Styles.Body.Left.Sized(36), 560, 96),
                     CdText = Kit.Inline("Tutors_Minutes", Styles.Body),
                     Kit.Amount("U_Exp", AddAttrText = Kit.Inline("Exp", Styles.Gain))
                 ),

@@ -50,6 +50,7 @@ public sealed partial class RoleChooseForm : ListForm<RoleItem, DRTutor>
         RollNumber(AddAttrText, Exercising.ExpWith(AddBook), Exercising.ExpWith(book));
         AddBook = book;
         CdText.SetParameterValueInt(Math.Max(m_Data.CdInMinutes - Exercising.MinutesSavedBy(book), 0));
+        m_BookText.SetTerm(book?.Name ?? "Tutors_BookOptional");
         m_Slot.Show(book, inviting: HasBook());
         if (book != null)
             m_AddBookPS.Play();

@@ -4,7 +4,7 @@ namespace MartialClub.Game;
 public sealed class ChooseBookForm : ListForm<CopyBookItem, DRBook>
 {
     public ChooseBookForm()
-        : base(BookCell.Height, listHeight: 1120) => Add(Kit.Popup("Tutors_BooksTitle", ScrollView));
+        : base(BookCell.Height, listHeight: 1230) => Add(Kit.Popup("Tutors_BooksTitle", ScrollView));
 
     public CopyBookItem? GetFirstCopyBookItem() => ScrollView.Cells.FirstOrDefault();
 

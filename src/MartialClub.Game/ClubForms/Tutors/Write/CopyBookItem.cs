@@ -10,7 +10,7 @@ public sealed class CopyBookItem : BookCell
     {
         Add(
             Kit.Amount("Write_Ink", m_TxtTime = Kit.Inline("Tutors_Minutes", TutorKit.Small))
-                .At(Anchor.Left, TextLeft + 224, -66),
+                .At(Anchor.Left, TextLeft + 224, -82),
             BtnSelect = TutorKit.RowButton("Tutors_Choose"),
             TutorKit.RowCover(
                 Kit.Icon("U_Lock", 52).At(0, 54),

@@ -20,11 +20,11 @@ public sealed class WriteForm : BaseAnimateForm, IAdSource
                         .With(
                             Kit.Grid(columns: 2, 400, 450, gap: 14).At(0, 72).With([.. Items]),
                             BtnSpeedUp = Kit.BonusButton(null, width: 620).At(0, FootY),
-                            PanelCountdown = Kit.Plate(720, 110)
+                            PanelCountdown = Kit.Plate(620, 110)
                                 .At(0, FootY)
                                 .With(
-                                    Kit.Label("Tutors_SpeedUpRuns", Styles.Light, 270, 96).At(Anchor.Left, 24, 0),
-                                    m_Countdown = Kit.Bar(380, 54).At(Anchor.Right, -28, 0)
+                                    Kit.Label("Tutors_SpeedUpRuns", Styles.Light, 250, 96).At(Anchor.Left, 24, 0),
+                                    m_Countdown = Kit.Bar(300, 54).At(Anchor.Right, -28, 0)
                                 )
                         )
                 )

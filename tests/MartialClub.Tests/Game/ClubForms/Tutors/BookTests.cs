@@ -1,0 +1,66 @@
+using static MartialClub.Game.SettingExtension;
+
+namespace MartialClub.Tests;
+
+public sealed class BookTests
+{
+    [Fact]
+    public void TappingAboutWhileCombiningMakesOneBookForItsPrice()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        double jade = GetJadeCoin() - DRBook.Table[2].Cost;
+        game.Tap(GameController.Instance.GameForm!.BtnCombine);
+        var form = game.WaitForForm<CombineForm>();
+        game.Tap(form.SecondBookItem);
+
+        game.DoubleTap(form.BtnCombine);
+        foreach (var control in (Button[])[form.Items[0], form.PrevButton, form.Items[3], form.BtnCombine])
+            game.Tap(control);
+        game.RunUntil(() => GameEntry.UI.GetUIForm<MessageForm>() != null);
+        Assert.Equal(2, GameEntry.UI.GetUIForm<MessageForm>()!.Data.BookId);
+        game.RunUntil(() => !form.IsCombining);
+        Assert.Equal((2, 5, 4, jade), (GetBookCount(1), GetBookCount(2), GetBookCount(4), GetJadeCoin()));
+        Assert.Equal($"{jade}", GameController.Instance.GetSourceBarJadeCoinText()!.Value);
+        Assert.Equal((1, 0), (GetBookCombinedCount(), GetBookCombineTimes()));
+
+        // Closed half-way, the book is made all the same and the form works again.
+        game.Tap(form.BtnCombine);
+        game.Tap(form.CloseButton);
+        game.Tap(game.Open<CombineForm>(UIFormId.CombineForm).SecondBookItem);
+        Assert.Equal((6, "0/0", false), (GetBookCount(2), form.LowText2.Value, form.BtnCombine.Active));
+
+        SetJadeCoin(DRBook.Table[3].Cost - 1);
+        game.Tap(form.NextButton);
+        game.Tap(form.BtnCombine);
+        Assert.Equal(4, GetBookCount(3));
+    }
+
+    [Fact]
+    public void TheCuratorShortensBothClocksAndCheapensCombiningExactly()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var curator = GameController.Instance.CuratorInfo;
+        foreach (int attribute in (int[])[Constant.Configs.CuratorAttribute.TutorExcerciseTimeDown, Constant.Configs.CuratorAttribute.WriteTimeDown, Constant.Configs.CuratorAttribute.CombineFeeDown])
+            curator.Update(attribute, 2);
+        SetPositionWriteBookId(0, 4);
+
+        Assert.Equal((442, 552, 221), (Exercising.Duration, Writing.Duration(0), Writing.Duration(1)));
+        Assert.Equal(27, CombineForm.CompoundCost(DRBook.Table[8]));
+    }
+
+    [Fact]
+    public void ANewBookIsAnnouncedOnce()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        Utilities.UnlockBookId = 4;
+        game.ChangeClub(1);
+        var form = game.WaitForForm<NewBookForm>();
+        Assert.Equal(DRBook.Table[4].Name, form.NameText.Term);
+        game.Run(1);
+        game.Tap(form.CloseButton);
+        game.WaitForClose<NewBookForm>();
+
+        game.ChangeClub(2);
+        Assert.False(GameEntry.UI.HasUIForm(UIFormId.NewBookForm));
+    }
+}

@@ -1,0 +1,128 @@
+using static MartialClub.Game.SettingExtension;
+
+namespace MartialClub.Tests;
+
+public sealed class ExerciseTests
+{
+    [Fact]
+    public void AHiredTutorExercisesThroughARestartLevelsUpAndWrites()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle, () => LivedIn.HireTutors(count: 4, level: 0));
+        double jade = GetJadeCoin();
+        Assert.True(game.Scene.FindExcerciseItem(0)!.LockObject.Active);
+        game.Tap(GameController.Instance.GameForm!.BtnBar);
+        var roster = game.WaitForForm<BarForm>();
+        game.DoubleTap(roster.BtnUnlock);
+        var welcome = game.WaitForForm<TutorUnlockForm>();
+        game.Run(1);
+        game.Tap(welcome.ConfirmButton);
+        Assert.Equal((1, jade - 20), (GetTutorLevel(1), GetJadeCoin()));
+        Assert.False(game.Scene.FindExcerciseItem(0)!.LockObject.Active);
+
+        game.Tap(roster.LinkButton);
+        var pond = game.WaitForForm<ExcerciseForm>();
+        Assert.True(pond.Items[1].LockPanel.Active);
+        game.StartExercise(pond.FirstRoleItem, DRBook.Table[1]);
+        Assert.Equal(3, GetBookCount(1));
+        Assert.Same(game.Scene.FindExcerciseItem(0), Figure().Node.Parent);
+
+        game.ReturnToClub(TimeSpan.FromMinutes(Param.Exp_CD));
+        game.Run(1);
+        if (GameEntry.UI.GetUIForm(UIFormId.OfflineForm) is { } offline)
+            offline.Close();
+        Assert.Same(game.Scene.FindExcerciseItem(0), Figure().Node.Parent);
+        Assert.Equal(TutorJob.ExerciseFinished, Figure().InExercising);
+        pond = game.OpenExercise();
+        game.DoubleTap(pond.FirstRoleItem.BtnClaim);
+        game.Dismiss(pond);
+        Assert.Equal((30, 1, TutorJob.Idle), (GetTutorExp(1), GetWithBookExcerciseTimes(), Figure().InExercising));
+
+        game.Tap(GameController.Instance.GameForm!.BtnBar);
+        roster = game.WaitForForm<BarForm>();
+        game.Tap(roster.BtnUpgrade);
+        game.Tap(roster.BtnClose);
+        Assert.Equal((2, 0), (GetTutorLevel(1), GetTutorExp(1)));
+
+        var desks = game.OpenDesks();
+        game.StartCopy(desks.FirstWriteItem);
+        Assert.Same(game.Scene.FindWriteAreaItem(0), Figure().Node.Parent);
+        game.Tap(desks.Items[1].AddButton);
+        Assert.True(game.SeesMessage("Tips_NoWrite"));
+
+        Tutor Figure() => game.Scene.GetTutorByTutorId(1)!;
+    }
+
+    [Fact]
+    public void NeitherAnAdvertDuringAClaimNorAStrayStartTimeBlocksASeat()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle, () => SetExcerciseStartTime(1, Clock.Now));
+        var pond = game.OpenExercise();
+        game.StartExercise(pond.Items[0], DRBook.Table[3]);
+        game.StartExercise(pond.Items[1]);
+
+        game.Tap(pond.Items[0].BtnClaim);
+        game.Tap(pond.BtnReduce);
+        Assert.Equal(DateTime.MinValue, GetExcerciseStartTime(0));
+        Assert.InRange(Exercising.Elapsed(1), Param.Exp_AD * 60, Param.Exp_AD * 60 + 2);
+        Assert.Equal(Param.Exp_Add, GetTutorExp(1));
+
+        game.RunUntil(() => pond.Items[0].BtnAdd.Active);
+        game.StartExercise(pond.Items[0]);
+        Assert.Equal(0, GetTutorExcercisePosition(1));
+    }
+
+    [Fact]
+    public void ABookCountsInThePreviewAndIsKeptWhenNobodyIsPicked()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Middle,
+            () =>
+            {
+                SetIsBookUnlocked(1, false);
+                SetBookCount(3, 0);
+                SetTutorLevel(3, 1);
+            }
+        );
+        game.Tap(game.OpenExercise().FirstRoleItem.BtnAdd);
+        var choice = game.WaitForForm<RoleChooseForm>();
+        Assert.Equal([3, 1, 2, 4], choice.Entries.Select(tutor => tutor.TutorID));
+
+        game.Tap(choice.BtnAdd);
+        var books = game.WaitForForm<BookForm>();
+        Assert.Equal([2, 3, 4, 1, 5, 6, 7, 8], books.Entries.Select(book => book.Id));
+        Assert.False(HeadlessGame.CanReach(books.GetBookItem(DRBook.Table[3])!.BtnChoose));
+        game.Tap(books.GetBookItem(DRBook.Table[4])!.BtnChoose);
+        game.Run(1);
+        Assert.Contains("100", choice.AddAttrText.Value);
+
+        game.Tap(choice.BtnAdd);
+        game.Tap(game.WaitForForm<BookForm>().GetBookItem(DRBook.Table[2])!.BtnChoose);
+        game.Run(1);
+        Assert.Contains("20", choice.AddAttrText.Value);
+        Assert.StartsWith("4", choice.CdText.Value);
+
+        game.Dismiss(choice);
+        Assert.Equal((4, 4, null), (GetBookCount(2), GetBookCount(4), Exercising.TutorAt(0)));
+    }
+
+    [Fact]
+    public void ClaimsCountTowardsAnExerciseTaskOnlyWhileItIsCurrent()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var task = DRTask.Table.First(row => row is { Type: DRTask.TaskType.TutorExercise, SceneId: 2 });
+        var pond = game.OpenExercise();
+        SetExcerciseTimes(task.Target - 1);
+        Exercise(pond.Items[0]);
+        Assert.Equal(task.Target - 1, GetExcerciseTimes());
+
+        SetCurrentTaskId(2, task.Id);
+        Exercise(pond.Items[1]);
+        Assert.True(IsTaskTargetReached(task.Id));
+
+        void Exercise(ExcerciseRoleItem seat)
+        {
+            game.StartExercise(seat, DRBook.Table[3]);
+            game.Tap(seat.BtnClaim);
+        }
+    }
+}
