@@ -28,8 +28,13 @@ public sealed class ExerciseTests
 
         game.ReturnToClub(TimeSpan.FromMinutes(Param.Exp_CD));
         game.Run(1);
-        if (GameEntry.UI.GetUIForm(UIFormId.OfflineForm) is { } offline)
-            offline.Close();
+        // What greets a returning player comes one pop-up after another.
+        while (GameEntry.UI.OpenForms.OfType<BaseAnimateForm>().FirstOrDefault() is { } greeting)
+        {
+            greeting.Close();
+            game.Run(1);
+        }
+
         Assert.Same(game.Scene.FindExcerciseItem(0), Figure().Node.Parent);
         Assert.Equal(TutorJob.ExerciseFinished, Figure().InExercising);
         pond = game.OpenExercise();
@@ -103,6 +108,26 @@ public sealed class ExerciseTests
 
         game.Dismiss(choice);
         Assert.Equal((4, 4, null), (GetBookCount(2), GetBookCount(4), Exercising.TutorAt(0)));
+    }
+
+    [Fact]
+    public void InTheirTutorialStepsTheAdvertButtonsFinishTheWorkAtOnce()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        SetStepId(Constant.Configs.GuideStep.Exercise);
+        var pond = game.OpenExercise();
+        game.StartExercise(pond.FirstRoleItem);
+        game.Tap(pond.BtnReduce);
+        game.Tap(pond.FirstRoleItem.BtnClaim);
+        Assert.Null(pond.FirstRoleItem.Tutor);
+        game.Dismiss(pond);
+
+        SetStepId(Constant.Configs.GuideStep.Write);
+        var desks = game.OpenDesks();
+        game.StartCopy(desks.FirstWriteItem);
+        game.Tap(desks.BtnSpeedUp);
+        Assert.True(desks.FirstWriteItem.AbleToClaim());
+        Assert.Equal(1, Utilities.WriteSpeedFac);
     }
 
     [Fact]
