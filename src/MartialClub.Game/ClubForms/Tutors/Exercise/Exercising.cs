@@ -69,7 +69,10 @@ public static class Exercising
     /// <returns>Whether this one was.</returns>
     public static bool CountForTask()
     {
-        if (GameController.Instance.CurrentTask is not { Type: DRTask.TaskType.TutorExercise } task || SettingExtension.IsTaskTargetReached(task.Id))
+        if (
+            GameController.Instance.CurrentTask is not { Type: DRTask.TaskType.TutorExercise } task
+            || SettingExtension.IsTaskTargetReached(task.Id)
+        )
             return false;
         SettingExtension.SetExcerciseTimes(SettingExtension.GetExcerciseTimes() + 1);
         return true;

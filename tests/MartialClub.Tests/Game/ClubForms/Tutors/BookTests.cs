@@ -40,7 +40,14 @@ public sealed class BookTests
     {
         using var game = HeadlessGame.InClub(SaveStage.Middle);
         var curator = GameController.Instance.CuratorInfo;
-        foreach (int attribute in (int[])[Constant.Configs.CuratorAttribute.TutorExcerciseTimeDown, Constant.Configs.CuratorAttribute.WriteTimeDown, Constant.Configs.CuratorAttribute.CombineFeeDown])
+        foreach (
+            int attribute in (int[])
+                [
+                    Constant.Configs.CuratorAttribute.TutorExcerciseTimeDown,
+                    Constant.Configs.CuratorAttribute.WriteTimeDown,
+                    Constant.Configs.CuratorAttribute.CombineFeeDown,
+                ]
+        )
             curator.Update(attribute, 2);
         SetPositionWriteBookId(0, 4);
 

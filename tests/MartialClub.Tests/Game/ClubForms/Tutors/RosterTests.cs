@@ -49,7 +49,10 @@ public sealed class RosterTests
         Assert.False(roster.LinkButton.Active);
 
         game.Tap(roster.PrevButton);
-        Assert.Equal(("Tutor2_UnlockInfo", false, Color.Black), (roster.UnlockRequirement.Term, roster.BtnUnlock.Active, roster.Icon.Color));
+        Assert.Equal(
+            ("Tutor2_UnlockInfo", false, Color.Black),
+            (roster.UnlockRequirement.Term, roster.BtnUnlock.Active, roster.Icon.Color)
+        );
 
         game.Tap(roster.NextButton);
         Assert.Equal((true, false, Color.White), (roster.MaxPanel.Active, roster.BtnUpgrade.Active, roster.Icon.Color));

@@ -45,7 +45,9 @@ public sealed class WritingTests
         game.StartCopy(form.FirstWriteItem);
         game.Tap(form.BtnSpeedUp);
 
-        game.Tap(game.Open<DoubleBookForm>(UIFormId.DoubleBookForm, new DoubleBookData(0, DRBook.Table[1])).NormalButton);
+        game.Tap(
+            game.Open<DoubleBookForm>(UIFormId.DoubleBookForm, new DoubleBookData(0, DRBook.Table[1])).NormalButton
+        );
         game.Run(5);
 
         Assert.Equal((5, DateTime.MinValue), (GetBookCount(1), GetWriteStartTime(0)));
