@@ -26,6 +26,9 @@ public sealed partial class HeadlessGame : IDisposable
     public ManualClock Clock { get; }
     public SilentAudio Audio { get; } = new();
 
+    /// <summary>The frames run so far, over all launches.</summary>
+    public long FrameCount { get; private set; }
+
     /// <summary>Every different warning so far; missing sprites and terms are among them.</summary>
     public HashSet<string> Warnings { get; } = [];
 
@@ -89,6 +92,7 @@ public sealed partial class HeadlessGame : IDisposable
         MainThread.WaitForWork(s_ReplyTimeout);
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         App.Update(seconds);
+        FrameCount++;
         ThrowLoggedErrors();
     }
 

@@ -5,5 +5,6 @@ var root = new RootCommand("Developer tools for Martial Club.");
 root.Add(BenchCommand.Create());
 root.Add(CheckCommand.Create());
 root.Add(GalleryCommand.Create());
+root.Add(MonkeyCommand.Create());
 root.Add(PointsCommand.Create());
 return root.Parse(args).Invoke();

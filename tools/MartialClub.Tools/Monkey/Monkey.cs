@@ -1,0 +1,139 @@
+namespace MartialClub.Tools;
+
+/// <summary>Plays at random, and now and then tries to get back to the club. A fault throws.</summary>
+public sealed class Monkey(HeadlessGame game, int seed)
+{
+    private const float SecondsBetweenWalksHome = 240;
+    private const float LongestWayHome = 600;
+
+    private readonly Random m_Random = new(seed);
+    private readonly Queue<string> m_LastActs = [];
+    private readonly RewardWatch m_Rewards = new();
+    private double m_Played;
+
+    public int ActCount { get; private set; }
+    public SortedSet<string> FormsSeen { get; } = [];
+    public IEnumerable<string> LastActs => m_LastActs;
+
+    private static bool IsHome =>
+        GameController.Instance is { IsReady: true, BusinessMode: not null }
+        && GameEntry.UI.OpenForms.All(form => form is GameForm or SourceBarForm or MessageForm or TargetTipForm);
+
+    public void Play(double seconds)
+    {
+        for (double nextWalk = SecondsBetweenWalksHome; m_Played < seconds; )
+        {
+            Timed(Act);
+            if (m_Played < nextWalk)
+                continue;
+            WalkHome();
+            nextWalk = m_Played + SecondsBetweenWalksHome;
+        }
+
+        WalkHome();
+    }
+
+    private static List<Node> Reachable() =>
+        [
+            .. Stage.UI.FindAll<Button>().Where(button => button.Interactable && HeadlessGame.CanReach(button)),
+            .. Stage.World.FindAll<Collider>().Where(HeadlessGame.CanReach),
+        ];
+
+    private void Act()
+    {
+        switch (m_Random.Next(1000))
+        {
+            case < 560:
+                OnAnyControl("tap", game.Tap);
+                break;
+            case < 720:
+                OnAnyControl("double tap", game.DoubleTap);
+                break;
+            case < 760:
+                OnAnyControl("hold", control => game.Hold(control, m_Random.NextSingle() * 3));
+                break;
+            case < 820:
+                Do("tap anywhere", () => game.TapAt(AnyPoint()));
+                break;
+            case < 940:
+                Do("drag", () => game.Drag(AnyPoint(), AnyPoint(), m_Random.Next(1, 10)));
+                break;
+            case < 955:
+                Do("wheel", () => game.Wheel(AnyPoint(), m_Random.Next(-5, 6)));
+                break;
+            case < 985:
+                Do("wait", () => game.Run(m_Random.Next(3, 30)));
+                break;
+            case < 991:
+                Do("slow frame", () => game.Frame(2));
+                break;
+            case < 994:
+                Do("restart", () => game.Relaunch(AnySpan()));
+                break;
+            case < 997:
+                Do("sleep", () => game.Sleep(AnySpan().Duration()));
+                break;
+            default:
+                Do("set the clock", () => game.Clock.Advance(AnySpan()));
+                break;
+        }
+    }
+
+    private void WalkHome()
+    {
+        for (double start = m_Played; !IsHome; )
+        {
+            if (m_Played - start > LongestWayHome)
+                throw new PlayException(
+                    $"There is no way back to the club from: {string.Join(", ", GameEntry.UI.OpenForms)}."
+                );
+            var exits = GameEntry
+                .UI.OpenForms.OfType<BaseAnimateForm>()
+                .Select(form => form.CloseButton)
+                .OfType<Button>();
+            var exit = exits.FirstOrDefault(button => button.Interactable && HeadlessGame.CanReach(button));
+            Timed(
+                exit == null ? () => OnAnyControl("tap", game.Tap) : () => Do($"close by {exit}", () => game.Tap(exit))
+            );
+        }
+    }
+
+    /// <summary>One act and a pause after it, then a look at what the game has become.</summary>
+    private void Timed(Action act)
+    {
+        m_Rewards.Watch();
+        long frames = game.FrameCount;
+        act();
+        if (GameEntry.Procedure.CurrentProcedure is not ProcedureMain)
+            game.LogIn();
+        game.Run(MathF.Pow(m_Random.NextSingle(), 2) * 1.5f);
+        m_Played += (game.FrameCount - frames) * HeadlessGame.FrameSeconds;
+
+        FormsSeen.UnionWith(GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
+        m_Rewards.ThrowIfPaidTwice();
+        if (++ActCount % 10 == 0)
+            RecordAudit.ThrowIfUnsound();
+    }
+
+    private void OnAnyControl(string what, Action<Node> act)
+    {
+        if (Reachable() is { Count: > 0 } controls && controls[m_Random.Next(controls.Count)] is var control)
+            Do($"{what} {control} at {HeadlessGame.PointOf(control)}", () => act(control));
+        else
+            Do("tap anywhere", () => game.TapAt(AnyPoint()));
+    }
+
+    private void Do(string what, Action act)
+    {
+        m_LastActs.Enqueue($"{m_Played, 8:0.00} s  {what}");
+        if (m_LastActs.Count > 12)
+            m_LastActs.Dequeue();
+        act();
+    }
+
+    private Vector2 AnyPoint() => new(m_Random.Next(Screen.Width), m_Random.Next(Screen.Height));
+
+    // From a second to more than a day, and sometimes backwards.
+    private TimeSpan AnySpan() =>
+        TimeSpan.FromSeconds(Math.Pow(10, m_Random.NextDouble() * 5.2) * (m_Random.Next(5) == 0 ? -1 : 1));
+}

@@ -1,0 +1,59 @@
+using System.CommandLine;
+
+namespace MartialClub.Tools;
+
+public static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Of game time, shared among the saves.",
+            DefaultValueFactory = _ => 60,
+        };
+        var command = new Command("monkey", "Plays at random from a new, an early, a middle and a late save.")
+        {
+            seed,
+            minutes,
+        };
+        command.SetAction(given =>
+        {
+            SaveStage?[] stages = [null, SaveStage.Early, SaveStage.Middle, SaveStage.Late];
+            int faults = stages.Count(stage =>
+                !Run(stage, given.GetValue(seed), given.GetValue(minutes) * 60 / stages.Length, Console.Out)
+            );
+            Console.WriteLine($"{given.GetValue(minutes)} minutes, {faults} faults");
+            return faults == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    /// <param name="stage">Null for a new account, with the tutorial ahead of it.</param>
+    /// <returns>Whether all went well.</returns>
+    public static bool Run(SaveStage? stage, int seed, double seconds, TextWriter report)
+    {
+        string name = stage?.ToString() ?? "New";
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
+        var monkey = new Monkey(game, seed * 10 + ((int?)stage ?? 0));
+        try
+        {
+            if (stage == null)
+                game.SignUp();
+            else
+                game.EnterClub(stage.Value);
+            monkey.Play(seconds);
+            report.WriteLine($"{name}: {monkey.ActCount} acts, {monkey.FormsSeen.Count} kinds of form seen");
+            return true;
+        }
+        catch (PlayException fault)
+        {
+            string picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}-{name}.png");
+            Pictures.SaveScreen(picture);
+            report.WriteLine(
+                $"{name}, seed {seed}: {fault.Message}\n{string.Join('\n', monkey.LastActs)}\nPicture: {picture}"
+            );
+            return false;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace MartialClub.Tools;
+
+/// <summary>Looks through the saved records for counts below zero and numbers that are none.</summary>
+public static partial class RecordAudit
+{
+    public static void ThrowIfUnsound()
+    {
+        foreach (object record in (object[])[UserInfo.Inst.Game, .. UserInfo.Inst.MapDic.Values])
+        {
+            string text = RecordJson.Write(record);
+            if (text.Contains("NaN", StringComparison.Ordinal) || text.Contains("Infinity", StringComparison.Ordinal))
+                throw new PlayException($"A record holds a number that is none: {text}");
+            using var json = JsonDocument.Parse(text);
+            Visit(record.GetType().Name, json.RootElement);
+        }
+    }
+
+    // Places in the world may be anything, and -1 stands for "none" in ids, indexes, positions and start times.
+    [GeneratedRegex(@"\.[xyz]$")]
+    private static partial Regex Coordinate();
+
+    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime)$")]
+    private static partial Regex MayBeNone();
+
+    private static void Visit(string path, JsonElement value)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.Object:
+                foreach (var member in value.EnumerateObject())
+                    Visit($"{path}.{member.Name}", member.Value);
+                break;
+            case JsonValueKind.Array:
+                foreach (var item in value.EnumerateArray())
+                    Visit(path, item);
+                break;
+            case JsonValueKind.Number when value.GetDouble() is < 0 and var number:
+                if (!Coordinate().IsMatch(path) && !(number == -1 && MayBeNone().IsMatch(path)))
+                    throw new PlayException($"{path} is {number}.");
+                break;
+        }
+    }
+}
