@@ -12,7 +12,7 @@ public sealed class DestinationAreaLogic : BaseAdventureAreaLogic
             m_Waypoint = new Node().Sized(1, 2).At(-2.8f, -0.5f),
             m_EndPosition = new SlotRegion(SamplingAlgorithm.Pivot.MiddleCenter).Sized(5.4f, 2.7f).At(0, -0.5f),
             Scenery.Picture("Court").At(0, -0.2f),
-            Scenery.Regional("Hall", 0, 2.9f, 0.62f),
+            Scenery.Regional("Hall", 0, 2.9f, 0.62f).With(Signs.Lettering("Adv_Stage3").At(0, 2.44f)),
             Scenery.Prop("Treasure", 0, 1.75f).With(Glitter().At(0, 0.8f)),
             Scenery.Prop("Lion", -1.9f, 2, -1),
             Scenery.Prop("Lion", 1.9f, 2),

@@ -7,6 +7,7 @@ public sealed class GrassAreaLogic : BaseAdventureAreaLogic
 
     private readonly SlotRegion m_WaitPosition;
     private readonly Node m_Destination;
+    private readonly Text m_TxtClubName;
 
     public GrassAreaLogic()
         : base(width: 12) =>
@@ -14,7 +15,7 @@ public sealed class GrassAreaLogic : BaseAdventureAreaLogic
             m_WaitPosition = new SlotRegion(SamplingAlgorithm.Pivot.MiddleCenter).Sized(3, 5.6f).At(-2, -0.4f),
             m_Destination = new Node().At(5.6f, -0.4f),
             Scenery.Regional("Wall", -5.9f, 3.3f, 0.9f),
-            Scenery.Regional("Gate", -2, 3.2f, 0.85f),
+            Scenery.Regional("Gate", -2, 3.2f, 0.85f).With(m_TxtClubName = Signs.Lettering("").At(0, 2.12f)),
             Scenery.Regional("Critter", 0.9f, 3, 1.1f),
             Scenery.Regional("Critter", 2.4f, -3.7f, -1.1f),
             Scenery.Regional("Bush", -3.4f, -4.3f),
@@ -27,6 +28,8 @@ public sealed class GrassAreaLogic : BaseAdventureAreaLogic
     public override Vector2 Offset => new(Size.X / 2, 0);
 
     public Vector2 GetWaitPosition(int index) => m_WaitPosition.GetSlot(index);
+
+    protected override void OnEnable() => m_TxtClubName.Term = Scenery.Club.Name;
 
     protected override IEnumerator StartAdventureCor()
     {

@@ -19,9 +19,7 @@ public sealed partial class AdventureForm
 
     public AdventureForm() =>
         Add(
-            m_Shade = new Box(Palette.Shade.WithAlpha(0.35f))
-                .Stretched()
-                .With(Tween.Fade(1, 0.4f).From(0).Delayed(0.6f).AutoPlay()),
+            m_Shade = new Box(Palette.Shade.WithAlpha(0.35f)).Stretched().With(Tween.Fade(1, 0.4f).From(0).AutoPlay()),
             Kit.Plate(560, 92)
                 .At(Anchor.Top, 0, -146)
                 .With(

@@ -19,7 +19,7 @@ public sealed partial class AdventureForm : VellumForm, IAdSource
 
     public void AdventureCompleted(bool success, float winRate)
     {
-        (BtnFastForward.Active, m_Shade.Active) = (false, true);
+        (BtnFastForward.Active, m_Shade.Active) = (false, !success);
         BtnBack.Active = !success;
         BtnSkip.Active = !success && RollSkipOffer(winRate);
         if (BtnSkip.Active)

@@ -31,7 +31,7 @@ public sealed partial class StoneForestAreaLogic
     private StoneDoor[] AddLine(int row)
     {
         float y = (LineCount / 2f - 0.8f - row) * LinePitch;
-        float firstX = row % 2 == 0 ? -3.1f : -2.1f;
+        float firstX = row % 2 == 0 ? -2.65f : -1.9f;
         StoneDoor[] doors =
         [
             .. Enumerable

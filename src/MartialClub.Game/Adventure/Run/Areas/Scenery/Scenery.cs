@@ -15,17 +15,15 @@ internal static class Scenery
     private static readonly string[] s_FarVerge = ["Tree1", "Bush", "Tree2", "Tree1", "Prop1", "Tree2", "Bush"];
     private static readonly string[] s_NearVerge = ["Bush", "Tree2", "Bush", "Tree1"];
 
-    /// <summary>The setting of the club that the present run sets out from.</summary>
-    public static ClubSetting Region
-    {
-        get
-        {
-            int clubId = GameController.Instance.Chapter is { } chapter
+    /// <summary>The club that the present run sets out from.</summary>
+    public static DRMap Club =>
+        DRMap.Table[
+            GameController.Instance.Chapter is { } chapter
                 ? DRAdventureMap.Table[chapter.AdventureMapId].MapId
-                : Constant.Configs.DefaultMapId;
-            return ClubSetting.All.First(setting => setting.AssetName == DRMap.Table[clubId].Entity);
-        }
-    }
+                : Constant.Configs.DefaultMapId
+        ];
+
+    public static ClubSetting Region => ClubSetting.All.First(setting => setting.AssetName == Club.Entity);
 
     /// <summary>Points the camera at the start of the trail. It can then only travel sideways.</summary>
     public static void Frame(KVCamera camera)
