@@ -102,9 +102,9 @@ public sealed class PanelResult : Node
     private static Text Status(int index)
     {
         float angle = 90 + 36 * ((StatusCount - 1) / 2f - index);
-        return Kit.Label(null, Styles.Button.Sized(94) with { Wrap = false, OutlineWidth = 7 }, 224, 170)
+        return Kit.Label(null, Styles.Button.Sized(94) with { Wrap = false, OutlineWidth = 7 }, 204, 170)
             .At(Maths.Heading(angle) * 350)
-            .Rotated((angle - 90) * 0.7f)
+            .Rotated(angle - 90)
             .With(
                 Tween
                     .Scale(1, 0.25f)
