@@ -25,6 +25,7 @@ public sealed class DebugPanel : Box
         Trainer.On.Changed += on => Utilities.ShowTrainer = !on;
         Trainee.On.Changed += on => Utilities.ShowTrainee = !on;
         LargeView.On.Changed += on => Utilities.CameraLimited = !on;
+        GreenView.On.Changed += on => GameController.Instance.GameForm?.ShowGreenView(on);
     }
 
     public TogglePair UI { get; }

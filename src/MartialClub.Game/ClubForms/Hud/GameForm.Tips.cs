@@ -5,8 +5,6 @@ namespace MartialClub.Game;
 // The marks and status buttons that say where something is waiting. Most are asked for in every frame.
 public sealed partial class GameForm
 {
-    private const int ExercisePlaces = 5;
-    private const int WritingDesks = 4;
     private const int ThreeDayRewardTaskId = 5;
 
     public void UpdateBtnThreeDayRewardStatus()
@@ -50,7 +48,7 @@ public sealed partial class GameForm
                 role.Type == DRRole.RoleType.Trainer
                 && role.Building > 0
                 && SettingExtension.IsMapUnlocked(role.Scene)
-                && CanAdvance((int)role.Building)
+                && CanAdvance(DRTutor.Current((int)role.Building))
             )
                 return true;
         }
@@ -58,23 +56,18 @@ public sealed partial class GameForm
     }
 
     /// <summary>The tutor can be hired, or raised a level.</summary>
-    private static bool CanAdvance(int tutorId)
+    private static bool CanAdvance(DRTutor tutor) =>
+        tutor.Lv == 0 ? SettingExtension.GetJadeCoin() >= tutor.Cost : tutor.CanLevelUp;
+
+    private static bool Any(int positions, Func<int, bool> isFinished)
     {
-        if (DRTutor.Find(tutorId, SettingExtension.GetTutorLevel(tutorId)) is not { } row)
-            return false;
-        if (row.Lv == 0)
-            return SettingExtension.GetJadeCoin() >= row.Cost;
-
-        int battle = SettingExtension.GetCurBattle();
-        return SettingExtension.GetTutorExp(tutorId) >= row.Exp
-            && (battle < 0 || battle >= row.BattleId)
-            && row.HasNextLevel();
+        for (int position = 0; position < positions; position++)
+        {
+            if (isFinished(position))
+                return true;
+        }
+        return false;
     }
-
-    /// <param name="addition">The curator's share of the time; negative shortens it.</param>
-    private static bool IsOver(DateTime start, int minutes, float addition) =>
-        start != DateTime.MinValue
-        && (Clock.Now - start).TotalSeconds >= minutes * 60 + Maths.RoundToInt(addition * (minutes * 60));
 
     private void UpdateTaskStoryButton()
     {
@@ -86,26 +79,14 @@ public sealed partial class GameForm
 
     private void CheckExerciseTip()
     {
-        bool ready = false;
-        if (Game.GameScene?.Configs.ExcerciseArea != null)
-        {
-            float addition = Game.CuratorInfo.CurrentTutorExcerciseTimeDownEffectValue;
-            for (int place = 0; place < ExercisePlaces; place++)
-                ready |= IsOver(SettingExtension.GetExcerciseStartTime(place), Param.Exp_CD, addition);
-        }
-        ShowStatus(ExerciseButton, ready, Constant.Sound.ExerciseFinished);
+        int places = Game.GameScene?.Configs.ExcerciseArea == null ? 0 : Param.Role_PlaceUnlock.Count;
+        ShowStatus(ExerciseButton, Any(places, Exercising.IsFinished), Constant.Sound.ExerciseFinished);
     }
 
     private void CheckWriteTip()
     {
-        bool ready = false;
-        if (Game.GameScene?.Configs.WriteArea != null)
-        {
-            float addition = Game.CuratorInfo.CurrentWriteTimeDownEffectValue;
-            for (int desk = 0; desk < WritingDesks; desk++)
-                ready |= IsOver(SettingExtension.GetWriteStartTime(desk), Param.Write_CD[desk], addition);
-        }
-        ShowStatus(BtnBookStatus, ready, Constant.Sound.WriteTip);
+        int desks = Game.GameScene?.Configs.WriteArea == null ? 0 : Writing.DeskCount;
+        ShowStatus(BtnBookStatus, Any(desks, Writing.IsFinished), Constant.Sound.WriteTip);
     }
 
     private void ShowStatus(Button button, bool ready, int sound)

@@ -8,9 +8,9 @@ public sealed class TargetTipForm : VellumForm
 
     public TargetTipForm() =>
         Add(
-            m_Sparkles = Kit.Sparkles(22, 1100).At(0, 620),
+            m_Sparkles = Kit.Sparkles(22, 1100).At(0, 740),
             Kit.Picture("Hud_Banner", 860, 170)
-                .At(0, 620)
+                .At(0, 740)
                 .With(
                     TxtTip = Kit.Label(null, Styles.Outlined.Sized(58).Colored(Palette.BrightGold), 580, 100).At(0, 16),
                     m_TipIn = Tween

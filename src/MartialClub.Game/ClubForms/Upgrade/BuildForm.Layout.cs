@@ -5,6 +5,9 @@ public sealed partial class BuildForm
     private const int Columns = 2;
     private const float Gap = 16;
 
+    // Two rows and the top of a third, which shows that the list scrolls.
+    private const float MostHeight = 1160;
+
     private readonly Text m_TxtLocation;
     private readonly Text m_TxtArenaCount;
     private readonly Grid m_Cells;
@@ -25,7 +28,7 @@ public sealed partial class BuildForm
                     ScrollView = Kit.Scroll(
                         m_Cells = Kit.Grid(Columns, BuildItem.CellSize.X, BuildItem.CellSize.Y, Gap),
                         Kit.ContentWidth,
-                        2 * BuildItem.CellSize.Y + Gap
+                        MostHeight
                     )
                 )
             )
@@ -33,10 +36,10 @@ public sealed partial class BuildForm
 
     public ScrollView ScrollView { get; }
 
-    /// <summary>Scrolls no further than it takes to show a cell.</summary>
-    private void ScrollTo(int index)
+    private void FitAndScrollTo(int index)
     {
         UpdateLayout();
+        ScrollView.Sized(Kit.ContentWidth, Math.Min(m_Cells.Size.Y, MostHeight)).ScrollToTop();
         ScrollView.Offset = (index / Columns - 1) * (BuildItem.CellSize.Y + Gap);
     }
 }

@@ -29,12 +29,10 @@ public sealed partial class BuildForm : HasTaskAnimateForm
         m_TxtArenaCount.Value = $"{Game.ClubInfo.Arenas.Count}/{map.ArenaIds.Count}";
         ShowItems(map.ArenaIds);
 
-        ScrollView.ScrollToTop();
-        if (Items.FirstOrDefault(item => !item.IsOwned) is { } wanted)
-        {
-            ShowGuideHand(wanted.BuyButton);
-            ScrollTo(m_Items.IndexOf(wanted));
-        }
+        int wanted = m_Items.FindIndex(item => item.Active && !item.IsOwned);
+        FitAndScrollTo(wanted);
+        if (wanted >= 0)
+            ShowGuideHand(m_Items[wanted].BuyButton);
         AnimateOpen();
     }
 

@@ -3,7 +3,7 @@ namespace MartialClub.Game;
 public sealed partial class ExerciseUpgradeForm
 {
     // From the treasure's place at the end of the bar to the middle of the screen.
-    private static readonly Vector2 s_TreasureStage = new(-335, -40);
+    private static readonly Vector2 s_TreasureStage = new(-335, 20);
 
     private readonly Text m_TxtTitle;
     private readonly Text m_TxtArenaDesc;
@@ -20,7 +20,7 @@ public sealed partial class ExerciseUpgradeForm
     private readonly Text m_TxtTreasureTitle;
     private readonly Node m_PanelImprove;
     private readonly Text m_TxtImprove;
-    private readonly Node m_ImgMastered;
+    private readonly Node m_PanelMastered;
     private readonly Node m_ImgLight;
     private readonly Tween m_LightFlash;
     private readonly Tween m_TreasureMove;
@@ -79,16 +79,24 @@ public sealed partial class ExerciseUpgradeForm
             .Sorted(1)
             .Hidden()
             .With(
-                new Box(Palette.Shade).Stretched(),
-                Kit.Rays(1000).At(0, 80),
-                Kit.Label("Upgrade_Milestone", Styles.Outlined.Sized(76).Colored(Palette.BrightGold), 960).At(0, 600),
+                new Box(Palette.DarkLacquer)
+                    .Stretched()
+                    .With(
+                        Kit.Picture("Upgrade_Clouds", 1080, 300).At(Anchor.Bottom, 0, 0),
+                        Kit.Picture("Upgrade_Lantern", 136, 510).At(Anchor.TopLeft, 16, 0),
+                        Kit.Picture("Upgrade_Lantern", 136, 510).At(Anchor.TopRight, -16, 0),
+                        Tween.Fade(1, 0.3f).From(0).AutoPlay()
+                    ),
+                Kit.Rays(860).At(0, 100),
+                Kit.Rays(640).At(0, 100).Scaled(-1, 1),
+                Kit.Label("Upgrade_Milestone", Styles.Outlined.Sized(76).Colored(Palette.BrightGold), 960).At(0, 590),
                 m_TxtOpenHint = Kit.Label("Upgrade_OpenTreasure", Styles.Outlined.Sized(48), 900)
-                    .At(0, -260)
+                    .At(0, -420)
                     .With(Kit.Pulse()),
                 new Node()
                     .At(0, 100)
                     .With(
-                        m_ImgIcon = Kit.Icon(null, 480)
+                        m_ImgIcon = Kit.Icon(null, 520)
                             .With(
                                 reveal,
                                 Tween
@@ -106,7 +114,7 @@ public sealed partial class ExerciseUpgradeForm
                         m_TxtDesc = Kit.Label(null, Styles.Outlined.Sized(44), 880, 130),
                         BtnConfirm = Kit.Button("Upgrade_Confirm")
                     )
-                    .At(0, -410)
+                    .At(0, -550)
             );
 
         var milestone = Kit.Panel(Kit.ContentWidth, 150)
@@ -125,7 +133,12 @@ public sealed partial class ExerciseUpgradeForm
                             .Scaled(0)
                             .With(m_LightFlash = Tween.Scale(0, 0.4f).From(1))
                     ),
-                m_ImgMastered = Kit.Icon("U_Star", 110).CenteredAt(Anchor.Right, -90),
+                m_PanelMastered = new Node()
+                    .Stretched()
+                    .With(
+                        Kit.Label("Upgrade_Mastered", Styles.Soft.Sized(32).Left, 640).At(Anchor.TopLeft, 32, -14),
+                        Kit.Icon("U_Star", 110).CenteredAt(Anchor.Right, -90)
+                    ),
                 new Node("Treasure")
                     .CenteredAt(Anchor.Right, -95)
                     .With(

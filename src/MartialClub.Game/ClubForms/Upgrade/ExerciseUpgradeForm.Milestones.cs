@@ -25,7 +25,7 @@ public sealed partial class ExerciseUpgradeForm
         m_PanelUnlock.RewindTweens();
         m_PanelUnlock.Active = BtnTreasure.Interactable = false;
         m_PanelImprove.Active = m_TxtTreasureTitle.Active = BtnTreasure.Active = m_Improve != null;
-        m_ImgMastered.Active = m_Improve == null;
+        m_PanelMastered.Active = m_Improve == null;
         if (m_Improve == null)
         {
             Progress.FillAmount = 1;

@@ -11,7 +11,7 @@ public sealed class PointingHand : Node
     public PointingHand()
         : base(AssetName) =>
         Add(
-            Kit.Icon(AssetName, 140)
+            Kit.Icon(AssetName, 150)
                 .With(
                     Tween
                         .Move(new Vector2(22, -22), 0.4f)

@@ -22,7 +22,8 @@ public abstract class CountDownItem : KitButton, IUpdatable
                 Kit.Icon("U_Knob", Kit.KnobSize),
                 Kit.Icon(icon, Kit.KnobPicture).With(m_IconPulse = Kit.Pulse(1.12f)),
                 m_TxtName = Kit.KnobCaption(nameTerm, Kit.KnobSize),
-                TxtCountDown = Kit.KnobCaption(null, Kit.KnobSize).Tinted(Palette.BrightGold)
+                Kit.Tag(TxtCountDown = Kit.Label(null, Styles.Light.Sized(32) with { Wrap = false }, 112), Palette.Gain)
+                    .CenteredAt(Anchor.Bottom, 0, -4)
             );
     }
 
@@ -100,7 +101,7 @@ public abstract class CountDownItem : KitButton, IUpdatable
 
     private void ShowState()
     {
-        (m_TxtName.Active, TxtCountDown.Active, m_ImgLight.Active) = (!Counting, Counting, Counting);
+        (m_TxtName.Active, TxtCountDown.Parent!.Active, m_ImgLight.Active) = (!Counting, Counting, Counting);
         if (Counting)
             m_IconPulse.Rewind();
         else

@@ -1,0 +1,219 @@
+using static MartialClub.Game.Constant.Configs;
+using static MartialClub.Game.SettingExtension;
+using UpgradeType = MartialClub.Game.DRUpgradeUI.UpgradeType;
+
+namespace MartialClub.Tests;
+
+public sealed class UpgradeFormTests
+{
+    private const double Plenty = 1e15;
+
+    private static GameController Game => GameController.Instance;
+
+    private static ArenaInfo FirstArena => Game.ClubInfo.GetArena(0)!;
+
+    private static int IncomeLevel => FirstArena.GetLevel(ArenaAttribute.TeachingIncome);
+
+    [Fact]
+    public void AnArenaIsBoughtAndRaisedToAMilestoneWhoseDecorationSurvivesARestart()
+    {
+        using var game = HeadlessGame.InClub();
+        var slot = game.Scene.GetTrainingArea(0)!;
+        game.LookAt(slot);
+        game.Tap(slot);
+        var offer = game.WaitForForm<BuildForm>().GetFirstItem()!;
+        SetCoinCount(1, offer.Build.Cost * 2);
+        game.DoubleTap(offer.BuyButton);
+        Assert.Equal(offer.Build.Cost, Game.Coins);
+        game.RunUntil(() => slot.Arena != null);
+        game.Run(3);
+        Assert.True(Game.GameForm!.IncomeItem.Active);
+
+        Game.AddCoin(1e6);
+        game.Tap(slot);
+        var form = game.WaitForForm<ExerciseUpgradeForm>();
+        game.Hold(form.GetTeachingIncomeItem()!.BtnUpgrade, seconds: 5);
+        Assert.Equal(DRImprove.Table[1].Lv, IncomeLevel);
+        Assert.True(Game.Coins < 1e6);
+        Assert.False(HeadlessGame.CanReach(form.CloseButton!));
+        Assert.False(form.BtnConfirm.ActiveInHierarchy);
+
+        TakeTreasure(game, form);
+        Assert.Equal($"{IncomeLevel}/{DRImprove.Table[2].Lv}", form.Progress.Caption.Value);
+        var decoration = DRDecorate.Table.First(row => row.ArenaType == FirstArena.Type && row.Lv == IncomeLevel);
+        bool IsOnShow() =>
+            game
+                .Scene.GetTrainingArea(0)!
+                .FindAll<SpriteRenderer>()
+                .Exists(part => part.Sprite == Sprites.Scene(decoration.ReplaceImageNames![0]));
+        Assert.False(IsOnShow());
+        game.Tap(form.CloseButton!);
+        game.RunUntil(IsOnShow);
+
+        game.ReturnToClub();
+        Assert.Equal(decoration.Id, Assert.Single(FirstArena.Decorations).Id);
+        game.RunUntil(IsOnShow);
+    }
+
+    [Fact]
+    public void TwoMilestonesInOneVisitEachGiveTheirTreasureAndTheLastEndsTheBar()
+    {
+        using var game = ClubWithArena(incomeLevel: DRImprove.Table.Rows[^2].Lv - 1);
+        var form = OpenArena(game);
+        var button = form.GetTeachingIncomeItem()!.BtnUpgrade;
+        game.DoubleTap(button);
+        Assert.Equal(DRImprove.Table.Rows[^2].Lv, IncomeLevel);
+        game.Run(1);
+        GameEntry.Event.Fire(this, UpgradeEventArgs.Fill(UpgradeType.Arena, 0, ArenaAttribute.TeachingIncome));
+        game.Run(1);
+        Assert.Equal(1, game.Audio.Played["ArenaUpgradeTreasure"]);
+        TakeTreasure(game, form);
+        game.Hold(button, seconds: 12);
+        TakeTreasure(game, form);
+        Assert.Equal(DRIncome.MaxLevel, IncomeLevel);
+        Assert.Equal(2, FirstArena.Decorations.Count);
+        Assert.False(button.Active);
+
+        GameEntry.Event.Fire(this, UpgradeEventArgs.Fill(UpgradeType.Arena, 0, ArenaAttribute.TeachingIncome));
+        game.Run(1);
+        Assert.False(form.IsMilestonePending);
+        Assert.Equal(
+            ("Lv_Max", 1, false),
+            (form.Progress.Caption.Term, form.Progress.FillAmount, form.BtnTreasure.Active)
+        );
+    }
+
+    [Fact]
+    public void ARowChargesItsDiscountedPriceAndWithoutCoinsOffersTheRemedyOnce()
+    {
+        using var game = ClubWithArena(incomeLevel: 30);
+        SetMentorSkillLevel((int)FirstArena.Type, 1, 3);
+        var form = OpenArena(game);
+        Assert.Equal(0.2f, form.Progress.FillAmount, 3);
+
+        var row = form.GetItem(ArenaAttribute.TeachingSpeed)!;
+        double price = row.UpgradeInfo!.Cost * (1 - DRMentorUpgrade.Find((int)FirstArena.Type, 1)!.GetEffectValue(3));
+        Assert.True(price < row.UpgradeInfo.Cost);
+        SetCoinCount(1, price);
+        game.Tap(row.BtnUpgrade);
+        Assert.Equal((0, 2), (Game.Coins, FirstArena.GetLevel(ArenaAttribute.TeachingSpeed)));
+        Assert.True(row.BtnUpgrade.Greyed);
+
+        game.Hold(row.BtnUpgrade, seconds: 1.5f);
+        Assert.Single(GameEntry.UI.OpenForms.OfType<RemedyForm>());
+        Assert.Equal(2, FirstArena.GetLevel(ArenaAttribute.TeachingSpeed));
+    }
+
+    [Fact]
+    public void MorePlacesWaitForTheFeeLevelWhateverTheCoins()
+    {
+        using var game = ClubWithArena(incomeLevel: 1);
+        var gate = DRArena.Table.First(row =>
+            row is { Type: ArenaType.Wooden, Attribute: ArenaAttribute.Count, Condition: > 1 }
+        );
+        FirstArena.Update(ArenaAttribute.Count, gate.Level);
+        FirstArena.Update(ArenaAttribute.TeachingIncome, gate.Condition - 1);
+        var form = OpenArena(game);
+        var places = form.GetItem(ArenaAttribute.Count)!.BtnUpgrade;
+        game.Tap(places);
+        Assert.Equal(gate.Level, FirstArena.GetLevel(ArenaAttribute.Count));
+
+        game.Tap(form.GetTeachingIncomeItem()!.BtnUpgrade);
+        if (form.IsMilestonePending)
+            TakeTreasure(game, form);
+        game.Tap(places);
+        Assert.Equal(gate.Level + 1, FirstArena.GetLevel(ArenaAttribute.Count));
+    }
+
+    [Fact]
+    public void TheArrowsGoRoundTheSlotsInOrderAndUpgradesFollowThem()
+    {
+        using var game = HeadlessGame.InClub(prepare: () =>
+        {
+            Game.ClubInfo.Arenas =
+            [
+                ArenaInfo.Create(3, ArenaType.Stone),
+                ArenaInfo.Create(0, ArenaType.Wooden),
+                ArenaInfo.Create(2, ArenaType.PlumPile),
+            ];
+            SetCoinCount(1, Plenty);
+        });
+        var form = OpenArena(game);
+        foreach (var (arrow, slot) in new[] { (form.BtnLeft, 3), (form.BtnRight, 0), (form.BtnRight, 2) })
+        {
+            game.Tap(arrow);
+            Assert.Equal(slot, form.Index);
+        }
+        game.Tap(form.GetTeachingIncomeItem()!.BtnUpgrade);
+        Assert.Equal([1, 1, 2], Game.ClubInfo.Arenas.Select(arena => arena.GetLevel(ArenaAttribute.TeachingIncome)));
+    }
+
+    [Fact]
+    public void EachOfTheEightDesksIsHiredAtItsPriceAndGetsItsClerk()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => SetCoinCount(1, Plenty));
+        var area = game.Scene.GetRegisteredArea();
+        game.LookAt(area);
+        game.Tap(area);
+        var form = game.WaitForForm<ReceptionUpgradeForm>();
+        game.Hold(form.FirstItem()!.BtnUpgrade, seconds: 1);
+        Assert.True(Game.ClubInfo.Receptions[0].GetLevel(ReceiptionAttribute.Speed) > 3);
+
+        for (int desk = 1; desk < MaxRegisteredQueueCount; desk++)
+        {
+            var row = form.List.GetCell(desk)!;
+            Assert.Equal(Param.UnlockReception(desk), row.Cost);
+            game.Hold(row.BtnUpgrade, seconds: 1);
+            Assert.Equal(1, Game.ClubInfo.Receptions[desk].GetLevel(ReceiptionAttribute.Speed));
+            Assert.Equal(desk + 1, game.Scene.Configs.RegisteredAreas.Sum(side => side.Trainers.Count));
+        }
+        Assert.Equal(MaxRegisteredQueueCount, form.List.Count);
+    }
+
+    [Fact]
+    public void RecruitingShowsItsRateWithBothBonuses()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => SetRecruitSpeedAddition(0.3f));
+        Game.AddCoin(Plenty);
+        var form = game.Open<RecruitUpgradeForm>(UIFormId.RecruitUpgradeForm, new UpgradeFormData(UpgradeType.Recruit));
+        game.Tap(form.Item.BtnUpgrade);
+        double rate = DRRecuit.Find(RecruitAttribute.Speed, 2)!.Para;
+        Assert.Equal($"{Math.Ceiling(Math.Ceiling(rate * 1.3) * 1.2)}/min", form.SpeedText.Value);
+    }
+
+    [Fact]
+    public void ASmallerClubIsNotOfferedTheArenasOfTheLastOne()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => LivedIn.MoveOnTo(2));
+        foreach (int mapId in (int[])[2, 1])
+        {
+            if (mapId != Game.ClubInfo.Id)
+                game.ChangeClub(mapId);
+            var form = game.Open<BuildForm>(UIFormId.BuildForm, new BuildFormData(0));
+            Assert.Equal(DRMap.Table[mapId].ArenaIds, form.Items.Select(item => item.Build.Id));
+            Assert.All(form.Items, item => Assert.Equal(mapId == 2, item.BuyButton.Active));
+            form.Close();
+        }
+    }
+
+    private static HeadlessGame ClubWithArena(int incomeLevel) =>
+        HeadlessGame.InClub(prepare: () =>
+        {
+            Game.AddArena(ArenaInfo.Create(0, ArenaType.Wooden));
+            FirstArena.Update(ArenaAttribute.TeachingIncome, incomeLevel);
+            SetCoinCount(1, Plenty);
+        });
+
+    private static ExerciseUpgradeForm OpenArena(HeadlessGame game) =>
+        game.Open<ExerciseUpgradeForm>(UIFormId.ExerciseUpgradeForm, new UpgradeFormData(0, UpgradeType.Arena));
+
+    private static void TakeTreasure(HeadlessGame game, ExerciseUpgradeForm form)
+    {
+        game.RunUntil(() => form.BtnTreasure.Interactable);
+        game.DoubleTap(form.BtnTreasure);
+        game.RunUntil(() => form.BtnConfirm.ActiveInHierarchy);
+        game.Frame();
+        game.Tap(form.BtnConfirm);
+        game.Run(0.1f);
+    }
+}
