@@ -13,6 +13,7 @@ public static class Templates
         UpgradeTemplates.Register();
         TaskTemplates.Register();
         TutorTemplates.Register();
+        ManagementTemplates.Register();
         AccountTemplates.Register();
         Figures.Register();
         EffectTemplates.Register();
