@@ -22,7 +22,7 @@ public static partial class RecordAudit
     [GeneratedRegex(@"\.[xyz]$")]
     private static partial Regex Coordinate();
 
-    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime)$")]
+    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType)$")]
     private static partial Regex MayBeNone();
 
     private static void Visit(string path, JsonElement value)
