@@ -12,12 +12,14 @@ public static class Input
     private static readonly Queue<(Vector2 Point, bool? Down)> s_Queue = [];
     private static PointerRouter s_Router = new();
     private static float s_QueuedWheel;
+    private static long s_EventsTaken;
 
     static Input() =>
         Statics.OnReset(() =>
         {
             s_Queue.Clear();
             (s_Router, s_QueuedWheel, Phase, PointerPosition, WorldWheel) = (new(), 0, default, default, 0);
+            (EventsQueued, s_EventsTaken) = (0, 0);
         });
 
     public static Vector2 PointerPosition { get; private set; }
@@ -40,11 +42,14 @@ public static class Input
 
     public static bool HasQueued => s_Queue.Count > 0;
 
-    public static void QueueMove(Vector2 point) => s_Queue.Enqueue((point, null));
+    /// <summary>Pointer events queued since the start.</summary>
+    internal static long EventsQueued { get; private set; }
 
-    public static void QueuePress(Vector2 point) => s_Queue.Enqueue((point, true));
+    public static void QueueMove(Vector2 point) => Enqueue(point, null);
 
-    public static void QueueRelease(Vector2 point) => s_Queue.Enqueue((point, false));
+    public static void QueuePress(Vector2 point) => Enqueue(point, true);
+
+    public static void QueueRelease(Vector2 point) => Enqueue(point, false);
 
     public static void QueueWheel(float notches) => s_QueuedWheel += notches;
 
@@ -56,6 +61,8 @@ public static class Input
     /// <summary>The first phase of a frame.</summary>
     public static void Update()
     {
+        // Keys typed before the pointer's next event go to the field that had the focus then, and a click sees them.
+        Keyboard.Update(s_EventsTaken);
         var before = PointerPosition;
         Phase = TakeQueued();
         var moved = PointerPosition - before;
@@ -74,9 +81,14 @@ public static class Input
             s_QueuedWheel = 0;
         }
 
-        // Keys typed after a queued click belong to the field that the click will focus.
-        if (s_Queue.Count == 0)
-            Keyboard.Update();
+        // Keys typed after a queued click belong to the field that the click will focus, so they wait for it.
+        Keyboard.Update(s_EventsTaken);
+    }
+
+    private static void Enqueue(Vector2 point, bool? down)
+    {
+        s_Queue.Enqueue((point, down));
+        EventsQueued++;
     }
 
     private static PointerPhase TakeQueued()
@@ -90,6 +102,7 @@ public static class Input
             if (changes && down && PointerPosition != start)
                 break;
             PointerPosition = s_Queue.Dequeue().Point;
+            s_EventsTaken++;
             if (changes)
                 return down ? PointerPhase.Ended : PointerPhase.Began;
         }

@@ -3,7 +3,8 @@ namespace MartialClub.Engine;
 /// <summary>Typing. The host queues it, and it goes to the text field that has the focus.</summary>
 public static class Keyboard
 {
-    private static readonly Queue<Action<TextField>> s_Queue = [];
+    // Each stroke remembers how many pointer events came before it, so that typing and clicking keep their order.
+    private static readonly Queue<(long AfterPointerEvents, Action<TextField> Stroke)> s_Queue = [];
 
     static Keyboard() =>
         Statics.OnReset(() =>
@@ -18,12 +19,12 @@ public static class Keyboard
     public static Func<string>? ReadClipboard { get; set; }
     public static Action<string>? WriteClipboard { get; set; }
 
-    public static void QueueKey(Key key, bool shift = false) => s_Queue.Enqueue(field => field.Press(key, shift));
+    public static void QueueKey(Key key, bool shift = false) => Enqueue(field => field.Press(key, shift));
 
-    public static void QueueText(string text) => s_Queue.Enqueue(field => field.Insert(text));
+    public static void QueueText(string text) => Enqueue(field => field.Insert(text));
 
     /// <summary>What the input method has composed so far; empty when it is done.</summary>
-    public static void QueueComposition(string text) => s_Queue.Enqueue(field => field.Compose(text));
+    public static void QueueComposition(string text) => Enqueue(field => field.Compose(text));
 
     public static void Focus(TextField? field)
     {
@@ -32,12 +33,16 @@ public static class Keyboard
         Focused = field;
     }
 
-    internal static void Update()
+    /// <summary>Types what came before the pointer's next queued event.</summary>
+    internal static void Update(long pointerEventsTaken)
     {
-        while (s_Queue.TryDequeue(out var stroke))
+        while (s_Queue.TryPeek(out var next) && next.AfterPointerEvents <= pointerEventsTaken)
         {
+            s_Queue.Dequeue();
             if (PointerRouter.Handler<TextField>(Focused) is { } field)
-                Log.Guard(field, stroke);
+                Log.Guard(field, next.Stroke);
         }
     }
+
+    private static void Enqueue(Action<TextField> stroke) => s_Queue.Enqueue((Input.EventsQueued, stroke));
 }

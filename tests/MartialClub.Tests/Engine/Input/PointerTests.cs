@@ -124,6 +124,28 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(["submitted"], Trace);
     }
 
+    [Fact]
+    public void Keys_and_clicks_keep_the_order_in_which_they_came_even_within_one_frame()
+    {
+        var name = OnScreen(new TextField(Styles.Body).Sized(400, 80));
+        var other = OnScreen(new TextField(Styles.Body).Sized(400, 80).At(0, -200));
+        var send = OnScreen(Traced("sent").At(0, 300));
+        send.Clicked += () => Trace.Add(name.Value);
+
+        Input.QueuePress(s_Middle);
+        Input.QueueRelease(s_Middle);
+        Keyboard.QueueText("plum");
+        Input.QueuePress(s_Middle + new Vector2(0, 300));
+        Input.QueueRelease(s_Middle + new Vector2(0, 300));
+        Input.QueuePress(s_Middle + new Vector2(0, -200));
+        Keyboard.QueueText("blossom");
+        Input.QueueRelease(s_Middle + new Vector2(0, -200));
+        Frames(6);
+
+        Assert.Equal(["sent", "plum"], Trace);
+        Assert.Equal(("plum", "blossom"), (name.Value, other.Value));
+    }
+
     private Button Traced(string name)
     {
         var button = new Button().Sized(100, 100);
