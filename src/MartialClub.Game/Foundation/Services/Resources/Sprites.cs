@@ -3,6 +3,8 @@ namespace MartialClub.Game;
 /// <summary>A sprite by name, at once. A missing one is logged and draws as nothing.</summary>
 public static class Sprites
 {
+    static Sprites() => Atlas(AssetUtility.SpriteAtlas_UI).Composer = LetteredSprites.Compose;
+
     public static Sprite? UI(string name) => Atlas(AssetUtility.SpriteAtlas_UI).Find(name);
 
     public static Sprite? Scene(string name) => Atlas(AssetUtility.SpriteAtlas_Scene).Find(name);
