@@ -46,7 +46,7 @@ public sealed partial class OfflineForm : BaseAnimateForm, IAdSource
     protected override void OnClose(bool isShutdown)
     {
         // Not when a logout or the end of the game has closed it.
-        if (Game.IsReady)
+        if (!isShutdown && Game.IsReady)
             GameEntry.UI.OpenUIForm(UIFormId.ThreeDayReward);
     }
 

@@ -64,6 +64,26 @@ public sealed class OfflineTests
         AssertNoOffer(game);
     }
 
+    [Fact]
+    public void Sleep_during_an_adventure_is_offered_once_back_in_the_club()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () => SettingExtension.SetInnerTraineeCount(GameController.Instance.ClubInfo.Id, AdventureType.Force, 10)
+        );
+        var chapter = DRChapter.Table.First(row =>
+            DRAdventureEntity.Table.GetDataRow(row.AdventureEntityId)?.Type == AdventureType.Force
+        );
+        var run = game.StartRun(chapter, chapter.ConditionValue, winRate: 1);
+        game.Sleep(s_TwoHours);
+        game.RunToResult(run);
+        Assert.False(GameEntry.UI.HasUIForm(UIFormId.OfflineForm));
+
+        game.Tap(run.BtnClaim);
+        game.RunToClub();
+        Assert.Equal("120 min", game.WaitForForm<OfflineForm>().TxtTime.Value);
+    }
+
     private static void AssertNoOffer(HeadlessGame game)
     {
         game.Run(3);
