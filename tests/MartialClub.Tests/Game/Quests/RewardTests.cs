@@ -8,20 +8,35 @@ public sealed class RewardTests
     [InlineData(UIFormId.DoubleIncomeForm)]
     [InlineData(UIFormId.DoubleStudyForm)]
     [InlineData(UIFormId.FastRegisterForm)]
-    public void A_boost_is_free_once_then_takes_an_advert_and_ends(UIFormId id)
+    public void A_boost_is_free_once_then_takes_an_advert_shows_its_effect_and_ends_once(UIFormId id)
     {
         using var game = HeadlessGame.InClub(SaveStage.Early);
         var club = GameController.Instance;
+        game.Run(20);
+        int fee = club.GetReceptionIncome();
+        int endings = 0;
+        void Ended(bool active) => endings += active ? 0 : 1;
+        GameEntry.Event.Subscribe<DoubleIncomeEventArgs>((_, e) => Ended(e.Active));
+        GameEntry.Event.Subscribe<DoubleStudyEventArgs>((_, e) => Ended(e.Active));
+        GameEntry.Event.Subscribe<FastReceptionEventArgs>((_, e) => Ended(e.Active));
         bool Running() =>
             id == UIFormId.DoubleIncomeForm ? club.InDoubleIncome
             : id == UIFormId.DoubleStudyForm ? club.InDoubleStudy
             : club.InFastRegister;
+        bool Shows() =>
+            id == UIFormId.DoubleIncomeForm ? club.GetReceptionIncome() == 2 * fee
+            : id == UIFormId.DoubleStudyForm ? GameEntry.Entity.GetEntities<SpeedUpEffect>().Length > 0
+            : GameEntry.Entity.GetEntities<FastReceptionEffect>().Length > 0;
+
         for (int adverts = 0; adverts <= 1; adverts++)
         {
             game.DoubleTap(game.Open<OfferForm>(id).BtnAd);
             game.RunUntil(Running, 2);
             Assert.Equal(adverts, SettingExtension.GetTodayAdCount());
+            game.RunUntil(Shows, 30);
             game.RunUntil(() => !Running(), 60 * Param.DoubleIncome_Time + 5);
+            game.Run(1);
+            Assert.Equal((adverts + 1, false), (endings, Shows()));
         }
     }
 
