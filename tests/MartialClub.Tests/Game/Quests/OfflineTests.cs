@@ -26,6 +26,30 @@ public sealed class OfflineTests
         AssertNoOffer(game);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void Time_away_pays_only_once_the_tutorial_has_taught_the_recruiter(int step, bool offered)
+    {
+        using var game = HeadlessGame.InClub(prepare: () =>
+        {
+            SettingExtension.SetStepId(step);
+            SettingExtension.SetStoryFinished(1, Constant.Configs.Story.Opening, true);
+        });
+        game.ReturnToClub(s_TwoHours);
+        game.Run(3);
+        Assert.Equal(offered, GameEntry.UI.HasUIForm(UIFormId.OfflineForm));
+        if (offered)
+        {
+            double before = Coins;
+            var form = game.WaitForForm<OfflineForm>();
+            game.DoubleTap(form.BtnClaim);
+            Assert.Equal(before + form.Income, Coins, 3);
+        }
+        game.ReturnToClub();
+        AssertNoOffer(game);
+    }
+
     [Fact]
     public void Sleep_is_offered_up_to_the_cap_and_the_close_button_forfeits_it()
     {
