@@ -3,6 +3,11 @@ namespace MartialClub.Game;
 public sealed partial class StoryForm
 {
     private const int BooksOnAPage = 6;
+    private const int BooksInARow = 3;
+    private const float BookHeight = 240;
+    private const float BooksTop = 680;
+    private const float PanelBottom = -850;
+    private const float PanelGap = 30;
 
     private static readonly ClipSet s_Talk = new(
         new Clip("Talk", 0.9f)
@@ -27,6 +32,7 @@ public sealed partial class StoryForm
     private readonly Text m_RewardText;
     private readonly Node m_PanelSpeak;
     private readonly ScrollView m_Page;
+    private readonly Node m_Panel;
     private readonly Text m_ContentText;
 
     public StoryForm() =>
@@ -41,9 +47,8 @@ public sealed partial class StoryForm
                 )
                 .At(0, 760),
             ReturnButton = Kit.CloseButton().At(480, 760),
-            Kit.Grid(columns: 3, 270, 240).With([.. StoryBooks]).Pivoted(Anchor.Top).At(0, 680),
-            Kit.Panel(900, 1000)
-                .At(0, -350)
+            Kit.Grid(columns: BooksInARow, 270, BookHeight).With([.. StoryBooks]).Pivoted(Anchor.Top).At(0, BooksTop),
+            m_Panel = Kit.Panel(900, 1000)
                 .With(
                     m_Carpet = Kit.Picture(null, 640, 120).At(0, 200),
                     new Node()
@@ -94,6 +99,14 @@ public sealed partial class StoryForm
                         .At(Anchor.Bottom, 0, 26)
                 )
         );
+
+    /// <summary>The panel takes the room that the rows of books leave.</summary>
+    private void FitPanel(int books)
+    {
+        int rows = (books + BooksInARow - 1) / BooksInARow;
+        float top = BooksTop - rows * BookHeight - PanelGap;
+        m_Panel.Sized(m_Panel.Size.X, top - PanelBottom).At(0, (top + PanelBottom) / 2);
+    }
 
     public IReadOnlyList<StoryBookItem> StoryBooks { get; } =
     [.. Enumerable.Range(0, BooksOnAPage).Select(index => new StoryBookItem(index))];

@@ -80,6 +80,7 @@ public sealed partial class StoryForm : VellumForm, IAdSource
                 book.SetData(rows[book.Index], selected: book.Index == index);
         }
 
+        FitPanel(Math.Min(rows.Count, BooksOnAPage));
         m_Carpet.Sprite = Sprites.Scene(rows[0].CarpetIcon);
         m_BookIcon.Sprite = Sprites.UI(rows[0].BookIcon);
         m_ChapText.SetTerm(rows[0].Chap);
