@@ -30,6 +30,18 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void Moving_to_a_new_club_plays_that_clubs_opening()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        SettingExtension.SetIsMapUnlocked(2, true);
+        GameEntry.Event.Fire(this, ChangeGameSceneEventArgs.Fill(DRMap.Table[2], true));
+        var form = game.WaitForForm<MainStoryForm>(30);
+        var first = DRMainStory.Table.First(row => row is { Scene: 2, Story: Opening });
+        game.RunUntil(() => form.TxtContent.Term == first.DialogKey);
+        Assert.Equal(2, GameController.Instance.ClubInfo.Id);
+    }
+
+    [Fact]
     public void The_story_task_pays_once_and_plays_the_main_story()
     {
         using var game = HeadlessGame.InClub(SaveStage.Early);
