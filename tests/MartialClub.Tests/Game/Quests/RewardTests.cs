@@ -63,7 +63,16 @@ public sealed class RewardTests
     [Fact]
     public void Chests_open_at_their_counts_pay_once_and_close_with_the_day()
     {
-        using var game = HeadlessGame.InClub(prepare: () => SettingExtension.SetTodayAdCount(4));
+        using var game = HeadlessGame.InClub();
+        foreach (var (adverts, ready) in new[] { (2, 0), (3, 1), (5, 2), (9, 2), (10, 3), (12, 3) })
+        {
+            SettingExtension.SetTodayAdCount(adverts);
+            var tally = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
+            Assert.Equal(ready, tally.Chests.Count(chest => chest.Interactable));
+            tally.Close();
+        }
+
+        SettingExtension.SetTodayAdCount(4);
         double jade = Jade;
         var form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
         game.DoubleTap(form.Chests[0]);
