@@ -41,6 +41,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("AdventureMap", 1, "Layout", "1,1,R|2,1,L", "AdventureMap.txt, id 1: Layout leaves")]
     [InlineData("Chapter", 2, "Type", "2", "Chapter.txt, id 2: The map's Layout has no place")]
     [InlineData("Chapter", 6, "ConditionValue", "4", "Chapter.txt, id 8: No chest before")]
+    [InlineData("MainStory", 1, "RoleIcon", "Story_Lin", "MainStory.txt: the portrait Story_Ling holds")]
     public void BreakingARuleNamesTheTableAndRow(string table, int id, string column, string value, string fault)
     {
         List<string[]> lines = [.. ContentFiles.ReadTable(table).Split('\n').Select(line => line.Split('\t'))];

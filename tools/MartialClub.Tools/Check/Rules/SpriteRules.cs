@@ -18,7 +18,6 @@ public static class SpriteRules
         Require<DRAdventureMap>(_ => UI, "NormalBackgroundImage", "LockBackgroundImage");
         Require<DRAdventureMapInfo>(_ => UI, "Icon");
         Require<DRBattleChap>(_ => Battle, "FieldIcon");
-        Require<DRBattleChap>(_ => UI, "GradeIcon");
         Require<DRBook>(_ => UI, "Icon");
         Require<DRBuild>(_ => UI, "Icon");
         Require<DRCurator>(_ => Role, "Icon");

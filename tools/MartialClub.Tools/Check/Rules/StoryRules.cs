@@ -23,6 +23,12 @@ public static class StoryRules
                     $"story {story} of club {club.Id}"
                 );
         }
+
+        // The dialogue finds a speaker's side by the portrait's name, so no name may hold another.
+        string[] portraits = [.. DRMainStory.Table.Select(row => row.RoleIcon).Distinct()];
+        foreach (string portrait in portraits)
+        foreach (string other in portraits.Where(other => other != portrait && other.Contains(portrait)))
+            report.Add($"MainStory.txt: the portrait {other} holds the name of the portrait {portrait}.");
     }
 
     public static void LoginRewards(Report report)

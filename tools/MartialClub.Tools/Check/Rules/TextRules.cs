@@ -67,7 +67,8 @@ public static partial class TextRules
         HashSet<string> terms = [.. Lines().Select(line => line.Cells[0])];
         Require<DRAdventureMap>("SerialName", "Name");
         Require<DRAdventureMapInfo>("Name", "Des");
-        Require<DRBattleChap>("UnlockText", "ChapText", "LevelText");
+        // The grade is lettered on its plaque from its term, in the language in use.
+        Require<DRBattleChap>("UnlockText", "ChapText", "LevelText", "GradeIcon");
         Require<DRBook>("Name", "Des");
         Require<DRBuild>("Name", "Desc");
         Require<DRCurator>("Name", "Des");
