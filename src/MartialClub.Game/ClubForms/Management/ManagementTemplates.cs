@@ -8,5 +8,7 @@ internal static class ManagementTemplates
         Templates.Form<ConfirmForm>();
         Templates.Form<PersonSwichForm>();
         Templates.Form<MoreRecruitForm>();
+        Templates.Form<CuratorForm>();
+        Templates.Form<MentorForm>();
     }
 }

@@ -53,19 +53,30 @@ public sealed partial class CuratorInfo
         var game = GameController.Instance;
         return conditionId switch
         {
-            Condition.Sword_1 => game.GetArenaTotalLevel() >= target,
-            Condition.Crown_1 or Condition.Sword_2 or Condition.Sword_4 => game.GetMentorTotalLevel() >= target,
-            Condition.Coat_1 => game.GetHadRecruitedCount() >= target,
             Condition.Boot_1 => game.AdventurePassed(target),
-            Condition.Crown_2 => game.GetAvailableTutorCount() >= target,
-            Condition.Coat_2 => game.GetBookCopyCount() >= target,
             Condition.Boot_2 or Condition.Boot_3 or Condition.Boot_4 => game.BattlePassed(target),
-            Condition.Sword_3 => game.GetHadConvertedCount() >= target,
-            Condition.Crown_3 => game.GetAvailableTutorExcerciseTimes() >= target,
-            Condition.Coat_3 => game.GetBookCombinedCount() >= target,
-            Condition.Crown_4 => game.GetAvailableTutorTotalLevel() >= target,
-            Condition.Coat_4 => game.GetInnerTotalCapacity() >= target,
-            _ => false,
+            _ => GetConditionCount(conditionId) >= target,
+        };
+    }
+
+    /// <summary>How far a condition that counts has come; null for one that asks for a chapter or a battle won.</summary>
+    public static int? GetConditionCount(int conditionId)
+    {
+        var game = GameController.Instance;
+        return conditionId switch
+        {
+            Condition.Sword_1 => game.GetArenaTotalLevel(),
+            Condition.Crown_1 or Condition.Sword_2 or Condition.Sword_4 => game.GetMentorTotalLevel(),
+            Condition.Coat_1 => game.GetHadRecruitedCount(),
+            Condition.Crown_2 => game.GetAvailableTutorCount(),
+            Condition.Coat_2 => game.GetBookCopyCount(),
+            Condition.Sword_3 => game.GetHadConvertedCount(),
+            Condition.Crown_3 => game.GetAvailableTutorExcerciseTimes(),
+            Condition.Coat_3 => game.GetBookCombinedCount(),
+            Condition.Crown_4 => game.GetAvailableTutorTotalLevel(),
+            Condition.Coat_4 => game.GetInnerTotalCapacity(),
+            Condition.Boot_1 or Condition.Boot_2 or Condition.Boot_3 or Condition.Boot_4 => null,
+            _ => 0,
         };
     }
 

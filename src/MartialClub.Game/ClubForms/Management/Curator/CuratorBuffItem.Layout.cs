@@ -1,0 +1,58 @@
+namespace MartialClub.Game;
+
+public sealed partial class CuratorBuffItem
+{
+    public const float Width = Kit.ContentWidth - 24;
+    public const float Height = 176;
+
+    private const float ActionWidth = 250;
+    private const float ActionX = -18;
+
+    private readonly Image m_ImgBuffIcon;
+    private readonly Text m_TxtBuffName;
+    private readonly Text m_TxtBuffLevel;
+    private readonly Text m_TxtBuffDes;
+    private readonly Text m_TxtBuffLock;
+    private readonly Text m_TxtBuffCost;
+    private readonly Node m_BtnBuffMax;
+    private readonly Text m_TextlLock;
+    private readonly ParticleSystem m_PsLvup;
+
+    public CuratorBuffItem()
+    {
+        const float left = 168;
+        this.Sized(Width, Height)
+            .With(
+                Kit.Card(Width, Height),
+                Kit.Tile(130)
+                    .At(Anchor.Left, 22, 8)
+                    .With(
+                        m_ImgBuffIcon = Kit.Icon(null, 110).At(0, 6),
+                        Kit.Tag(m_TxtBuffLevel = ManagementKit.LevelLabel()).CenteredAt(Anchor.Bottom, 0, 4)
+                    ),
+                m_TxtBuffName = Kit.Label(null, Styles.Heading.Left.Sized(42), Width - left - ActionWidth - 40, 60)
+                    .At(Anchor.TopLeft, left, -22),
+                m_TxtBuffDes = Kit.Label(null, Styles.Soft.Left.Top.Sized(34), Width - left - ActionWidth - 40, 84)
+                    .At(Anchor.TopLeft, left, -88),
+                BtnBuffUpgrade = Kit.PriceButton(Currency.JadeCoin, ActionWidth - 20, 104)
+                    .At(Anchor.Right, ActionX, 16),
+                m_TxtBuffLock = Kit.Label("Curator_NeedRank", Styles.Warning.Sized(32), ActionWidth, 44)
+                    .At(Anchor.Right, ActionX + 10, -56),
+                m_BtnBuffMax = ManagementKit.TopMark().At(Anchor.Right, ActionX, 0),
+                PanelLock = Kit.Panel(ActionWidth + 14, Height - 24)
+                    .At(Anchor.Right, ActionX + 8, 2)
+                    .Blocking()
+                    .With(
+                        Kit.Icon("U_Lock", 70).At(0, 30),
+                        m_TextlLock = Kit.Label("Curator_UnlockRank", Styles.Soft.Sized(30), ActionWidth, 76).At(0, -38)
+                    ),
+                m_PsLvup = Kit.Sparkles(14, 500).At(Anchor.Left, 87, 2)
+            );
+        m_TxtBuffCost = BtnBuffUpgrade.Label;
+    }
+
+    public PriceButton BtnBuffUpgrade { get; }
+
+    /// <summary>Lies over the button while the curator's rank does not open the virtue at all.</summary>
+    public Node PanelLock { get; }
+}

@@ -1,0 +1,101 @@
+namespace MartialClub.Game;
+
+/// <summary>One of a mentor's three skills, bought level by level with jade.</summary>
+public sealed class MentorSkillItem : GameNode
+{
+    public const float Width = Kit.ContentWidth;
+    public const float Height = 176;
+
+    private const int FeeSkill = 2;
+    private const int TimeSkill = 3;
+    private const float ActionWidth = 250;
+
+    private static readonly Color s_UnaffordableCost = Color.Hex(0x933939);
+
+    private readonly Text m_NameText;
+    private readonly Image m_Icon;
+    private readonly Text m_LevelText;
+    private readonly Text m_DescText;
+    private readonly ParticleSystem m_LevelupPs;
+    private DRMentorUpgrade? m_Data;
+
+    public MentorSkillItem()
+    {
+        const float left = 168;
+        this.Sized(Width, Height)
+            .With(
+                Kit.Card(Width, Height),
+                Kit.Tile(130)
+                    .At(Anchor.Left, 22, 8)
+                    .With(
+                        m_Icon = Kit.Icon(null, 110).At(0, 6),
+                        Kit.Tag(m_LevelText = ManagementKit.LevelLabel()).CenteredAt(Anchor.Bottom, 0, 4)
+                    ),
+                m_NameText = Kit.Label(null, Styles.Heading.Left.Sized(42), Width - left - ActionWidth - 40, 60)
+                    .At(Anchor.TopLeft, left, -22),
+                m_DescText = Kit.Label(null, Styles.Soft.Left.Top.Sized(34), Width - left - ActionWidth - 40, 84)
+                    .At(Anchor.TopLeft, left, -88),
+                UpgradeButton = Kit.PriceButton(Currency.JadeCoin, ActionWidth - 20, 108).At(Anchor.Right, -18, 2),
+                MaxButton = ManagementKit.TopMark().At(Anchor.Right, -18, 0),
+                m_LevelupPs = Kit.Sparkles(14, 500).At(Anchor.Left, 87, 8)
+            );
+        UpgradeButton.Clicked += OnUpgradeClicked;
+    }
+
+    public PriceButton UpgradeButton { get; }
+
+    public Node MaxButton { get; }
+
+    public Text CostText => UpgradeButton.Label;
+
+    public Text DescText => m_DescText;
+
+    public DRMentorUpgrade Data => m_Data ?? throw new InvalidOperationException("The row shows no skill.");
+
+    /// <summary>The skill's level as shown.</summary>
+    public int Level { get; private set; }
+
+    public void SetData(DRMentorUpgrade row)
+    {
+        m_Data = row;
+        m_NameText.SetTerm(row.Name);
+        m_Icon.Sprite = Sprites.UI(row.Icon);
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        var row = Data;
+        Level = SettingExtension.GetMentorSkillLevel(row.Building, row.Type);
+        m_LevelText.SetParameterValueInt(Level);
+        bool top = Level >= row.GetMaxLevel();
+        (UpgradeButton.Active, MaxButton.Active) = (!top, top);
+        if (!top)
+        {
+            double cost = row.GetCost(Level + 1);
+            bool affordable = cost <= SettingExtension.GetJadeCoin();
+            UpgradeButton.SetEnabled(affordable);
+            CostText.Color = affordable ? Styles.Button.Color : s_UnaffordableCost;
+            CostText.Value = Utilities.FormatFloatValue(cost);
+        }
+        m_DescText.SetTerm(row.Des);
+        m_DescText.SetParameterValueInt(ManagementKit.Percent(row.GetEffectValue(Math.Min(Level, row.GetMaxLevel()))));
+    }
+
+    private void OnUpgradeClicked()
+    {
+        var row = Data;
+        int level = Level + 1;
+        GameController.Instance.AddJadeCoin(-row.GetCost(level), JadeSource.MentorSkill);
+        SettingExtension.SetMentorSkillLevel(row.Building, row.Type, level);
+        // At once, so that a second tap before the form hears of this cannot pay for the same level again.
+        UpdateUI();
+        Fire(MentorSkillItemArgs.Fill(level));
+        m_LevelupPs.Play();
+        GameEntry.Sound.PlayUISound(Constant.Sound.LevelUp);
+        if (row.Type == TimeSkill)
+            Utilities.DestoryMentorTimeSkillEffect(row.Building);
+        else if (row.Type == FeeSkill)
+            Utilities.DestoryMentorFeeSkillEffect(row.Building);
+    }
+}

@@ -1,0 +1,175 @@
+using static MartialClub.Game.Constant.Configs;
+using static MartialClub.Game.SettingExtension;
+
+namespace MartialClub.Tests;
+
+public sealed class CuratorTests
+{
+    private const int Sword = CuratorEquipment.Sword;
+    private const int Crown = CuratorEquipment.Crown;
+    private const int Coat = CuratorEquipment.Coat;
+    private const int Boot = CuratorEquipment.Boot;
+
+    private static GameController Game => GameController.Instance;
+
+    private static CuratorInfo Curator => Game.CuratorInfo;
+
+    [Fact]
+    public void FourPiecesEarnedByTheirGoButtonsMakeARankThatOpensTheSecondClub()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early, PrepareRankOne);
+        int rises = 0;
+        GameEntry.Event.Subscribe<CuratorLevelChangedArgs>((_, _) => rises++);
+
+        // The sword asks for lesson fees: the Go button leads to the arena with the lowest.
+        var form = OpenByPlate(game);
+        var panel = ShowPiece(game, form, Sword);
+        Assert.Equal(
+            ("Curator_GotoQuest", "Done: 99/100"),
+            (panel.BtnConfirm.Label.Term, panel.TxtEquipmentUnlockProgress.Value)
+        );
+        game.Tap(panel.BtnConfirm);
+        game.WaitForClose<CuratorForm>();
+        var upgrade = game.WaitForForm<ExerciseUpgradeForm>();
+        game.Tap(upgrade.GetTeachingIncomeItem()!.BtnUpgrade);
+        Assert.Equal(100, Game.GetArenaTotalLevel());
+        game.Dismiss(upgrade);
+
+        // The crown asks for mentor stars: the Go button leads to the mentor with the fewest.
+        panel = ShowPiece(game, form = OpenByPlate(game), Crown);
+        game.Tap(panel.BtnConfirm);
+        var mentor = game.WaitForForm<MentorForm>();
+        Assert.Equal(ArenaType.Stone, (ArenaType)mentor.Data.BuildId);
+        for (int i = 0; i < 3; i++)
+            game.Tap(mentor.CostSkillItem.UpgradeButton);
+        game.Run(0.1f);
+        Assert.True(mentor.IsStarLightPlaying);
+        game.Run(1.5f);
+        Assert.Equal((4, false), (Game.GetMentorTotalLevel(), mentor.StarBones.Active));
+        game.Dismiss(mentor);
+
+        // The coat asks for registrations, which the panel counts as they happen.
+        panel = ShowPiece(game, form = OpenByPlate(game), Coat);
+        game.RunUntil(() => panel.TxtEquipmentUnlockProgress.Value == "Done: 400/400", seconds: 120);
+        game.Tap(panel.BtnClose);
+        game.Run(1);
+        panel = ShowPiece(game, form, Coat);
+        Assert.Equal("Curator_EquipCollection", panel.BtnConfirm.Label.Term);
+        game.Tap(panel.BtnConfirm);
+        Assert.Equal((1, true, false), (Curator.CoatLevel, panel.TxtFinished.Active, panel.BtnConfirm.Active));
+        game.Tap(panel.BtnClose);
+        game.Run(1);
+
+        // The boots ask for the end of the valley. Their Go opens the adventure map, which is asked for but not
+        // loaded here, as the map is not among this build's forms.
+        panel = ShowPiece(game, form, Boot);
+        Assert.Equal("Done: 0/1", panel.TxtEquipmentUnlockProgress.Value);
+        panel.Goto();
+        Assert.True(GameEntry.UI.IsLoadingUIForm(UIFormId.AdventureMapForm));
+        GameEntry.UI.CloseAllLoadingUIForms();
+        game.Tap(panel.BtnClose);
+        form.Close();
+        LivedIn.PassAdventure(DefaultAdventureMapId, chapters: int.MaxValue);
+
+        form = OpenByPlate(game);
+        foreach (int type in (int[])[Sword, Crown, Boot])
+        {
+            panel = ShowPiece(game, form, type);
+            game.Tap(panel.BtnConfirm);
+            Assert.True(panel.TxtFinished.Active);
+            game.Tap(panel.BtnClose);
+            game.Run(0.2f);
+        }
+
+        Assert.Equal((0, false), (form.CurtorStarLevel, form.UpgradeInfoShown));
+        game.Run(0.6f);
+        Assert.Equal((1, 1, 1, true), (Curator.Level, form.CurtorStarLevel, rises, form.UpgradeInfoShown));
+        Assert.Equal([true, false, false, false], form.StarItems.Select(star => star.Filled));
+        Assert.All(form.EquipmentItems, slot => Assert.True(slot.IsGrey));
+        game.Run(1);
+        game.Tap(form.BtnUpgradeInfoClose);
+        game.Dismiss(form);
+
+        // The story task pays jade, and offers the second club for the coins that are there.
+        game.Tap(Game.GameForm!.TaskStoryButton);
+        double jade = GetJadeCoin() + DRTaskStory.Table[1].Reward;
+        game.Tap(game.WaitForForm<TaskStoryForm>().RewardButton);
+        PlayStory(game);
+        Assert.Equal(jade, GetJadeCoin());
+
+        double homeCoins = Game.Coins;
+        var map = OpenMap(game);
+        game.Tap(map.MapItems[1]);
+        game.Tap(map.BtnUnlock);
+        game.Tap(game.WaitForForm<ConfirmForm>().ConfirmButton);
+        game.RunUntil(() => Game.ClubInfo.Id == 2);
+        game.RunToClub();
+        Assert.True(Game.Coins < homeCoins);
+        Assert.Equal(jade, GetJadeCoin());
+
+        Game.AddJadeCoin(-10, JadeSource.Tutor);
+        map = OpenMap(game);
+        game.Tap(map.MapItems[0]);
+        game.Tap(map.BtnEnter);
+        game.RunUntil(() => Game.ClubInfo.Id == 1);
+        game.RunToClub();
+        Assert.True(Game.Coins >= homeCoins);
+        Assert.Equal(jade - 10, GetJadeCoin());
+    }
+
+    private static void PrepareRankOne()
+    {
+        // The sum of lesson fee levels one short of the sword's, with the lowest arena first.
+        foreach (var (arena, level) in Game.ClubInfo.Arenas.Zip((int[])[34, 35, 30]))
+            arena.Update(ArenaAttribute.TeachingIncome, level);
+        Game.ClubInfo.Save();
+        SetCoinCount(1, 1e12);
+        // Two stars and one of the four that the crown asks for.
+        foreach (int skill in (int[])[1, 2, 3])
+        {
+            SetMentorSkillLevel((int)ArenaType.Wooden, skill, 4);
+            SetMentorSkillLevel((int)ArenaType.PlumPile, skill, 2);
+        }
+        AddHadRecruitedCount(
+            DRStarUpgrade.Table[CuratorEquipmentUnclockCondition.Coat_1].Target - 1 - GetHadRecruitedCount()
+        );
+        SetJadeCoin(200);
+        SetStoryFinished(2, Story.Opening, true);
+    }
+
+    private static CuratorForm OpenByPlate(HeadlessGame game)
+    {
+        var plate = game.Scene.Node.FindFirst<CuratorPlate>()!;
+        game.LookAt(plate);
+        game.Tap(plate);
+        return game.WaitForForm<CuratorForm>();
+    }
+
+    private static PreciousInfoSubForm ShowPiece(HeadlessGame game, CuratorForm form, int type)
+    {
+        game.Run(0.2f);
+        game.Tap(form.EquipmentItems[type - 1].ButtonAdd);
+        Assert.True(form.PreciousInfoShown);
+        return form.PreciousInfoSubForm;
+    }
+
+    private static MapForm OpenMap(HeadlessGame game)
+    {
+        game.Tap(Game.GameForm!.BtnMap);
+        return game.WaitForForm<MapForm>();
+    }
+
+    private static void PlayStory(HeadlessGame game)
+    {
+        var story = game.WaitForForm<MainStoryForm>();
+        game.RunUntil(
+            () =>
+            {
+                if (story.IsOpen)
+                    game.TapAt(Screen.Rect.Center);
+                return !story.IsOpen;
+            },
+            seconds: 120
+        );
+    }
+}
