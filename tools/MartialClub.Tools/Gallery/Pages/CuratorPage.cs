@@ -26,6 +26,17 @@ public sealed class CuratorPage : IGalleryPage
         form.ActiveUpgradeInfoUI(false);
         form.Close();
 
+        // The tester's switch: every piece pending at this rank can be taken.
+        GameEntry.Setting.SetInt("OpenCuratorEqipmentTest", 1);
+        form = game.Open<CuratorForm>(UIFormId.CuratorForm);
+        Shoot("curator-shining");
+        game.Tap(form.EquipmentItems[3]);
+        Shoot("curator-collect");
+        game.Tap(form.PreciousInfoSubForm.BtnConfirm);
+        Shoot("curator-collected");
+        form.Close();
+        GameEntry.Setting.SetInt("OpenCuratorEqipmentTest", 0);
+
         Dress(curator, level: curator.MaxLevel, pieces: (4, 4, 4, 4));
         form = game.Open<CuratorForm>(UIFormId.CuratorForm);
         Shoot("curator-top");

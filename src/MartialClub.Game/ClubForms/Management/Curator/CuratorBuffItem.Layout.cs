@@ -12,7 +12,6 @@ public sealed partial class CuratorBuffItem
     private readonly Text m_TxtBuffName;
     private readonly Text m_TxtBuffLevel;
     private readonly Text m_TxtBuffDes;
-    private readonly Text m_TxtBuffLock;
     private readonly Text m_TxtBuffCost;
     private readonly Node m_BtnBuffMax;
     private readonly Text m_TextlLock;
@@ -36,7 +35,7 @@ public sealed partial class CuratorBuffItem
                     .At(Anchor.TopLeft, left, -88),
                 BtnBuffUpgrade = Kit.PriceButton(Currency.JadeCoin, ActionWidth - 20, 104)
                     .At(Anchor.Right, ActionX, 16),
-                m_TxtBuffLock = Kit.Label("Curator_NeedRank", Styles.Warning.Sized(32), ActionWidth, 44)
+                TxtBuffLock = Kit.Label("Curator_NeedRank", Styles.Warning.Sized(32), ActionWidth, 44)
                     .At(Anchor.Right, ActionX + 10, -56),
                 m_BtnBuffMax = ManagementKit.TopMark().At(Anchor.Right, ActionX, 0),
                 PanelLock = Kit.Panel(ActionWidth + 14, Height - 24)
@@ -52,6 +51,11 @@ public sealed partial class CuratorBuffItem
     }
 
     public PriceButton BtnBuffUpgrade { get; }
+
+    /// <summary>The rank that the next step needs, while the curator lacks it.</summary>
+    public Text TxtBuffLock { get; }
+
+    public Text DescText => m_TxtBuffDes;
 
     /// <summary>Lies over the button while the curator's rank does not open the virtue at all.</summary>
     public Node PanelLock { get; }

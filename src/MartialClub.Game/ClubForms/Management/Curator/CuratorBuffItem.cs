@@ -63,8 +63,8 @@ public sealed partial class CuratorBuffItem : GameNode
         m_TxtBuffCost.Color = available ? s_AffordableCost : s_UnaffordableCost;
         m_TxtBuffCost.Value = $"{UpgradeJade}";
         m_BtnBuffMax.Active = MaxLevel;
-        m_TxtBuffLock.Active = !Reached;
-        m_TxtBuffLock.SetParameterValueInt(UpgradeUnlockedLevel);
+        TxtBuffLock.Active = !Reached;
+        TxtBuffLock.SetParameterValueInt(UpgradeUnlockedLevel);
         PanelLock.Active = !Unlocked;
         m_TextlLock.SetParameterValueInt(row.Unclock[0]);
     }

@@ -32,6 +32,8 @@ public sealed partial class CuratorForm : BaseAnimateForm
 
     public int CurtorStarLevel => m_CurtorStarLevel;
 
+    public Text TitleText => m_TxtCuratorTitleName;
+
     public bool UpgradeInfoShown => m_UpgradeInfo.Active;
 
     public bool PreciousInfoShown => PreciousInfoSubForm.Active;

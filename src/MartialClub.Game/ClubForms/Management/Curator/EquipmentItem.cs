@@ -27,9 +27,13 @@ public sealed class EquipmentItem : Node
     {
         this.Sized(SlotSize, SlotSize)
             .With(
-                m_DBAnim = Kit.Rays(SlotSize * 1.7f)
+                m_DBAnim = new Node()
                     .Hidden()
-                    .With(m_Shine = Tween.Scale(1.12f, 0.6f).From(0.9f).Looping(yoyo: true).Named("Action_Shine")),
+                    .With(
+                        Kit.Rays(SlotSize * 1.8f),
+                        new Box(Palette.BrightGold, 34).Outlined(Palette.Gold, 6).Sized(SlotSize + 26, SlotSize + 26),
+                        m_Shine = Tween.Scale(1.1f, 0.6f).From(0.92f).Looping(yoyo: true).Named("Action_Shine")
+                    ),
                 m_ImgFrame = Kit.Icon(EmptyFrame, SlotSize),
                 m_ImgEquipment = Kit.Icon(null, SlotSize * 0.72f),
                 ButtonAdd = new KitButton()

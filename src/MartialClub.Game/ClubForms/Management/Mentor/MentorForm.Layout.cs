@@ -6,7 +6,6 @@ public sealed partial class MentorForm
     private const float StarSize = 76;
     private const float InfoHeight = 460;
 
-    private readonly Text m_TxtTitle;
     private readonly Tween m_ActionLight;
 
     public MentorForm()
@@ -15,7 +14,7 @@ public sealed partial class MentorForm
         InfoStars = [.. Enumerable.Range(0, StarCount).Select(_ => Kit.Icon("U_CheckOn", 64).Hidden())];
         InfoDescTextArray = [.. Enumerable.Range(0, StarCount).Select(_ => InfoLine())];
         var popup = Kit.Popup(
-            null,
+            "Mentor_Title",
             Kit.Column(
                 gap: 16,
                 InfoPanel = Kit.Panel(Kit.ContentWidth, InfoHeight)
@@ -48,7 +47,6 @@ public sealed partial class MentorForm
                 SkillPanel = Kit.Column(12, CostSkillItem = new(), FeeSkillItem = new(), TimeSkillItem = new())
             )
         );
-        m_TxtTitle = popup.Title!;
         StarBones.Add(
             m_ActionLight = Tween
                 .Together(

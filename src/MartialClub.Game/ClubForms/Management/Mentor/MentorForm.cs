@@ -59,7 +59,6 @@ public sealed partial class MentorForm : BaseAnimateForm
     {
         TabTitleText.Value = Constant.Configs.GetAreaTitle(Data.Index);
         BuildingNameText.SetTerm(BuildData.Name);
-        m_TxtTitle.SetTerm(BuildData.Name);
         MentorNameText.SetTerm(RoleData.TutorName);
         MentorIcon.Sprite = Sprites.Role(RoleData.TutorIcon);
         DescText.SetTerm(RoleData.TutorDesc);

@@ -117,6 +117,126 @@ public sealed class CuratorTests
         Assert.Equal(jade - 10, GetJadeCoin());
     }
 
+    [Fact]
+    public void EachVirtueShowsWhatItCostsOrWhyItCannotBeBought()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () =>
+            {
+                Curator.Update(CuratorAttribute.AdventurePassRateUp, 3);
+                Curator.Update(CuratorAttribute.TraineeMoveSpeedUp, 6);
+                Curator.Save();
+                SetJadeCoin(10);
+            }
+        );
+        var form = OpenByPlate(game);
+        game.Run(0.2f);
+        CuratorBuffItem Row(int attribute) => form.CuratorBuffItems.Single(item => item.Row.Type == attribute);
+        var luck = Row(CuratorAttribute.AdventurePassRateUp);
+        var loot = Row(CuratorAttribute.AdventureRewardRateUp);
+        var pace = Row(CuratorAttribute.TraineeMoveSpeedUp);
+        var charm = Row(CuratorAttribute.PersonTransformTimeDown);
+
+        // The next step of luck needs rank 1: on sale, but grey and red, and a tap buys nothing.
+        Assert.Equal(
+            (true, true, "Rank 1"),
+            (luck.BtnBuffUpgrade.Active, luck.BtnBuffUpgrade.Greyed, luck.TxtBuffLock.Value)
+        );
+        game.Tap(luck.BtnBuffUpgrade);
+        Assert.Equal((3, 10d), (Curator.GetLevel(CuratorAttribute.AdventurePassRateUp), GetJadeCoin()));
+        // Loot opens only at rank 1, and says so over its button.
+        Assert.Equal((true, false), (loot.PanelLock.Active, loot.BtnBuffUpgrade.Active));
+        Assert.False(HeadlessGame.CanReach(loot.BtnBuffUpgrade));
+        // Pace is at its top.
+        Assert.Equal((false, "Pupils walk 30% faster"), (pace.BtnBuffUpgrade.Active, pace.DescText.Value));
+
+        // Jade that just covers a step buys it, and every row hears that the jade is gone.
+        Assert.False(charm.BtnBuffUpgrade.Greyed);
+        form.BuffScrollRect.Reveal(charm);
+        game.Tap(charm.BtnBuffUpgrade);
+        Assert.Equal((2, 0d), (Curator.GetLevel(CuratorAttribute.PersonTransformTimeDown), GetJadeCoin()));
+        game.Run(0.1f);
+        Assert.Equal((2, "Time to train a disciple -10%"), (charm.CurrentLevel, charm.DescText.Value));
+        Assert.All(
+            form.CuratorBuffItems.Where(item => item.BtnBuffUpgrade.Active),
+            item => Assert.True(item.BtnBuffUpgrade.Greyed)
+        );
+    }
+
+    [Fact]
+    public void ARankEarnedWhileTheFormWasShutIsTakenQuietly()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () =>
+            {
+                (Curator.SwordLevel, Curator.CrownLevel, Curator.CoatLevel, Curator.BootLevel) = (1, 1, 1, 1);
+                Curator.Save();
+            }
+        );
+        int rises = 0;
+        GameEntry.Event.Subscribe<CuratorLevelChangedArgs>((_, _) => rises++);
+        var form = OpenByPlate(game);
+        game.Run(1);
+        Assert.Equal((1, 1, false, 0), (Curator.Level, form.CurtorStarLevel, form.UpgradeInfoShown, rises));
+        Assert.Equal("Village Coach", form.TitleText.Value);
+    }
+
+    [Fact]
+    public void TheTestSwitchLetsThePendingPieceBeTakenAsItIs()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () => GameEntry.Setting.SetInt("OpenCuratorEqipmentTest", 1)
+        );
+        var form = OpenByPlate(game);
+        Assert.All(form.EquipmentItems, slot => Assert.True(slot.Shines));
+        var panel = ShowPiece(game, form, Boot);
+        Assert.Equal(
+            ("Curator_EquipCollection", true),
+            (panel.BtnConfirm.Label.Term, panel.ImgEquipmentUnlockReached.Active)
+        );
+        game.Tap(panel.BtnConfirm);
+        game.Run(0.1f);
+        Assert.Equal(
+            (1, false, false),
+            (Curator.BootLevel, form.EquipmentItems[Boot - 1].Shines, form.EquipmentItems[Boot - 1].IsGrey)
+        );
+        Assert.Equal(DRStarUpgrade.ForCurator(1, Boot)!.RoleImage, form.PortraitImageNames[4]);
+    }
+
+    [Theory]
+    [InlineData(0, Boot, GuideStep.StartAdventure, "Building_LockTip")]
+    [InlineData(2, Sword, GuideStep.End, "Tips_Lock")]
+    [InlineData(1, Coat, GuideStep.End, null)]
+    public void AGoWithNowhereToGoSaysWhyOrDoesNothingAndTheFormCloses(int rank, int type, int step, string? message)
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Fresh,
+            () =>
+            {
+                LivedIn.Develop(arenas: 1, share: 0.1f);
+                (Curator.SwordLevel, Curator.CrownLevel, Curator.CoatLevel, Curator.BootLevel) = (
+                    rank,
+                    rank,
+                    rank,
+                    rank
+                );
+                Curator.Level = rank;
+                Curator.Save();
+            }
+        );
+        SetStepId(step);
+        var form = game.Open<CuratorForm>(UIFormId.CuratorForm);
+        var panel = ShowPiece(game, form, type);
+        game.Tap(panel.BtnConfirm);
+        if (message != null)
+            Assert.True(game.SeesMessage(message));
+        game.WaitForClose<CuratorForm>();
+        Assert.DoesNotContain(GameEntry.UI.OpenForms, open => open is BaseAnimateForm);
+    }
+
     private static void PrepareRankOne()
     {
         // The sum of lesson fee levels one short of the sword's, with the lowest arena first.
