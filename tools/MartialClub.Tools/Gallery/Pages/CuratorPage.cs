@@ -53,6 +53,10 @@ public sealed class CuratorPage : IGalleryPage
         game.Tap(mentor.StarInfoCloseButton);
         game.Tap(mentor.RightButton);
         Shoot("mentor-next");
+        for (int i = 0; i < 3; i++)
+            game.Tap(mentor.FeeSkillItem.UpgradeButton);
+        game.Run(0.15f);
+        gallery.Shoot("mentor-star");
 
         void Shoot(string name)
         {

@@ -20,7 +20,8 @@ public sealed partial class CuratorBuffItem
     public CuratorBuffItem()
     {
         const float left = 168;
-        this.Sized(Width, Height)
+        this.Named("Item_CuratorBuff")
+            .Sized(Width, Height)
             .With(
                 Kit.Card(Width, Height),
                 Kit.Tile(130)
@@ -45,7 +46,7 @@ public sealed partial class CuratorBuffItem
                         Kit.Icon("U_Lock", 70).At(0, 30),
                         m_TextlLock = Kit.Label("Curator_UnlockRank", Styles.Soft.Sized(30), ActionWidth, 76).At(0, -38)
                     ),
-                m_PsLvup = Kit.Sparkles(14, 500).At(Anchor.Left, 87, 2)
+                m_PsLvup = Kit.Sparkles(14, 500).Named("Ps_Lvup").At(Anchor.Left, 87, 2)
             );
         m_TxtBuffCost = BtnBuffUpgrade.Label;
     }

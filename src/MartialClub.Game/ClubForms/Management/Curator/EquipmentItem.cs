@@ -52,14 +52,10 @@ public sealed class EquipmentItem : Node
 
     public Color LightLayerColor { get; set; } = Color.White;
 
-    public int Type => m_Type;
-
     /// <summary>Whether the piece still to be earned can be collected now.</summary>
     public bool Shines => m_DBAnim.Active;
 
     public bool IsGrey => m_ImgEquipment.Color == GrayLayerColor;
-
-    public string EquipmentImageName => m_EquipmentImageName;
 
     private static CuratorInfo Curator => GameController.Instance.CuratorInfo;
 

@@ -19,12 +19,6 @@ public sealed partial class PreciousInfoSubForm : GameNode
     private int m_EquipmentLevel;
     private bool m_EnableUpgrade;
 
-    public int EquipmentType => m_EquipmentType;
-
-    public int ConditionId => m_ConditionId;
-
-    public bool EnableUpgrade => m_EnableUpgrade;
-
     private static GameController Game => GameController.Instance;
 
     public void OnShow(int type)

@@ -37,7 +37,7 @@ public sealed class MentorSkillItem : GameNode
                     .At(Anchor.TopLeft, left, -88),
                 UpgradeButton = Kit.PriceButton(Currency.JadeCoin, ActionWidth - 20, 108).At(Anchor.Right, -18, 2),
                 MaxButton = ManagementKit.TopMark().At(Anchor.Right, -18, 0),
-                m_LevelupPs = Kit.Sparkles(14, 500).At(Anchor.Left, 87, 8)
+                m_LevelupPs = Kit.Sparkles(14, 500).Named("LevelupPs").At(Anchor.Left, 87, 8)
             );
         UpgradeButton.Clicked += OnUpgradeClicked;
     }
