@@ -10,5 +10,12 @@ internal static class ManagementTemplates
         Templates.Form<MoreRecruitForm>();
         Templates.Form<CuratorForm>();
         Templates.Form<MentorForm>();
+        Templates.Form<LibraryForm>();
+        Templates.Form<NewAnimationForm>();
+        Templates.Form<SculptureForm>();
+        Templates.Form<SculptureInfoForm>();
+        Templates.Form<TreasureUpgradeForm>();
+        Templates.Form<TreasureRewardForm>();
+        Templates.Form<NewTreasureForm>();
     }
 }
