@@ -7,24 +7,29 @@ public sealed class LibraryPage : IGalleryPage
     public void Shoot(HeadlessGame game, Gallery gallery)
     {
         game.EnterClub(
-            SaveStage.Middle,
+            SaveStage.Late,
             prepare: () =>
             {
-                Game.ClubInfo.Arenas[0].Level = 1;
-                Game.ClubInfo.Arenas[1].Level = 2;
+                // Some arenas are still to be built.
+                Game.ClubInfo.Arenas.RemoveAll(arena => arena.Index >= 6);
                 Game.ClubInfo.Save();
                 WinStatue(1, levels: [1, 3, 0]);
                 WinStatue(2, levels: [0, 0]);
             }
         );
 
-        var library = game.Open<LibraryForm>(UIFormId.LibraryForm);
-        Shoot("library");
+        var area = game.Scene.Configs.ExclusiveArea!;
+        game.LookAt(area);
+        Shoot("library-area");
+        game.Tap(area);
+        var library = game.WaitForForm<LibraryForm>();
         game.Tap(library.Items[1]);
+        Shoot("library");
+        game.Tap(library.Items[2]);
         Shoot("library-top");
         game.Tap(library.Items.First(item => item.Info == null));
         Shoot("library-unbuilt");
-        game.Tap(library.Items[0]);
+        game.Tap(library.Items[1]);
         game.Tap(library.BtnUpgrade);
         game.Run(1.5f);
         gallery.Shoot("library-levelup");

@@ -9,7 +9,12 @@ public sealed partial class LibraryForm
 
     public LibraryForm()
     {
-        Items = [.. Enum.GetValues<ArenaType>().Where(type => type != ArenaType.None).Select(type => new LibrayArenaItem(type))];
+        Items =
+        [
+            .. Enum.GetValues<ArenaType>()
+                .Where(type => type != ArenaType.None)
+                .Select(type => new LibrayArenaItem(type)),
+        ];
         Add(
             Kit.Popup(
                 "Library_Title",
@@ -39,7 +44,8 @@ public sealed partial class LibraryForm
                         ),
                     Kit.Area(Kit.ContentWidth, 150)
                         .With(
-                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400).At(Anchor.Top, 0, 4),
+                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400)
+                                .At(Anchor.Top, 0, 4),
                             BtnUpgrade = Kit.PriceButton(Currency.JadeCoin, 400).At(Anchor.Bottom, 0, 0),
                             ImgMax = ManagementKit.TopMark()
                         )

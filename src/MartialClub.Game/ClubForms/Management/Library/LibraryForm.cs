@@ -113,7 +113,10 @@ public sealed partial class LibraryForm : BaseAnimateForm
 
     private void UpdateBtnUpgradeState()
     {
-        if (SelectedTile.Info is not { } arena || DRLibrary.Find(SelectedTile.ArenaType, arena.Level + 1) is not { } next)
+        if (
+            SelectedTile.Info is not { } arena
+            || DRLibrary.Find(SelectedTile.ArenaType, arena.Level + 1) is not { } next
+        )
             return;
         bool affordable = SettingExtension.GetJadeCoin() >= next.Cost;
         BtnUpgrade.SetEnabled(affordable);

@@ -24,12 +24,17 @@ public sealed class LibrayArenaItem : Node
         m_ArenaType = arenaType;
         this.Sized(Width, Height)
             .With(
-                m_Button = new KitButton { Silent = true }.Stretched().With(Kit.Card(Width, Height).Stretched()),
+                m_Button = new KitButton { Silent = true }
+                    .Stretched()
+                    .With(Kit.Card(Width, Height).Stretched()),
                 m_ImgIcon = Kit.Icon(null, 132).At(0, 26),
-                m_PanelLevelBg = Kit.Tag(m_TxtLevel = Kit.Label("Stage", Styles.Light.Sized(30) with { Wrap = false }, 110))
+                m_PanelLevelBg = Kit.Tag(
+                        m_TxtLevel = Kit.Label("Stage", Styles.Light.Sized(30) with { Wrap = false }, 110)
+                    )
                     .At(Anchor.TopRight, -12, -12),
                 m_PanelLock = Kit.Icon("U_Lock", 64).At(Anchor.TopRight, -14, -12),
-                m_TxtName = Kit.Label(null, Styles.Soft.Sized(30) with { Wrap = false }, Width - 24).At(Anchor.Bottom, 0, 12),
+                m_TxtName = Kit.Label(null, Styles.Soft.Sized(30) with { Wrap = false }, Width - 24)
+                    .At(Anchor.Bottom, 0, 12),
                 m_ImgChoose = new Box(Color.Clear, 26).Outlined(Palette.Gold, 9).Stretched(-8).Hidden()
             );
     }

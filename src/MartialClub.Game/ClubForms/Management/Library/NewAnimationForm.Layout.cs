@@ -24,7 +24,10 @@ public sealed partial class NewAnimationForm
                         .With(
                             Kit.Row(
                                     36,
-                                    Level(ImgIcon = Kit.Icon(null, TileSize - 30), TxtLevel = Kit.Label("Stage", labelStyle, 160)),
+                                    Level(
+                                        ImgIcon = Kit.Icon(null, TileSize - 30),
+                                        TxtLevel = Kit.Label("Stage", labelStyle, 160)
+                                    ),
                                     Kit.Icon("Library_Arrow", 110),
                                     Level(
                                         ImgNextIcon = Kit.Icon(null, TileSize - 30),
@@ -41,10 +44,7 @@ public sealed partial class NewAnimationForm
         m_ConfirmShow = Tween.Scale(1, 0.3f).From(0).Eased(Ease.OutBack).Named("Confirm_Show");
         BtnConfirm.Add(m_ConfirmShow);
         m_AnimationBgIn = Tween
-            .Together(
-                Tween.Scale(1, 0.4f).From(0.4f).Eased(Ease.OutBack),
-                Tween.Fade(1, 0.2f).From(0)
-            )
+            .Together(Tween.Scale(1, 0.4f).From(0.4f).Eased(Ease.OutBack), Tween.Fade(1, 0.2f).From(0))
             .Named("Frame_In")
             .Then(PlayUpgradeSound)
             .Then(m_Sparkles.Play)

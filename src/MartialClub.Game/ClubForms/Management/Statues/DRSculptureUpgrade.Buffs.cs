@@ -21,8 +21,7 @@ public sealed partial class DRSculptureUpgrade
 
     /// <summary>The bonus may be bought: it works on the whole game, or some club has its arena.</summary>
     public bool HasBuff() =>
-        BoundArena is not { } arena
-        || DRMap.Table.Any(map => SettingExtension.GetClubInfo(map.Id).HasArena(arena));
+        BoundArena is not { } arena || DRMap.Table.Any(map => SettingExtension.GetClubInfo(map.Id).HasArena(arena));
 
     /// <summary>Level i (from 1) as a signed whole percentage.</summary>
     public string GetDisplayValue(int level) =>

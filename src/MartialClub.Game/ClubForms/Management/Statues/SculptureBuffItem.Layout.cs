@@ -13,7 +13,9 @@ public sealed partial class SculptureBuffItem
         this.Sized(Width, Height)
             .With(
                 Kit.Card(Width, Height),
-                Kit.Tile(130).At(Anchor.Left, 22, 4).With(ImgIcon = Kit.Icon(null, 112), PLevelUp = Kit.Sparkles(14, 500)),
+                Kit.Tile(130)
+                    .At(Anchor.Left, 22, 4)
+                    .With(ImgIcon = Kit.Icon(null, 112), PLevelUp = Kit.Sparkles(14, 500)),
                 TxtDesc = Kit.Label(null, Styles.Heading.Sized(36).Left, 410, 96).At(Anchor.TopLeft, 172, -10),
                 Kit.Row(
                         10,

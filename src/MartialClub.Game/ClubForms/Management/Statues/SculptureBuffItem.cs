@@ -61,7 +61,8 @@ public sealed partial class SculptureBuffItem : GameNode
         if (!available)
             return;
         bool affordable = BuffInfo is { Level: >= 0 } && SettingExtension.GetJadeCoin() >= m_Cost;
-        BtnUpgrade.SetPrice(m_Cost, affordable ? m_Cost : 0);
+        BtnUpgrade.SetPrice(m_Cost, SettingExtension.GetJadeCoin());
+        // A statue not won shows its price too, but sells nothing.
         BtnUpgrade.SetEnabled(affordable);
     }
 

@@ -7,8 +7,8 @@ public sealed partial class SculptureForm
 
     // The carousel is a ring seen from the front: half of it across, and a little of it in depth.
     private const float RingRadius = 270;
-    private const float RingDepth = 110;
-    private const float FarScale = 0.5f;
+    private const float RingDepth = 60;
+    private const float FarScale = 0.45f;
 
     private readonly Node m_Stage;
 

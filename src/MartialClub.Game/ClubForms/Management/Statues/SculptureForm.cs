@@ -86,7 +86,9 @@ public sealed partial class SculptureForm : BaseAnimateForm
         foreach (var item in SculptureItems)
         {
             item.OnInit();
-            m_PosInfos.Add(new SculpturePosInfo(item.Parent!.Children.ToList().IndexOf(item), item.Position, item.Scale));
+            m_PosInfos.Add(
+                new SculpturePosInfo(item.Parent!.Children.ToList().IndexOf(item), item.Position, item.Scale)
+            );
         }
     }
 

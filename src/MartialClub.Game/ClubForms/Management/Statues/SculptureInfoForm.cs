@@ -4,7 +4,12 @@ namespace MartialClub.Game;
 public sealed partial class SculptureInfoForm : BaseAnimateForm
 {
     /// <summary>The numbers that the statues' tales speak of, by statue.</summary>
-    private static readonly Dictionary<int, int> s_DescNumbers = new() { [2] = 6, [3] = 2, [4] = 20 };
+    private static readonly Dictionary<int, int> s_DescNumbers = new()
+    {
+        [2] = 6,
+        [3] = 2,
+        [4] = 20,
+    };
 
     /// <summary>Puts a statue's tale in a text, with its number.</summary>
     public static void ShowDescription(Text text, DRSculpture sculpture)

@@ -40,7 +40,9 @@ public sealed partial class TreasureUpgradeForm
                         .With(
                             Kit.Row(
                                     24,
-                                    m_PanelCurrentLevel = Kit.Tag(TxtCurrentLevel = Kit.Label("Stage", levelStyle, 140)),
+                                    m_PanelCurrentLevel = Kit.Tag(
+                                        TxtCurrentLevel = Kit.Label("Stage", levelStyle, 140)
+                                    ),
                                     m_ImgLevelArrow = Kit.Icon("Library_Arrow", 60),
                                     m_PanelNextLevel = Kit.Tag(TxtNextLevel = Kit.Label("Stage", levelStyle, 140)),
                                     m_PanelMaxLevel = Kit.Tag(
@@ -61,7 +63,8 @@ public sealed partial class TreasureUpgradeForm
                         ),
                     Kit.Area(Kit.ContentWidth, 150)
                         .With(
-                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400).At(Anchor.Top, 0, 4),
+                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400)
+                                .At(Anchor.Top, 0, 4),
                             BtnUpgrade = Kit.PriceButton(Currency.JadeCoin, 400).At(Anchor.Bottom, 0, 0),
                             ImgMax = ManagementKit.TopMark()
                         )
@@ -82,5 +85,4 @@ public sealed partial class TreasureUpgradeForm
     public Text TxtCurrentLevel { get; }
     public Text TxtNextLevel { get; }
     public Text TxtMaxLevel { get; }
-
 }

@@ -15,8 +15,7 @@ public sealed partial class TreasureUpgradeForm : BaseAnimateForm
     private static GameController Game => GameController.Instance;
 
     /// <summary>Where the tutorial's hand goes: the right half of the button.</summary>
-    public Vector2 GetBtnUpgradePosition() =>
-        BtnUpgrade.WorldRect.Center + new Vector2(BtnUpgrade.Size.X / 2, 0);
+    public Vector2 GetBtnUpgradePosition() => BtnUpgrade.WorldRect.Center + new Vector2(BtnUpgrade.Size.X / 2, 0);
 
     /// <summary>The template's animation may play it.</summary>
     public static void PlayUpgradeSound() => GameEntry.Sound.PlayUISound(Constant.Sound.TreasureUpgrade);
