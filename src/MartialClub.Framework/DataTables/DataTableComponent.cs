@@ -12,6 +12,10 @@ public sealed partial class DataTableComponent
     /// <summary>Adds a table, in the place of an earlier one of the same kind and variant.</summary>
     public void Add(IDataTable table, string variant = "") => m_Tables[(table.RowType, variant)] = table;
 
+    /// <summary>Drops a table; false when none of that kind and variant is loaded.</summary>
+    public bool Remove<T>(string variant = "")
+        where T : DataRowBase, new() => m_Tables.Remove((typeof(T), variant));
+
     public bool HasDataTable<T>(string variant = "")
         where T : DataRowBase, new() => m_Tables.ContainsKey((typeof(T), variant));
 
