@@ -40,7 +40,6 @@ public sealed class LibrayArenaItem : Node
     }
 
     public ArenaType ArenaType => m_ArenaType;
-    public Node CachedTransform => this;
     public bool IsSelected => m_Selected;
 
     /// <summary>The club's arena of this kind; null while there is none.</summary>

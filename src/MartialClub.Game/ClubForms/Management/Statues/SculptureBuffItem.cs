@@ -19,8 +19,6 @@ public sealed partial class SculptureBuffItem : GameNode
     /// <summary>Where the tutorial's hand goes: the right half of the button.</summary>
     public Vector2 GetBtnUpgradePosition() => BtnUpgrade.WorldRect.Center + new Vector2(BtnUpgrade.Size.X / 2, 0);
 
-    public static string GetDisplayValue(DRSculptureUpgrade upgrade, int index) => upgrade.GetDisplayValue(index);
-
     public void OnInit() => BtnUpgrade.Clicked += OnBtnUpgradeClicked;
 
     public void OnShow(DRSculpture sculpture, DRSculptureUpgrade upgrade, StatueInfo? info)

@@ -29,7 +29,6 @@ public sealed class SculptureItem : Node
     /// <summary>Shown while a bonus of the statue can be bought.</summary>
     public Node ImgArrow { get; }
 
-    public Node CachedTransform => this;
     public DRSculpture Sculpture { get; private set; } = null!;
 
     /// <summary>Null while the statue is not won.</summary>

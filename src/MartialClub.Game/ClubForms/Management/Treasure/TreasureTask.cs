@@ -10,8 +10,6 @@ public sealed class TreasureTask : BaseTask
     private float m_Total;
     private int m_TreasureMaxDuration;
 
-    public float Total => m_Total;
-
     public override void OnStart()
     {
         base.OnStart();

@@ -30,6 +30,7 @@ public sealed partial class TreasureUpgradeForm
                                                 Tween.Fade(0.5f, 0.6f).From(1)
                                             )
                                             .Named(CoinIn)
+                                            .Then(PlayUpgradeSound)
                                     ),
                                 Kit.Icon("Reward_Chest", 300)
                             ),

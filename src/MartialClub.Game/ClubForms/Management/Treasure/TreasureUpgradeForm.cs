@@ -17,7 +17,7 @@ public sealed partial class TreasureUpgradeForm : BaseAnimateForm
     /// <summary>Where the tutorial's hand goes: the right half of the button.</summary>
     public Vector2 GetBtnUpgradePosition() => BtnUpgrade.WorldRect.Center + new Vector2(BtnUpgrade.Size.X / 2, 0);
 
-    /// <summary>The template's animation may play it.</summary>
+    /// <summary>The chest's light plays it as the coins go in.</summary>
     public static void PlayUpgradeSound() => GameEntry.Sound.PlayUISound(Constant.Sound.TreasureUpgrade);
 
     public void UpdateDetail(DRTreasure current)
