@@ -38,6 +38,8 @@ public sealed partial class DRAdventureMap : DataRow<DRAdventureMap>
         foreach (string part in Layout.Split('|'))
         {
             string[] headAndBranch = part.Split('[', 2);
+            if (headAndBranch.Length == 2 != part.EndsWith(']'))
+                throw new FormatException($"'{part}' opens a branch with '[' and must end it with ']'.");
             MapItemInfo place = ParsePlace(headAndBranch[0]);
             if (headAndBranch is [_, string branch])
                 place.SubMapItemInfos.AddRange(Cell.List(branch.Replace("[", "").Replace("]", ""), ParsePlace, ';'));
@@ -49,6 +51,7 @@ public sealed partial class DRAdventureMap : DataRow<DRAdventureMap>
     {
         MapId = cells.Int(nameof(MapId));
         Layout = cells.String(nameof(Layout));
+        ParseLayout();
         BackgroundAssetName = cells.String(nameof(BackgroundAssetName));
         SerialName = cells.String(nameof(SerialName));
         Name = cells.String(nameof(Name));

@@ -18,6 +18,7 @@ public static class Templates
         Figures.Register();
         EffectTemplates.Register();
         RunTemplates.Register();
+        MapTemplates.Register();
     }
 
     /// <param name="name">The asset name, where it is not the class's.</param>
