@@ -47,7 +47,7 @@ public sealed partial class AdventureMapForm : HasTaskForm
 
     public Vector2 GetBtnMapInfoPosition() => BaseAnimateForm.HandPosition(BtnInfo);
 
-    public AdventureMapItem? FindItem(DRChapter chapter) => m_UsingMapItems.Find(item => item.Chapter == chapter);
+    public AdventureMapItem? FindItem(DRChapter chapter) => m_UsingMapItems.Find(item => item.Chapter?.Id == chapter.Id);
 
     protected override void OnInit()
     {
@@ -128,8 +128,9 @@ public sealed partial class AdventureMapForm : HasTaskForm
         PanelMap.Add(m_Background);
         m_Background.SetSiblingIndex(0);
 
-        PlaceItems(map, record);
+        // A chest that opens on arrival shows its item once the player has seen it.
         ShowOwnedItems();
+        PlaceItems(map, record);
         ShowCompleted = true;
     }
 

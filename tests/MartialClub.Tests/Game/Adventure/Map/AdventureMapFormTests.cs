@@ -1,0 +1,272 @@
+using MartialClub.Tools;
+
+namespace MartialClub.Tests;
+
+public sealed class AdventureMapFormTests
+{
+    private const int Stock = 40;
+
+    private static GameController Controller => GameController.Instance;
+    private static int Club => Controller.ClubInfo.Id;
+
+    [Fact]
+    public void TheMainScreenOpensTheMapAndTheChosenSetOut()
+    {
+        using var game = InClub();
+        game.Tap(Controller.GameForm!.BtnAdventure);
+        var form = game.WaitForForm<AdventureMapForm>();
+        Assert.Equal(1, form.SelectedMapItem!.Chapter!.Id);
+        Assert.True(form.PanelChapter.Active);
+
+        // Plus repeats while held, and stops at the most that the club may send.
+        var chapter = DRChapter.Table[1];
+        int most = DRMap.Table[Club].StrengthNum;
+        Assert.Equal(chapter.ConditionValue, form.AdventureCount);
+        game.Hold(form.BtnPlus, 3);
+        Assert.Equal(Math.Min(most, Stock), form.AdventureCount);
+        Assert.False(form.BtnPlus.Interactable);
+        game.Tap(form.PanelChapter.Item.BtnMinus);
+        int sent = form.AdventureCount;
+        Assert.Equal("100%", form.PanelChapter.TxtWinRate.Value);
+
+        game.Tap(form.BtnStart);
+        game.WaitForClose<AdventureMapForm>();
+        var run = (AdventureForm)GameEntry.UI.GetUIForm(UIFormId.AdventureForm)!;
+        Assert.Equal(sent, Controller.AdventurerCount);
+        game.RunUntil(() => HeadlessGame.CanReach(run.BtnFastForward));
+        game.Tap(run.BtnFastForward);
+        game.Frame();
+        Assert.Equal(2 * Param.GameSpeed, Time.Scale);
+        game.RunToResult(run);
+        game.Tap(run.BtnClaim);
+        game.RunToClub();
+
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(Stock - sent, SettingExtension.GetInnerTraineeCount(Club, AdventureType.Force));
+        Assert.True(SettingExtension.IsInnerAreaUnlock(Club, AdventureType.Agility));
+        game.Tap(Controller.GameForm!.BtnAdventure);
+        form = game.WaitForForm<AdventureMapForm>();
+        Assert.Equal(2, form.SelectedMapItem!.Chapter!.Id);
+        Assert.True(form.MapArrows[0].IsOpen);
+        Assert.False(form.MapArrows[1].IsOpen);
+    }
+
+    [Fact]
+    public void TooFewChosenLeadToTheCourtInstead()
+    {
+        using var game = InClub();
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        game.Tap(form.PanelChapter.Item.BtnMinus);
+        Assert.Equal(DRChapter.Table[1].ConditionValue, form.AdventureCount);
+        Assert.False(form.PanelChapter.Item.BtnMinus.Interactable);
+
+        // Fewer than are there cannot be sent: the start button becomes the way to train more.
+        SettingExtension.SetInnerTraineeCount(Club, AdventureType.Force, 2);
+        GameEntry.Event.Fire(null, AdventureChapterSelectEventArgs.Fill(DRAdventureMap.Table[2]));
+        GameEntry.Event.Fire(null, AdventureChapterSelectEventArgs.Fill(DRAdventureMap.Table[1]));
+        game.Run(0.2f);
+        form.SelectMapItem(form.MapItems[1]);
+        form.SelectMapItem(form.MapItems[0]);
+        Assert.True(form.PanelChapter.TxtWarning.Active);
+        Assert.Equal("Switch", form.PanelChapter.TxtStart.Term);
+        game.Tap(form.BtnPlus);
+        game.Tap(form.BtnPlus);
+        Assert.True(game.SeesMessage("Switch_Tips"));
+        game.Tap(form.BtnStart);
+        game.WaitForForm<PersonSwichForm>();
+        Assert.False(GameEntry.UI.HasUIForm(UIFormId.AdventureMapForm));
+    }
+
+    [Fact]
+    public void DuringTheTutorialTheCountStartsAtNoneAndAnyCountSetsOut()
+    {
+        using var game = InClub(() => SettingExtension.SetStepId(Constant.Configs.GuideStep.StartAdventure));
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        Assert.Equal(0, form.AdventureCount);
+        for (int i = 0; i < 5; i++)
+            game.Tap(form.BtnPlus);
+        Assert.Equal(5, form.AdventureCount);
+        Assert.False(form.PanelChapter.Item.BtnMinus.Interactable);
+        Assert.True(HeadlessGame.CanReach(form.BtnStart));
+        Assert.True(form.BtnStart.WorldRect.Contains(form.GetBtnStartPosition()));
+        game.Tap(form.BtnStart);
+        game.WaitForClose<AdventureMapForm>();
+        Assert.Equal(5, Controller.AdventurerCount);
+    }
+
+    [Fact]
+    public void AChestItsToolAndTheChestBehindAllInOneOpening()
+    {
+        using var game = InClub(() =>
+        {
+            ChestBehindTheTree();
+            var record = SettingExtension.GetAdventureInfo(1)!;
+            foreach (var node in record.ChapterInfos.Where(node => node.Id is 1 or 2 or 3 or 5))
+            {
+                node.Passed = true;
+                node.SubChapterInfos.ForEach(sub => sub.Passed = true);
+            }
+            record.Save();
+        });
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+
+        // The chest that the player has come to opens by itself.
+        var found = game.WaitForForm<AdventureMapRewardForm>();
+        Assert.Equal("Find_Axe", found.Data!.Name);
+        Assert.Empty(form.BuffItems);
+        game.Run(0.5f);
+        game.Tap(found.BtnConfirm);
+        game.WaitForClose<AdventureMapRewardForm>();
+        game.Frame();
+        Assert.Equal(["Item_Axe"], form.BuffItems.Select(item => DRAdventureMapInfo.Table[item.Info!.Id].Icon));
+        Assert.Equal(5, form.SelectedMapItem!.Chapter!.Chapter);
+
+        var tree = Item(form, 6);
+        game.Tap(tree);
+        Assert.True(form.PanelObstacle.BtnUse.Active);
+        game.Tap(form.PanelObstacle.BtnUse);
+        game.RunUntil(() => !tree.Active);
+        Assert.Empty(form.BuffItems);
+        Assert.False(form.PanelObstacle.BtnUse.Active);
+
+        var chest = Item(form, 7);
+        Assert.True(chest.AbleToPass);
+        Assert.True(chest.TreasureItem!.Glowing);
+        game.Tap(chest);
+        found = game.WaitForForm<AdventureMapRewardForm>();
+        game.Run(0.5f);
+        game.Tap(found.BtnConfirm);
+        game.WaitForClose<AdventureMapRewardForm>();
+        game.Frame();
+        Assert.Equal(["Item_Drum"], form.BuffItems.Select(item => DRAdventureMapInfo.Table[item.Info!.Id].Icon));
+        Assert.Same(form.BuffItems.Single().Parent, form.PanelBuff);
+
+        game.ReturnToClub();
+        ChestBehindTheTree();
+        var record = SettingExtension.GetAdventureInfo(1)!;
+        Assert.True(record.ChapterInfos.Where(node => node.Id is 4 or 6 or 7).All(node => node.Passed));
+        Assert.Equal([DRAdventureMapInfo.ItemType.ReduceTarget], record.ItemInfos.Select(item => item.Type));
+        form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        Assert.False(Item(form, 6).Active);
+        Assert.Equal(TreasureItem.TreasureOpenSprite, Item(form, 7).TreasureItem!.ImgTreasure.Sprite?.Name);
+        Assert.Equal(8, form.SelectedMapItem!.Chapter!.Chapter);
+    }
+
+    [Fact]
+    public void LookingAwayWhileTheObstacleFallsStillRedrawsTheMap()
+    {
+        using var game = InClub(() =>
+        {
+            var record = SettingExtension.GetAdventureInfo(1)!;
+            foreach (var node in record.ChapterInfos.Where(node => node.Id < 6))
+                node.Passed = true;
+            record.AddItemInfo(AdventureItemInfo.Create(DRAdventureMapInfo.Table[1]));
+        });
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        var tree = Item(form, 6);
+        Assert.Same(tree, form.SelectedMapItem);
+        game.Tap(form.PanelObstacle.BtnUse);
+        game.Tap(Item(form, 5));
+        game.Frame();
+        Assert.False(tree.Active);
+        Assert.Equal(5, form.SelectedMapItem!.Chapter!.Chapter);
+        Assert.True(Item(form, 7).AbleToPass);
+        Assert.True(form.MapArrows.Single(arrow => arrow.ChapterInfo == Item(form, 7).ChapterInfo).IsOpen);
+    }
+
+    [Fact]
+    public void ABranchWonOnAnEarlierMapMarksThatMapOnly()
+    {
+        DRChapter? branch = null;
+        using var game = InClub(
+            () =>
+            {
+                branch = DRChapter.Table.First(row => row is { AdventureMapId: 4, Chapter: 5, SubChapter: 1 });
+                LivedIn.PassAdventure(4, chapters: int.MaxValue);
+                SettingExtension.GetAdventureInfo(4)!.GetChapterInfo(branch)!.Passed = false;
+                SettingExtension.SetCurrentAdventureMapId(5);
+                AdventureInfo.Create(DRAdventureMap.Table[5]);
+            },
+            SaveStage.Late
+        );
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        Assert.Equal(5, form.AdventureMap!.Id);
+
+        game.Tap(form.BtnChapter);
+        var list = game.WaitForForm<AdventureChapterForm>();
+        game.RunUntil(() => list.IsAtRest);
+        game.Tap(list.ScrollView.Cells.First(cell => cell.AdventureMap?.Id == 4));
+        game.WaitForClose<AdventureChapterForm>();
+        Assert.Equal(4, form.AdventureMap!.Id);
+
+        var item = form.FindItem(branch!)!;
+        Assert.True(item.AbleToPass);
+        game.Tap(item);
+        game.Tap(form.BtnStart);
+        var run = game.WaitForForm<AdventureForm>();
+        game.RunToResult(run);
+        game.Tap(run.BtnAdClaim.Active ? run.BtnClaim : run.BtnBack);
+        game.RunToClub();
+
+        Assert.True(Controller.AdventurePassed(branch!.Id));
+        Assert.False(Controller.AdventurePassed(chapter: 5, subChapter: 1));
+        Assert.Equal(5, Controller.AdventureInfo.AdventureMapId);
+    }
+
+    [Fact]
+    public void TheGuideIsPointedAtOnceAndOpensAtItsTop()
+    {
+        using var game = InClub();
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        Assert.NotNull(form.BtnInfo.FindFirst<PointingHand>());
+        game.Tap(form.BtnInfo);
+        var info = game.WaitForForm<AdventureMapInfoForm>();
+        game.RunUntil(() => info.IsAtRest);
+        Assert.Equal(0, info.ScrollView.Offset);
+        Assert.Equal(1, SettingExtension.GetAdventureMapInfoTipTimes());
+        Assert.Null(form.BtnInfo.FindFirst<PointingHand>());
+        info.Close();
+        form.Close();
+        form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        Assert.Null(form.BtnInfo.FindFirst<PointingHand>());
+    }
+
+    private static HeadlessGame InClub(Action? prepare = null, SaveStage stage = SaveStage.Fresh) =>
+        HeadlessGame.InClub(
+            stage,
+            () =>
+            {
+                foreach (var kind in Conversion.Kinds)
+                    SettingExtension.SetInnerTraineeCount(Controller.ClubInfo.Id, kind, Stock);
+                prepare?.Invoke();
+            }
+        );
+
+    private static AdventureMapItem Item(AdventureMapForm form, int chapter) =>
+        form.MapItems.First(item => item.Chapter is { SubChapter: 0 } row && row.Chapter == chapter);
+
+    /// <summary>The first map, with a chest of a drum just behind its fallen tree.</summary>
+    private static void ChestBehindTheTree()
+    {
+        string layout = ContentFiles.ReadTable("AdventureMap").Split('\n').Single(line => line.StartsWith("\t1\t"));
+        Edit("AdventureMap", 1, ("Layout", layout.Split('\t')[3].Replace("7,1,R", "7,2,R")));
+        var chest = DRChapter.Table.Single(row => row is { AdventureMapId: 1, Chapter: 7 });
+        Edit("Chapter", chest.Id, ("Type", "2"), ("ConditionValue", "5"), ("MapInfoIds", "5"), ("AdventureEntityId", "0"));
+        if (SettingExtension.GetAdventureInfo(1)?.GetChapterInfoIgnoreType(7) is { Type: ChapterType.Normal } node)
+        {
+            node.Type = ChapterType.Reward;
+            SettingExtension.GetAdventureInfo(1)!.Save();
+        }
+    }
+
+    private static void Edit(string table, int id, params (string Column, string Value)[] cells)
+    {
+        List<string[]> lines = [.. ContentFiles.ReadTable(table).Split('\n').Select(line => line.Split('\t'))];
+        var header = lines.First(line => line is ["#", "Id", ..]);
+        var row = lines.Single(line => line is [not "#", string rowId, ..] && rowId == $"{id}");
+        foreach (var (column, value) in cells)
+            row[Array.IndexOf(header, column)] = value;
+        string edited = string.Join('\n', lines.Select(line => string.Join('\t', line)));
+        GameEntry.DataTable.Add(GameTables.Find(table)!.FromText(edited, table + ".txt"));
+    }
+}
