@@ -4,51 +4,96 @@ namespace MartialClub.Tests;
 
 public sealed class AdventureMapFormTests
 {
-    private const int Stock = 40;
+    private const int Stock = 60;
 
     private static GameController Controller => GameController.Instance;
     private static int Club => Controller.ClubInfo.Id;
+    private static Adventurer[] Adventurers => GameEntry.Entity.GetEntities<Adventurer>();
 
     [Fact]
-    public void TheMainScreenOpensTheMapAndTheChosenSetOut()
+    public void EachObstacleInARowFromTheMainScreenWithItsDead()
     {
         using var game = InClub();
+
+        // The forest, the river and the mountain: chapters 1 to 3 of the first map.
+        foreach (var (chapterId, kind) in ((int, AdventureType)[])[(1, AdventureType.Force), (2, AdventureType.Agility), (3, AdventureType.Skill)])
+        {
+            var chapter = DRChapter.Table[chapterId];
+            Assert.True(SettingExtension.IsInnerAreaUnlock(Club, kind));
+            game.Tap(Controller.GameForm!.BtnAdventure);
+            var form = game.WaitForForm<AdventureMapForm>();
+            Assert.Equal(chapterId, form.SelectedMapItem!.Chapter!.Id);
+            Assert.True(form.PanelChapter.Active);
+            Assert.Equal(chapter.ConditionValue, form.AdventureCount);
+
+            // Plus repeats while held, and stops at the most that the club may send.
+            game.Hold(form.BtnPlus, 3);
+            int most = Math.Min(DRMap.Table[Club].StrengthNum, Stock);
+            Assert.Equal(most, form.AdventureCount);
+            Assert.False(form.BtnPlus.Interactable);
+            game.Tap(form.PanelChapter.Item.BtnMinus);
+            int sent = form.AdventureCount;
+            Assert.Equal("100%", form.PanelChapter.TxtWinRate.Value);
+
+            game.Tap(form.BtnStart);
+            game.WaitForClose<AdventureMapForm>();
+            var run = (AdventureForm)GameEntry.UI.GetUIForm(UIFormId.AdventureForm)!;
+            game.RunUntil(() => Adventurers.Length == sent);
+            Assert.All(Adventurers, one => Assert.Equal((0f, new Vector2(-1, 1)), (one.Node.Rotation, one.Node.Scale)));
+            if (chapterId == 1)
+            {
+                game.RunUntil(() => HeadlessGame.CanReach(run.BtnFastForward));
+                game.Tap(run.BtnFastForward);
+                game.Frame();
+                Assert.Equal(2 * Param.GameSpeed, Time.Scale);
+            }
+
+            HashSet<int> ghosts = [];
+            game.RunUntil(
+                () =>
+                {
+                    ghosts.UnionWith(GameEntry.Entity.GetEntities<GhostEffect>().Select(ghost => ghost.Id));
+                    return run.BtnAdClaim.Active;
+                },
+                seconds: 90
+            );
+            Assert.InRange(ghosts.Count, 1, sent - chapter.ConditionValue);
+            Assert.Equal(sent - ghosts.Count, run.PanelDetail.LiveCount);
+
+            double coins = SettingExtension.GetCoinCount(Club);
+            game.Tap(run.BtnClaim);
+            Assert.True(SettingExtension.GetCoinCount(Club) > coins);
+            game.RunToClub();
+            Assert.Equal(1, Time.Scale);
+            Assert.Equal(Stock - sent, SettingExtension.GetInnerTraineeCount(Club, kind));
+            Assert.True(Controller.AdventurePassed(chapterId));
+        }
+
         game.Tap(Controller.GameForm!.BtnAdventure);
-        var form = game.WaitForForm<AdventureMapForm>();
-        Assert.Equal(1, form.SelectedMapItem!.Chapter!.Id);
-        Assert.True(form.PanelChapter.Active);
+        var map = game.WaitForForm<AdventureMapForm>();
+        Assert.Equal(4, map.SelectedMapItem!.ChapterInfo!.Id);
+        Assert.True(map.MapArrows.Take(3).All(arrow => arrow.IsOpen));
+    }
 
-        // Plus repeats while held, and stops at the most that the club may send.
-        var chapter = DRChapter.Table[1];
-        int most = DRMap.Table[Club].StrengthNum;
-        Assert.Equal(chapter.ConditionValue, form.AdventureCount);
-        game.Hold(form.BtnPlus, 3);
-        Assert.Equal(Math.Min(most, Stock), form.AdventureCount);
-        Assert.False(form.BtnPlus.Interactable);
-        game.Tap(form.PanelChapter.Item.BtnMinus);
-        int sent = form.AdventureCount;
-        Assert.Equal("100%", form.PanelChapter.TxtWinRate.Value);
-
+    [Fact]
+    public void ALostRunFromTheMapTakesOnlyTheDead()
+    {
+        using var game = InClub(() => LivedIn.PassAdventure(1, chapters: 1));
+        Edit("Chapter", 2, ("WinRates", "0.01"));
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        var chapter = form.SelectedMapItem!.Chapter!;
+        Assert.Equal((2, "1%"), (chapter.Id, form.PanelChapter.TxtWinRate.Value));
         game.Tap(form.BtnStart);
-        game.WaitForClose<AdventureMapForm>();
-        var run = (AdventureForm)GameEntry.UI.GetUIForm(UIFormId.AdventureForm)!;
-        Assert.Equal(sent, Controller.AdventurerCount);
-        game.RunUntil(() => HeadlessGame.CanReach(run.BtnFastForward));
-        game.Tap(run.BtnFastForward);
-        game.Frame();
-        Assert.Equal(2 * Param.GameSpeed, Time.Scale);
-        game.RunToResult(run);
-        game.Tap(run.BtnClaim);
-        game.RunToClub();
+        var run = game.WaitForForm<AdventureForm>();
+        var kind = DRAdventureEntity.Table[chapter.AdventureEntityId].Type;
 
-        Assert.Equal(1, Time.Scale);
-        Assert.Equal(Stock - sent, SettingExtension.GetInnerTraineeCount(Club, AdventureType.Force));
-        Assert.True(SettingExtension.IsInnerAreaUnlock(Club, AdventureType.Agility));
-        game.Tap(Controller.GameForm!.BtnAdventure);
-        form = game.WaitForForm<AdventureMapForm>();
-        Assert.Equal(2, form.SelectedMapItem!.Chapter!.Id);
-        Assert.True(form.MapArrows[0].IsOpen);
-        Assert.False(form.MapArrows[1].IsOpen);
+        game.RunToResult(run);
+        Assert.True(run.BtnBack.Active);
+        int survivors = run.PanelDetail.LiveCount;
+        Assert.Equal(Stock - chapter.ConditionValue + survivors, SettingExtension.GetInnerTraineeCount(Club, kind));
+        game.Tap(run.BtnBack);
+        game.RunToClub();
+        Assert.False(Controller.AdventurePassed(chapter.Id));
     }
 
     [Fact]
@@ -175,42 +220,57 @@ public sealed class AdventureMapFormTests
     }
 
     [Fact]
-    public void ABranchWonOnAnEarlierMapMarksThatMapOnly()
+    public void TheLastChapterBringsAStatueAndTheNextMapWhileAnEarlierBranchMarksItsOwn()
     {
-        DRChapter? branch = null;
-        using var game = InClub(
-            () =>
-            {
-                branch = DRChapter.Table.First(row => row is { AdventureMapId: 4, Chapter: 5, SubChapter: 1 });
-                LivedIn.PassAdventure(4, chapters: int.MaxValue);
-                SettingExtension.GetAdventureInfo(4)!.GetChapterInfo(branch)!.Passed = false;
-                SettingExtension.SetCurrentAdventureMapId(5);
-                AdventureInfo.Create(DRAdventureMap.Table[5]);
-            },
-            SaveStage.Late
-        );
-        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
-        Assert.Equal(5, form.AdventureMap!.Id);
+        using (var game = InClub(() => LivedIn.PassAdventure(1, chapters: 7)))
+        {
+            var statue = DRSculpture.Table.Single(row => row.Condition == 10);
+            Assert.Null(SettingExtension.GetSculptureInfo(statue.Id));
+            var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+            Assert.Equal(10, form.SelectedMapItem!.Chapter!.Id);
+            SetOutAndWin(game, form);
+            Assert.NotNull(SettingExtension.GetSculptureInfo(statue.Id));
+        }
 
-        game.Tap(form.BtnChapter);
-        var list = game.WaitForForm<AdventureChapterForm>();
-        game.RunUntil(() => list.IsAtRest);
-        game.Tap(list.ScrollView.Cells.First(cell => cell.AdventureMap?.Id == 4));
-        game.WaitForClose<AdventureChapterForm>();
-        Assert.Equal(4, form.AdventureMap!.Id);
+        using (
+            var game = InClub(
+                () =>
+                {
+                    LivedIn.PassAdventure(4, chapters: 10);
+                    var record = SettingExtension.GetAdventureInfo(4)!;
+                    record.GetChapterInfo(5, ChapterType.Normal, 0)!.SubChapterInfos[0].Passed = false;
+                    record.AddItemInfo(AdventureItemInfo.Create(DRAdventureMapInfo.Table[4]));
+                },
+                SaveStage.Late
+            )
+        )
+        {
+            var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+            Assert.Equal((4, 11), (form.AdventureMap!.Id, form.SelectedMapItem!.Chapter!.Chapter));
+            Assert.Equal("+10%", form.PanelChapter.TxtAdditionalWinRate.Value);
+            SetOutAndWin(game, form);
+            Assert.Equal((5, 5), (Controller.AdventureInfo.AdventureMapId, SettingExtension.GetCurrentAdventureMapId()));
 
-        var item = form.FindItem(branch!)!;
-        Assert.True(item.AbleToPass);
-        game.Tap(item);
-        game.Tap(form.BtnStart);
-        var run = game.WaitForForm<AdventureForm>();
-        game.RunToResult(run);
-        game.Tap(run.BtnAdClaim.Active ? run.BtnClaim : run.BtnBack);
-        game.RunToClub();
+            form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+            Assert.Equal(5, form.AdventureMap!.Id);
+            Assert.Empty(form.BuffItems);
+            game.Tap(form.BtnChapter);
+            var list = game.WaitForForm<AdventureChapterForm>();
+            game.RunUntil(() => list.IsAtRest);
+            game.Tap(list.ScrollView.Cells.First(cell => cell.AdventureMap?.Id == 4));
+            game.WaitForClose<AdventureChapterForm>();
+            Assert.Equal(4, form.AdventureMap!.Id);
 
-        Assert.True(Controller.AdventurePassed(branch!.Id));
-        Assert.False(Controller.AdventurePassed(chapter: 5, subChapter: 1));
-        Assert.Equal(5, Controller.AdventureInfo.AdventureMapId);
+            var branch = form.MapItems.Single(item => item.Chapter is { Chapter: 5, SubChapter: 1 });
+            int branchId = branch.Chapter!.Id;
+            Assert.True(branch.AbleToPass);
+            game.Tap(branch);
+            SetOutAndWin(game, form);
+
+            Assert.True(Controller.AdventurePassed(branchId));
+            Assert.False(Controller.AdventurePassed(chapter: 5, subChapter: 1));
+            Assert.Equal((5, 5), (Controller.AdventureInfo.AdventureMapId, SettingExtension.GetCurrentAdventureMapId()));
+        }
     }
 
     [Fact]
@@ -241,6 +301,18 @@ public sealed class AdventureMapFormTests
                 prepare?.Invoke();
             }
         );
+
+    /// <summary>Sends as many as may go, which wins every chapter used here, and claims the reward.</summary>
+    private static void SetOutAndWin(HeadlessGame game, AdventureMapForm form)
+    {
+        game.Hold(form.BtnPlus, 4);
+        Assert.True(form.PanelChapter.WinRate >= 1);
+        game.Tap(form.BtnStart);
+        var run = game.WaitForForm<AdventureForm>();
+        game.RunToResult(run);
+        game.Tap(run.BtnClaim);
+        game.RunToClub();
+    }
 
     private static AdventureMapItem Item(AdventureMapForm form, int chapter) =>
         form.MapItems.First(item => item.Chapter is { SubChapter: 0 } row && row.Chapter == chapter);
