@@ -15,7 +15,8 @@ public sealed class AdventureMapArrow : Node
     public AdventureMapArrow()
     {
         (AnchorMin, AnchorMax) = (Anchor.BottomLeft, Anchor.BottomLeft);
-        this.Sized(AdventureMapLayout.ArrowWidth, AdventureMapLayout.ArrowHeight).With(m_Image = new Image().Stretched());
+        this.Sized(AdventureMapLayout.ArrowWidth, AdventureMapLayout.ArrowHeight)
+            .With(m_Image = new Image().Stretched());
         m_Image.PreserveAspect = false;
     }
 
@@ -60,7 +61,9 @@ public sealed class AdventureMapArrow : Node
                     : Before(parent?.SubChapterInfos, parent?.IndexOfChapterInfo(ChapterInfo!) ?? -1)?.Passed == true;
         }
         else
-            open = Before(record.ChapterInfos, ChapterInfo == null ? -1 : record.IndexOfChapterInfo(ChapterInfo))?.Passed == true;
+            open =
+                Before(record.ChapterInfos, ChapterInfo == null ? -1 : record.IndexOfChapterInfo(ChapterInfo))?.Passed
+                == true;
 
         m_Image.Sprite = Sprites.UI(open ? PassSprite : LockSprite);
     }

@@ -16,7 +16,9 @@ public sealed partial class AdventureMapForm : HasTaskForm
     private readonly Stack<AdventureMapArrow> m_AvailableMapArrows = [];
     private readonly Dictionary<string, Vector2> m_Positions = [];
     private readonly List<AdventureMapBuffItem> m_BuffItems = [];
-    private readonly Image m_ImgChoose = Kit.Icon("AdvMap_Marker", 96).At(Anchor.BottomLeft, 0, 0).Pivoted(Anchor.Bottom);
+    private readonly Image m_ImgChoose = Kit.Icon("AdvMap_Marker", 96)
+        .At(Anchor.BottomLeft, 0, 0)
+        .Pivoted(Anchor.Bottom);
     private Node? m_Background;
     private PointingHand? m_MapInfoTipHand;
     private DRAdventureMap? m_AdventureMap;
@@ -47,7 +49,8 @@ public sealed partial class AdventureMapForm : HasTaskForm
 
     public Vector2 GetBtnMapInfoPosition() => BaseAnimateForm.HandPosition(BtnInfo);
 
-    public AdventureMapItem? FindItem(DRChapter chapter) => m_UsingMapItems.Find(item => item.Chapter?.Id == chapter.Id);
+    public AdventureMapItem? FindItem(DRChapter chapter) =>
+        m_UsingMapItems.Find(item => item.Chapter?.Id == chapter.Id);
 
     protected override void OnInit()
     {
@@ -120,10 +123,11 @@ public sealed partial class AdventureMapForm : HasTaskForm
         map.ParseLayout(m_MapItemInfos);
 
         m_Background?.Destroy();
-        m_Background = new Image(Sprites.UI(map.BackgroundAssetName))
-        {
-            PreserveAspect = false,
-        }.At(Anchor.Top, 0, BackgroundRise);
+        m_Background = new Image(Sprites.UI(map.BackgroundAssetName)) { PreserveAspect = false }.At(
+            Anchor.Top,
+            0,
+            BackgroundRise
+        );
         m_Background.Size = new Vector2(PanelMapWidth, BackgroundHeight);
         PanelMap.Add(m_Background);
         m_Background.SetSiblingIndex(0);
@@ -174,7 +178,10 @@ public sealed partial class AdventureMapForm : HasTaskForm
     private static DRChapter ChapterRow(int mapId, int chapter, int subChapter, ChapterType type) =>
         DRChapter.Table.GetDataRow(row =>
             row.AdventureMapId == mapId && row.Chapter == chapter && row.SubChapter == subChapter && row.Type == type
-        ) ?? throw new InvalidOperationException($"Adventure map {mapId} has no chapter {chapter}-{subChapter} of type {type}.");
+        )
+        ?? throw new InvalidOperationException(
+            $"Adventure map {mapId} has no chapter {chapter}-{subChapter} of type {type}."
+        );
 
     /// <returns>Where the place that it leads into goes.</returns>
     private Vector2 PlaceArrow(AdventureInfo record, Vector2 from, MapItemInfo cell, MapItemInfo? parent)
@@ -276,15 +283,16 @@ public sealed partial class AdventureMapForm : HasTaskForm
         m_ImgChoose.Position =
             item.Position
             + (
-                chapter.Type != ChapterType.Obstacle ? s_ChooseOffset
-                : dir switch
-                {
-                    Direction.Up => new Vector2(70, -50),
-                    Direction.Down => new Vector2(70, AdventureMapLayout.ItemHeight),
-                    Direction.Left => new Vector2(AdventureMapLayout.ItemWidth + 25, 28),
-                    Direction.Right => new Vector2(0, 28),
-                    _ => Vector2.Zero,
-                }
+                chapter.Type != ChapterType.Obstacle
+                    ? s_ChooseOffset
+                    : dir switch
+                    {
+                        Direction.Up => new Vector2(70, -50),
+                        Direction.Down => new Vector2(70, AdventureMapLayout.ItemHeight),
+                        Direction.Left => new Vector2(AdventureMapLayout.ItemWidth + 25, 28),
+                        Direction.Right => new Vector2(0, 28),
+                        _ => Vector2.Zero,
+                    }
             );
 
         PanelChapter.OnHide();
@@ -316,7 +324,13 @@ public sealed partial class AdventureMapForm : HasTaskForm
         GameEntry.UI.OpenUIForm(UIFormId.AdventureMapRewardForm, found);
         var record = item.AdventureInfo!;
         record.AddItemInfo(AdventureItemInfo.Create(found), saveImmediately: false);
-        record.PassChapter(item.ChapterInfo, item.ParentChapterInfo, passed: true, saveImmediately: true, firePassEvent: true);
+        record.PassChapter(
+            item.ChapterInfo,
+            item.ParentChapterInfo,
+            passed: true,
+            saveImmediately: true,
+            firePassEvent: true
+        );
     }
 
     private void OnChapterPassed(object? sender, AdventureChapterPassEventArgs e)
@@ -358,7 +372,12 @@ public sealed partial class AdventureMapForm : HasTaskForm
 
         if (SettingExtension.GetStepId() <= Constant.Configs.GuideStep.StartAdventure || PanelChapter.AbleToStart())
             Game.StartAdventureMode(
-                AdventureModeData.Create(PanelChapter.WinRate, PanelChapter.AdventureCount, chapter, item.ParentChapterInfo)
+                AdventureModeData.Create(
+                    PanelChapter.WinRate,
+                    PanelChapter.AdventureCount,
+                    chapter,
+                    item.ParentChapterInfo
+                )
             );
         else
             GameEntry.UI.OpenUIForm(UIFormId.PersonSwitchForm);

@@ -65,7 +65,9 @@ public sealed class AdventureMapItem : KitButton
         }
 
         if (ChapterInfo == null)
-            throw new InvalidOperationException($"The record of map {adventureInfo.AdventureMapId} lacks chapter {chapter.Id}.");
+            throw new InvalidOperationException(
+                $"The record of map {adventureInfo.AdventureMapId} lacks chapter {chapter.Id}."
+            );
 
         if (ChapterInfo.Passed)
         {

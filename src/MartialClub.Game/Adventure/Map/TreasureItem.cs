@@ -9,11 +9,7 @@ public sealed class TreasureItem : Node
     private const float ChestSize = 96;
 
     private readonly Image m_Image;
-    private readonly Tween m_AnimationLight = Tween
-        .Scale(1.1f, 0.6f)
-        .From(1)
-        .Eased(Ease.InOutSine)
-        .Looping(yoyo: true);
+    private readonly Tween m_AnimationLight = Tween.Scale(1.1f, 0.6f).From(1).Eased(Ease.InOutSine).Looping(yoyo: true);
     private readonly Tween m_AnimationRotate;
 
     public TreasureItem()

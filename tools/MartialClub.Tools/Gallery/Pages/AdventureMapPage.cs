@@ -24,9 +24,10 @@ public sealed class AdventureMapPage : IGalleryPage
         var info = game.Open<AdventureMapInfoForm>(UIFormId.AdventureMapInfoForm);
         Shoot("info");
         info.Close();
+        int shown = form.AdventureMap!.Id;
         form.Close();
 
-        foreach (var map in DRAdventureMap.Table.Where(map => map.MapId == GameController.Instance.ClubInfo.Id).Skip(1))
+        foreach (var map in DRAdventureMap.Table.Where(map => map.Id != shown).ToList())
         {
             form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
             GameEntry.Event.Fire(null, AdventureChapterSelectEventArgs.Fill(map));

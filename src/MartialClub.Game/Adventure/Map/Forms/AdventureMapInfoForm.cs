@@ -17,11 +17,7 @@ public sealed class AdventureMapInfoForm : BaseAnimateForm
         Add(
             Kit.Popup(
                 "AdvMap_InfoTitle",
-                ScrollView = Kit.Scroll(
-                    Kit.Column(20, [.. s_Paragraphs.Select(Paragraph)]),
-                    Kit.ContentWidth,
-                    1000
-                )
+                ScrollView = Kit.Scroll(Kit.Column(20, [.. s_Paragraphs.Select(Paragraph)]), Kit.ContentWidth, 1000)
             )
         );
 

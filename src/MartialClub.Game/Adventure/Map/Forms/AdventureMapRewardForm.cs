@@ -62,7 +62,9 @@ public sealed class AdventureMapRewardForm : VellumForm
         else if (row.Type == DRAdventureMapInfo.ResourceType.Buff)
             TxtDesc.SetParameterValue(
                 "Int",
-                row.SubType is DRAdventureMapInfo.ItemType.DoubleReward or DRAdventureMapInfo.ItemType.IncreaseProbability
+                row.SubType
+                    is DRAdventureMapInfo.ItemType.DoubleReward
+                        or DRAdventureMapInfo.ItemType.IncreaseProbability
                     ? $"{(int)MathF.Round(row.FloatValue * 100, MidpointRounding.ToEven)}%"
                     : $"{row.IntValue}"
             );

@@ -5,7 +5,8 @@ public sealed class AdventureMapResourceItem : Node
 {
     private const float TileSize = 150;
 
-    public AdventureMapResourceItem() => this.Sized(TileSize, TileSize).With(Kit.Tile(TileSize, Palette.Paper), ImgIcon = Kit.Icon(null, TileSize - 24));
+    public AdventureMapResourceItem() =>
+        this.Sized(TileSize, TileSize).With(Kit.Tile(TileSize, Palette.Paper), ImgIcon = Kit.Icon(null, TileSize - 24));
 
     public Image ImgIcon { get; }
 

@@ -79,9 +79,11 @@ public sealed class AdventurerReadyItem : Node
 
     public Vector2 GetBtnPlusPosition() => BaseAnimateForm.HandPosition(BtnPlus);
 
-    public void EnableMinusButton(bool enable) => Enable(BtnMinus, m_LpbMinus, m_ImgMinus, enable, m_OriginalMinusSprite, DisabledMinusSprite);
+    public void EnableMinusButton(bool enable) =>
+        Enable(BtnMinus, m_LpbMinus, m_ImgMinus, enable, m_OriginalMinusSprite, DisabledMinusSprite);
 
-    public void EnablePlusButton(bool enable) => Enable(BtnPlus, m_LpbPlus, m_ImgPlus, enable, m_OriginalPlusSprite, DisabledPlusSprite);
+    public void EnablePlusButton(bool enable) =>
+        Enable(BtnPlus, m_LpbPlus, m_ImgPlus, enable, m_OriginalPlusSprite, DisabledPlusSprite);
 
     private static void Enable(Button button, LongPressButton hold, Image image, bool enable, string on, string off)
     {

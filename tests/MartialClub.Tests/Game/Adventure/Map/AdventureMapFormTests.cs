@@ -16,7 +16,10 @@ public sealed class AdventureMapFormTests
         using var game = InClub();
 
         // The forest, the river and the mountain: chapters 1 to 3 of the first map.
-        foreach (var (chapterId, kind) in ((int, AdventureType)[])[(1, AdventureType.Force), (2, AdventureType.Agility), (3, AdventureType.Skill)])
+        foreach (
+            var (chapterId, kind) in ((int, AdventureType)[])
+                [(1, AdventureType.Force), (2, AdventureType.Agility), (3, AdventureType.Skill)]
+        )
         {
             var chapter = DRChapter.Table[chapterId];
             Assert.True(SettingExtension.IsInnerAreaUnlock(Club, kind));
@@ -249,7 +252,10 @@ public sealed class AdventureMapFormTests
             Assert.Equal((4, 11), (form.AdventureMap!.Id, form.SelectedMapItem!.Chapter!.Chapter));
             Assert.Equal("+10%", form.PanelChapter.TxtAdditionalWinRate.Value);
             SetOutAndWin(game, form);
-            Assert.Equal((5, 5), (Controller.AdventureInfo.AdventureMapId, SettingExtension.GetCurrentAdventureMapId()));
+            Assert.Equal(
+                (5, 5),
+                (Controller.AdventureInfo.AdventureMapId, SettingExtension.GetCurrentAdventureMapId())
+            );
 
             form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
             Assert.Equal(5, form.AdventureMap!.Id);
@@ -269,7 +275,10 @@ public sealed class AdventureMapFormTests
 
             Assert.True(Controller.AdventurePassed(branchId));
             Assert.False(Controller.AdventurePassed(chapter: 5, subChapter: 1));
-            Assert.Equal((5, 5), (Controller.AdventureInfo.AdventureMapId, SettingExtension.GetCurrentAdventureMapId()));
+            Assert.Equal(
+                (5, 5),
+                (Controller.AdventureInfo.AdventureMapId, SettingExtension.GetCurrentAdventureMapId())
+            );
         }
     }
 
@@ -323,7 +332,14 @@ public sealed class AdventureMapFormTests
         string layout = ContentFiles.ReadTable("AdventureMap").Split('\n').Single(line => line.StartsWith("\t1\t"));
         Edit("AdventureMap", 1, ("Layout", layout.Split('\t')[3].Replace("7,1,R", "7,2,R")));
         var chest = DRChapter.Table.Single(row => row is { AdventureMapId: 1, Chapter: 7 });
-        Edit("Chapter", chest.Id, ("Type", "2"), ("ConditionValue", "5"), ("MapInfoIds", "5"), ("AdventureEntityId", "0"));
+        Edit(
+            "Chapter",
+            chest.Id,
+            ("Type", "2"),
+            ("ConditionValue", "5"),
+            ("MapInfoIds", "5"),
+            ("AdventureEntityId", "0")
+        );
         if (SettingExtension.GetAdventureInfo(1)?.GetChapterInfoIgnoreType(7) is { Type: ChapterType.Normal } node)
         {
             node.Type = ChapterType.Reward;

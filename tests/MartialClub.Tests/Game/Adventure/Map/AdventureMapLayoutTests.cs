@@ -33,8 +33,14 @@ public sealed class AdventureMapLayoutTests
         var (up, upArrow, turned) = AdventureMapLayout.Step(new Vector2(20, 120), Direction.Up);
         Assert.Equal((new Vector2(20, 260), true), (up, turned));
         Assert.Equal(new Vector2(80, 235), upArrow);
-        Assert.Equal((new Vector2(164, 120), new Vector2(152, 165), false), AdventureMapLayout.Step(new(20, 120), Direction.Right));
-        Assert.Equal((new Vector2(20, 120), new Vector2(20, 120), false), AdventureMapLayout.Step(new(20, 120), Direction.None));
+        Assert.Equal(
+            (new Vector2(164, 120), new Vector2(152, 165), false),
+            AdventureMapLayout.Step(new(20, 120), Direction.Right)
+        );
+        Assert.Equal(
+            (new Vector2(20, 120), new Vector2(20, 120), false),
+            AdventureMapLayout.Step(new(20, 120), Direction.None)
+        );
 
         var cells = new DRAdventureMapFixture("1,1,U|2,1,R").Cells;
         Assert.Equal(new Vector2(20, 960 - 90 - 170), AdventureMapLayout.FirstPosition(cells[0], 960));
