@@ -17,7 +17,7 @@ public sealed partial class AdventureMapForm
             Kit.NameBoard(TxtChapter = Kit.Label(null, Styles.Title, 420, 80)).At(Anchor.Top, -190, -232),
             BtnBack = Kit.IconButton("U_Back", 110).At(Anchor.TopRight, -34, -30),
             BtnChapter = Kit.Knob(Kit.Icon("AdvMap_Journeys", 104), "AdvMap_Journeys", 136)
-                .At(Anchor.TopRight, -168, -196)
+                .At(Anchor.TopRight, -200, -196)
                 .With(ChapterTip = Kit.Badge(48).Hidden()),
             BtnInfo = Kit.Knob(Kit.Icon("U_Help", 96), "AdvMap_Info", 136).At(Anchor.TopRight, -30, -196),
             Kit.Plate(1040, 112)

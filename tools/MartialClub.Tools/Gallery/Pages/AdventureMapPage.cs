@@ -6,6 +6,10 @@ public sealed class AdventureMapPage : IGalleryPage
     public void Shoot(HeadlessGame game, Gallery gallery)
     {
         game.EnterClub(SaveStage.Middle);
+        foreach (int found in (int[])[2, 6, 4])
+            GameController.Instance.AdventureInfo.AddItemInfo(
+                AdventureItemInfo.Create(DRAdventureMapInfo.Table[found])
+            );
         var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
         Shoot("chapter");
         TapFirst(ChapterType.Obstacle);
