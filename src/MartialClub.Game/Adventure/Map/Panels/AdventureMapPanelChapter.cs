@@ -69,14 +69,15 @@ public sealed partial class AdventureMapPanelChapter : AdventureMapPanelBase
         TxtTipStatus.Active = false;
         if (ShowStatus() is { } status)
         {
-            (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active) = (false, false, true);
+            (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active, m_ImgStatus.Active) = (false, false, true, true);
+            m_ImgStatus.Sprite = Sprites.UI(MapItem!.ChapterInfo!.Passed ? "U_PassIcon" : "U_Lock");
             TxtStatus.SetTerm(status.Term);
             if (status.Parameter != null)
                 TxtStatus.SetParameterValueString(status.Parameter);
             return;
         }
 
-        (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active) = (true, true, false);
+        (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active, m_ImgStatus.Active) = (true, true, false, false);
         FillOpenPanel();
     }
 

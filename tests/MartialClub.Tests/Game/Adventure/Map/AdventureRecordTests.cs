@@ -51,5 +51,7 @@ public sealed class AdventureRecordTests : IDisposable
     }
 
     private static DRAdventureMap Map(string layout) =>
-        DataTable<DRAdventureMap>.FromText($"\t9\t1\t{layout}\tBg\tSerial\tName\tNormal\tLocked\n", "AdventureMap.txt")[9];
+        DataTable<DRAdventureMap>.FromText($"\t9\t1\t{layout}\tBg\tSerial\tName\tNormal\tLocked\n", "AdventureMap.txt")[
+            9
+        ];
 }
