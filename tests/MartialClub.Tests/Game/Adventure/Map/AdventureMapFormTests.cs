@@ -283,6 +283,17 @@ public sealed class AdventureMapFormTests
     }
 
     [Fact]
+    public void InAnEarlierClubTheMapShowsThatClubsLastJourney()
+    {
+        using var game = InClub(stage: SaveStage.Late);
+        game.ChangeClub(2);
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        Assert.Equal(DRAdventureMap.Table.Last(map => map.MapId == 2).Id, form.AdventureMap!.Id);
+        Assert.Same(SettingExtension.GetAdventureInfo(form.AdventureMap.Id), form.AdventureInfo);
+        Assert.NotEqual(form.AdventureMap.Id, Controller.AdventureInfo.AdventureMapId);
+    }
+
+    [Fact]
     public void TheGuideIsPointedAtOnceAndOpensAtItsTop()
     {
         using var game = InClub();
