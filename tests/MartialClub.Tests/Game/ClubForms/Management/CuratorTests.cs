@@ -60,15 +60,14 @@ public sealed class CuratorTests
         game.Tap(panel.BtnClose);
         game.Run(1);
 
-        // The boots ask for the end of the valley. Their Go opens the adventure map, which is asked for but not
-        // loaded here, as the map is not among this build's forms.
+        // The boots ask for the end of the valley: their Go opens the adventure map.
         panel = ShowPiece(game, form, Boot);
         Assert.Equal("Done: 0/1", panel.TxtEquipmentUnlockProgress.Value);
-        panel.Goto();
-        Assert.True(GameEntry.UI.IsLoadingUIForm(UIFormId.AdventureMapForm));
-        GameEntry.UI.CloseAllLoadingUIForms();
-        game.Tap(panel.BtnClose);
-        form.Close();
+        game.Tap(panel.BtnConfirm);
+        game.WaitForClose<CuratorForm>();
+        var adventures = game.WaitForForm<AdventureMapForm>();
+        game.Tap(adventures.BtnBack);
+        game.WaitForClose<AdventureMapForm>();
         LivedIn.PassAdventure(DefaultAdventureMapId, chapters: int.MaxValue);
 
         form = OpenByPlate(game);
