@@ -26,6 +26,8 @@ public sealed class DebugPanel : Box
         Trainee.On.Changed += on => Utilities.ShowTrainee = !on;
         LargeView.On.Changed += on => Utilities.CameraLimited = !on;
         GreenView.On.Changed += on => GameController.Instance.GameForm?.ShowGreenView(on);
+        KickButton.Clicked += () => GameController.Instance.FireSmallGame(Constant.Configs.SmallGameKick);
+        RobberButton.Clicked += () => GameController.Instance.FireSmallGame(Constant.Configs.SmallGameRobber);
     }
 
     public TogglePair UI { get; }

@@ -9,7 +9,6 @@ public sealed partial class GameForm
     private readonly Node m_TaskStoryCheckMark;
     private readonly Node m_ThreeDayRewardTip;
     private readonly Image m_ImgWindfall;
-    private readonly Text m_TxtRobberCount;
     private readonly SlidingColumn m_AdColumn;
     private readonly SlidingColumn m_StatusColumn;
     private readonly GameTraineeItem[] m_InnerTraineeItems;
@@ -50,10 +49,10 @@ public sealed partial class GameForm
                 .CenteredAt(Anchor.TopLeft, 108, -1010)
                 .With(
                     BtnRobber = new ThreatButton("Hud_Robber", "Hud_Robbers", "Icon_Gong").With(
-                        Kit.Tag(m_TxtRobberCount = Kit.Label(null, Styles.Light.Sized(34), 30), Palette.Red)
+                        Kit.Tag(TxtRobberCount = Kit.Label(null, Styles.Light.Sized(34), 30), Palette.Red)
                             .CenteredAt(Anchor.TopRight, -16, -16)
                     ),
-                    BtnKick = new ThreatButton("Hud_Challenger", "Hud_Challenge", "U_Coin0").With(Kit.Badge())
+                    BtnKick = new ThreatButton("Hud_Challenger", "Hud_Challenge", "U_Coin0").With(TipKick = Kit.Badge())
                 ),
             m_StatusColumn = new SlidingColumn(
                 hiddenX: 10,
@@ -97,6 +96,14 @@ public sealed partial class GameForm
     public Button BtnBookStatus { get; }
     public ThreatButton BtnRobber { get; }
     public ThreatButton BtnKick { get; }
+    public ThreatButton RobberButton => BtnRobber;
+    public ThreatButton KickButton => BtnKick;
+    public Text TxtRobberCount { get; }
+    public Text TxtRobberNameDT => BtnRobber.TxtName;
+    public Text TxtRobberDebuff => BtnRobber.TxtDebuff;
+    public Image TipKick { get; }
+    public Text TxtKickNameDT => BtnKick.TxtName;
+    public Text TxtKickDebuff => BtnKick.TxtDebuff;
     public DoubleIncomeItem IncomeItem { get; }
     public DoubleStudyItem StudyItem { get; }
     public FastRegisterItem RegisteredItem { get; }

@@ -53,7 +53,7 @@ public sealed partial class GameForm
             return;
         }
 
-        m_TxtRobberCount.Value = $"{robberInfo.Robbers.Count}";
+        TxtRobberCount.Value = $"{robberInfo.Robbers.Count}";
         BtnRobber.ShowDebuff(Game.DebuffReduceRecruitSpeed ?? 0);
         if (m_IsRobberShown)
             return;

@@ -5,7 +5,6 @@ public sealed class ThreatButton : KitButton
 {
     private const float Diameter = 164;
 
-    private readonly Text m_TxtDebuff;
     private readonly Tween m_SlideIn;
 
     /// <param name="debuffIcon">What the club is losing.</param>
@@ -16,7 +15,7 @@ public sealed class ThreatButton : KitButton
             .With(
                 Kit.Icon("Hud_AlarmKnob", Diameter),
                 Kit.Icon(icon, 120).At(0, 6).With(Kit.Pulse(1.1f, 0.35f)),
-                Kit.KnobCaption(nameTerm, Diameter),
+                TxtName = Kit.KnobCaption(nameTerm, Diameter),
                 Kit.Plate(176, 52)
                     .CenteredAt(Anchor.Bottom, 0, -58)
                     .With(
@@ -24,13 +23,19 @@ public sealed class ThreatButton : KitButton
                             gap: 2,
                             Kit.Icon(debuffIcon, 40),
                             Kit.Icon("Hud_Down", 30),
-                            m_TxtDebuff = Kit.Inline(null, Styles.Light.Sized(30))
+                            TxtDebuff = Kit.Inline(null, Styles.Light.Sized(30))
                         )
                     ),
                 m_SlideIn = Tween.MoveX(0, 0.5f).From(-260).Eased(Ease.OutBack)
             );
 
-    public void ShowDebuff(float share) => m_TxtDebuff.Value = $"{Maths.RoundToInt(share * 100)}%";
+    /// <summary>Who has come.</summary>
+    public Text TxtName { get; }
+
+    /// <summary>What the club loses while they stay.</summary>
+    public Text TxtDebuff { get; }
+
+    public void ShowDebuff(float share) => TxtDebuff.Value = $"{Maths.RoundToInt(share * 100)}%";
 
     public void Arrive(int sound)
     {

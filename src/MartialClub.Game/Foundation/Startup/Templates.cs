@@ -19,6 +19,8 @@ public static class Templates
         EffectTemplates.Register();
         RunTemplates.Register();
         MapTemplates.Register();
+        RobberTemplates.Register();
+        ChallengeTemplates.Register();
     }
 
     /// <param name="name">The asset name, where it is not the class's.</param>

@@ -34,6 +34,8 @@ public sealed partial class BusinessMode : BaseGameMode
         Listen<TutorUpgradeArgs>((_, _) => RefreshTask());
         Listen<TutorEndExerciseArgs>((_, _) => RefreshTask());
         Listen<ReceptionClickEventArgs>(OnReceptionClicked);
+        ListenToSmallGames();
+        InitParams();
 
         GameEntry.MoveCamera.DisableGesture = false;
         m_GameFormId = GameEntry.UI.OpenUIForm(UIFormId.GameForm, this);
@@ -49,6 +51,8 @@ public sealed partial class BusinessMode : BaseGameMode
             LoadTraineeInfo();
             return;
         }
+        if (GameScene != null && SettingExtension.GetStepId() >= GuideStep.UpgradeReception)
+            CheckSmallGames(elapseSeconds);
 
         if (!FinishLoadingTrainees() || SettingExtension.GetStepId() < GuideStep.UpgradeReception)
             return;
@@ -95,6 +99,7 @@ public sealed partial class BusinessMode : BaseGameMode
         UpdateSpawnInterval();
         ResetReceptionRest();
         StartTasks();
+        RestartRobberTipTask();
         GameEntry.Entity.ShowGameScene(new GameSceneData(GameEntry.Entity.GenerateSerialId(), Map.Entity));
     }
 
@@ -125,6 +130,7 @@ public sealed partial class BusinessMode : BaseGameMode
         GameScene = scene;
         m_ShouldScanObstacles = true;
         Game.FireProgressEvent();
+        ShowSavedRobbers();
 
         var camera = GameEntry.MoveCamera;
         camera.DefaultOrthographicSize(scene.Configs.Boundary);

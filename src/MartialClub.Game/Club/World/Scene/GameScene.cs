@@ -98,6 +98,8 @@ public sealed partial class GameScene : Entity
             m_Statues.Add(statue);
         else if (child is Tutor tutor)
             m_Tutors.Add(tutor);
+        else if (child is Robber robber)
+            m_Robbers.Add(robber);
     }
 
     protected override void OnDetached(EntityLogic child)
@@ -110,6 +112,8 @@ public sealed partial class GameScene : Entity
             m_Statues.Remove(statue);
         else if (child is Tutor tutor)
             m_Tutors.Remove(tutor);
+        else if (child is Robber robber)
+            m_Robbers.Remove(robber);
     }
 
     private static int NewId() => GameEntry.Entity.GenerateSerialId();

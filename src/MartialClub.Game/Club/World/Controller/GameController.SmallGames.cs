@@ -1,0 +1,10 @@
+namespace MartialClub.Game;
+
+public sealed partial class GameController
+{
+    /// <summary>Starts a raid (1) or a challenge (2) at once, where it could start by itself.</summary>
+    public void FireSmallGame(int type) => BusinessMode?.FireSmallGame(type);
+
+    /// <summary>Brings the tutorial's challenger, whatever the club has built.</summary>
+    public void ShowKickForGuide() => BusinessMode?.ShowKickForGuide();
+}
