@@ -7,7 +7,7 @@ public sealed partial class ChallengeForm
 
     private const float BarHeight = 24;
     private const int OptionCount = 3;
-    private const float FighterSize = 250;
+    private const float FighterSize = 290;
     private const float PowerBarWidth = 320;
 
     private static readonly Color s_OurHit = Color.Hex(0xd9483b);
@@ -25,16 +25,16 @@ public sealed partial class ChallengeForm
                         .Clipping()
                         .With(
                             BGL = Kit.Picture(null, 130, 228).At(Anchor.TopLeft, 4, -6),
-                            BGR = Kit.Picture(null, 130, 228).At(Anchor.TopRight, -4, -6).Scaled(-1, 1),
+                            BGR = Kit.Picture(null, 130, 228).At(Anchor.TopRight, -4, -6),
                             Our = new Node("Our")
-                                .At(-200, 40)
+                                .At(-200, 70)
                                 .With(
                                     ChallengeOur = Kit.Icon("U_KickOur", FighterSize)
                                         .Scaled(-1, 1)
                                         .With(Tween.Rotate(25, 0.3f).Named("Lose_Back"), Tween.Shake(new(12, 4), 0.4f))
                                 ),
                             Enemy = new Node("Enemy")
-                                .At(200, 40)
+                                .At(200, 70)
                                 .With(
                                     ChallengeEnemy = Kit.Icon("U_KickEnemy", FighterSize)
                                         .With(Tween.Rotate(-25, 0.3f).Named("Lose_Back"), Tween.Shake(new(12, 4), 0.4f))
@@ -43,10 +43,7 @@ public sealed partial class ChallengeForm
                             LObject = new Node("LObject")
                                 .At(170, 90)
                                 .With(
-                                    Kit.Icon("U_KickHit", 170)
-                                        .Named("Star")
-                                        .Scaled(0)
-                                        .With(Pop().Named("Attack")),
+                                    Kit.Icon("U_KickHit", 170).Named("Star").Scaled(0).With(Pop().Named("Attack")),
                                     Kit.Icon("U_KickDeuce", 170)
                                         .Named("Clash")
                                         .At(-170, 0)
@@ -72,7 +69,13 @@ public sealed partial class ChallengeForm
                                 ),
                             Kit.Row(
                                     gap: 36,
-                                    Power(out var ourSlider, out var ourText, Palette.Go, out var ourPoints, "Hud_Done"),
+                                    Power(
+                                        out var ourSlider,
+                                        out var ourText,
+                                        Palette.Go,
+                                        out var ourPoints,
+                                        "Hud_Done"
+                                    ),
                                     Power(
                                         out var enemySlider,
                                         out var enemyText,
@@ -105,7 +108,12 @@ public sealed partial class ChallengeForm
                             PanelDispatch = Kit.Column(
                                 gap: 18,
                                 Kit.Label("Challenge_Choose", Styles.Heading, Kit.ContentWidth, 56),
-                                Kit.Row(gap: 30, ChallengeItems = [.. Enumerable.Range(0, OptionCount).Select(_ => new ChallengeItem())]),
+                                Kit.Row(
+                                    gap: 30,
+                                    ChallengeItems = [
+                                        .. Enumerable.Range(0, OptionCount).Select(_ => new ChallengeItem()),
+                                    ]
+                                ),
                                 Kit.Plate(Kit.ContentWidth - 40, 72)
                                     .With(
                                         Kit.Row(
@@ -124,19 +132,22 @@ public sealed partial class ChallengeForm
                                     TextTitle = Kit.Label("Challenge_PinTitle", Styles.Heading, Kit.ContentWidth, 110)
                                         .At(Anchor.Top, 0, -20),
                                     MPin = PinBar(out var pin, out var confirm).At(0, 90),
-                                    OperationTimeText = Kit.Label("Challenge_Seconds", Styles.Warning.Sized(44), 600, 60)
-                                        .At(Anchor.Top, 0, -140),
-                                    Kit.Row(
-                                            gap: 30,
-                                            Kit.Icon("Hud_Done", 56),
-                                            Kit.Label("Challenge_Legend", Styles.Soft.Sized(30).Left, 700, 90)
+                                    OperationTimeText = Kit.Label(
+                                            "Challenge_Seconds",
+                                            Styles.Warning.Sized(44),
+                                            600,
+                                            60
                                         )
-                                        .At(Anchor.Bottom, 0, 10)
+                                        .At(Anchor.Top, 0, -140),
+                                    Kit.Label("Challenge_Legend", Styles.Soft.Sized(32), 760, 90)
+                                        .At(Anchor.Top, 0, -470)
                                 ),
                             PanelGuideTitle = Kit.Plate(Kit.ContentWidth, 90)
                                 .At(Anchor.Top, 0, 0)
                                 .Hidden()
-                                .With(Kit.Label("Challenge_GuideTitle", Styles.Light.Sized(36), Kit.ContentWidth - 40, 80))
+                                .With(
+                                    Kit.Label("Challenge_GuideTitle", Styles.Light.Sized(36), Kit.ContentWidth - 40, 80)
+                                )
                         )
                 )
             )
@@ -205,28 +216,26 @@ public sealed partial class ChallengeForm
         };
 
     private static Tween Pop() =>
-        Tween
-            .Sequence(
-                Tween.Scale(1.2f, 0.2f).From(0).Eased(Ease.OutBack),
-                Tween.Scale(1, 0.15f),
-                Tween.Interval(0.9f),
-                Tween.Scale(0, 0.25f).Eased(Ease.InBack)
-            );
+        Tween.Sequence(
+            Tween.Scale(1.2f, 0.2f).From(0).Eased(Ease.OutBack),
+            Tween.Scale(1, 0.15f),
+            Tween.Interval(0.9f),
+            Tween.Scale(0, 0.25f).Eased(Ease.InBack)
+        );
 
     private static Node Speech(out Text text) =>
         Kit.Plate(400, 110).With(text = Kit.Label(null, Styles.Light.Sized(32), 380, 100));
 
     private static Node Power(out Bar slider, out Text value, Color color, out Image[] points, string marker)
     {
-        Image[] icons = [.. Enumerable.Range(0, marker == "Hud_Done" ? OptionCount : 2).Select(_ => Kit.Icon(marker, 56))];
+        Image[] icons =
+        [
+            .. Enumerable.Range(0, marker == "Hud_Done" ? OptionCount : 2).Select(_ => Kit.Icon(marker, 56)),
+        ];
         foreach (var icon in icons)
             icon.With(Tween.Together(Tween.Rotate(90, 0.4f).From(0), Tween.Fade(0.4f, 0.4f).From(1)).Named("Turn"));
         points = icons;
-        var column = Kit.Column(
-            gap: 8,
-            Kit.Row(gap: 6, [.. icons]),
-            slider = Kit.Bar(PowerBarWidth, 50, color)
-        );
+        var column = Kit.Column(gap: 8, Kit.Row(gap: 6, [.. icons]), slider = Kit.Bar(PowerBarWidth, 50, color));
         value = slider.Caption;
         return column;
     }

@@ -159,8 +159,7 @@ public sealed partial class ChallengeForm : BaseAnimateForm
         BGL.Sprite = BGR.Sprite = Sprites.UI(MapData.ChallengeIcon);
         EnemyPoints[0].Active = true;
         EnemyPoints[1].Active = tries == 1;
-        EnemyPower =
-            tries == 1 ? m_Powers[1] : Maths.RoundToInt(m_Powers[1] * MathF.Pow(m_LosePowerFac, tries - 1));
+        EnemyPower = tries == 1 ? m_Powers[1] : Maths.RoundToInt(m_Powers[1] * MathF.Pow(m_LosePowerFac, tries - 1));
         EnemyPowerText.Value = $"{EnemyPower}";
 
         UpdateBattleButton(true);
@@ -395,16 +394,18 @@ public sealed partial class ChallengeForm : BaseAnimateForm
         float ourFrom = m_OurFill;
         float enemyFrom = m_EnemyFill;
         var move = OurPowerSlider.Play(
-            Tween.Number(
-                0,
-                1,
-                seconds,
-                t =>
-                {
-                    OurPowerSlider.FillAmount = Maths.Lerp(ourFrom, ourTo, (float)t);
-                    EnemyPowerSlider.FillAmount = Maths.Lerp(enemyFrom, enemyTo, (float)t);
-                }
-            ).Eased(Ease.Linear)
+            Tween
+                .Number(
+                    0,
+                    1,
+                    seconds,
+                    t =>
+                    {
+                        OurPowerSlider.FillAmount = Maths.Lerp(ourFrom, ourTo, (float)t);
+                        EnemyPowerSlider.FillAmount = Maths.Lerp(enemyFrom, enemyTo, (float)t);
+                    }
+                )
+                .Eased(Ease.Linear)
         );
         yield return move;
         (OurPowerSlider.FillAmount, EnemyPowerSlider.FillAmount) = (ourTo, enemyTo);
@@ -491,7 +492,9 @@ public sealed partial class ChallengeForm : BaseAnimateForm
     private void TypeDialog(Text text, string term)
     {
         text.Value = "";
-        text.SetTerm(string.Format(System.Globalization.CultureInfo.InvariantCulture, term, Chance.Range(1, DialogCount + 1)));
+        text.SetTerm(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, term, Chance.Range(1, DialogCount + 1))
+        );
         text.Play(Tween.Type(DialogSeconds).Eased(Ease.Linear));
     }
 }

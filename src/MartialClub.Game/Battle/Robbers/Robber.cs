@@ -50,8 +50,7 @@ public sealed class Robber : Entity
         m_HealthBar.UpdateProgress(Math.Min(1, (float)Detail.Health / DRRobber.Hp));
     }
 
-    public bool CheckSkillTriggered() =>
-        Skill != null && (float)Detail.Health / DRRobber.Hp < Skill.TriggerPara;
+    public bool CheckSkillTriggered() => Skill != null && (float)Detail.Health / DRRobber.Hp < Skill.TriggerPara;
 
     public void ShowBubble(string term)
     {

@@ -4,7 +4,12 @@ namespace MartialClub.Game;
 public sealed class RobberHeartForm()
     : RobberRewardForm(
         "RobberHeart_Title",
-        "U_RobberHearts",
+        Kit.Row(
+            gap: -20,
+            Kit.Icon("Robber_Sneak", 280),
+            Kit.Column(gap: 10, Kit.Icon("U_RobberHeart", 110), Kit.Icon("U_RobberHeart", 70)),
+            Kit.Icon("Robber_Hen", 280)
+        ),
         "RobberHeart_Desc",
         AdType.ClaimHeartRobberReward,
         JadeSource.RobberHeart

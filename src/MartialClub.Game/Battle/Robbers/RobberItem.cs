@@ -9,9 +9,7 @@ public sealed class RobberItem : Node
         this.Sized(Kit.ContentWidth, height)
             .With(
                 Kit.Card(Kit.ContentWidth, height).Stretched(),
-                Kit.Tile(pictureSize + 20)
-                    .At(Anchor.Left, 18, 0)
-                    .With(ImgRobber = Kit.Icon(null, pictureSize)),
+                Kit.Tile(pictureSize + 20).At(Anchor.Left, 18, 0).With(ImgRobber = Kit.Icon(null, pictureSize)),
                 Kit.Column(
                         gap: 6,
                         Kit.Row(

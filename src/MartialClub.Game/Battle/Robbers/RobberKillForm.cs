@@ -6,7 +6,12 @@ namespace MartialClub.Game;
 public sealed class RobberKillForm()
     : RobberRewardForm(
         "RobberKill_Title",
-        "U_RobberBeaten",
+        Kit.Row(
+            gap: 10,
+            Kit.Icon("Robber_Sneak", 260).Rotated(80),
+            Kit.Icon("U_KickHit", 120),
+            Kit.Icon("Robber_Hen", 260).Rotated(-84)
+        ),
         "RobberKill_Desc",
         AdType.ClaimKillRobberReward,
         JadeSource.RobberKill

@@ -14,7 +14,7 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
     private int m_BookCount;
     private bool m_Claimed;
 
-    protected RobberRewardForm(string title, string picture, string description, AdType adType, int jadeSource)
+    protected RobberRewardForm(string title, Node picture, string description, AdType adType, int jadeSource)
     {
         (m_AdType, m_JadeSource) = (adType, jadeSource);
         Add(
@@ -22,18 +22,18 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
                 title,
                 Kit.Column(
                     gap: 24,
-                    Kit.Showcase(Kit.Icon(picture, 340), height: 360),
+                    Kit.Showcase(picture, height: 360),
                     Kit.Label(description, Styles.Body, Kit.ContentWidth, 110),
                     Kit.Row(
                         gap: 60,
                         Kit.Amount("U_Jade", TxtJadeCoin = Kit.Inline(null, Styles.Amount)),
-                        Kit.Row(
-                            gap: 10,
-                            m_ImgBook = Kit.Icon("U_Book", 96),
-                            TxtBook = Kit.Inline(null, Styles.Amount)
-                        )
+                        Kit.Row(gap: 10, m_ImgBook = Kit.Icon("U_Book", 96), TxtBook = Kit.Inline(null, Styles.Amount))
                     ),
-                    Kit.Row(gap: 10, BtnAdClaim = Kit.BonusButton("Robber_ClaimMore", 480, 136), TxtMultiple = Kit.Times(2)),
+                    Kit.Row(
+                        gap: 10,
+                        BtnAdClaim = Kit.BonusButton("Robber_ClaimMore", 480, 136),
+                        TxtMultiple = Kit.Times(2)
+                    ),
                     Kit.Label("Robber_CloseTakes", Styles.Soft, Kit.ContentWidth, 50)
                 )
             )

@@ -4,7 +4,7 @@ namespace MartialClub.Game;
 internal static class RobberTemplates
 {
     /// <summary>The robbers' pictures are drawn for forms; in the club they stand a trainee's height.</summary>
-    private const float Stature = 0.62f;
+    private const float Stature = 1.15f;
 
     private static readonly Color s_Ink = Palette.Ink;
     private static readonly Color s_HealthRed = Color.Hex(0xe8503a);
@@ -37,7 +37,7 @@ internal static class RobberTemplates
                         .Eased(Ease.InQuad)
                         .Named("Die_Fade")
                 ),
-            new Collider(1.1f, 1.5f).At(0, 0.72f),
+            new Collider(1.2f, 1.6f).At(0, 0.8f),
             new ParticleSystem(Sprites.Scene("Fx_Heal"))
             {
                 Burst = 10,
@@ -62,31 +62,32 @@ internal static class RobberTemplates
             }
                 .Named("Air")
                 .At(0, 0.3f),
-            new Upright().With(
-                new ProgressBar(s_HealthRed).At(0, 1.62f).Hidden(),
-                new SpriteRenderer(Sprites.Scene("Fx_Call"))
-                    .Named("Call")
-                    .At(0.55f, 1.35f)
-                    .Hidden()
-                    .With(
-                        Tween
-                            .Sequence(
-                                Tween.Scale(1, 0.2f).From(0).Eased(Ease.OutBack),
-                                Tween.Shake(new Vector2(0.06f, 0.06f), 0.8f, degrees: 10),
-                                Tween.Scale(0, 0.2f).Eased(Ease.InBack)
-                            )
-                            .Named("Call")
-                    ),
-                new SpriteRenderer(Sprites.Scene("Bubble_Speech"))
-                    .Named("Bubble")
-                    .At(-0.25f, 1.75f)
-                    .Scaled(0.8f)
-                    .Hidden()
-                    .With(
-                        Tween.Scale(0.8f, 0.25f).From(0).Eased(Ease.OutBack).Named("Bubble_In"),
-                        new Text(new TextStyle(30, s_Ink)).Named("Text").Sized(3.24f, 1.04f).At(0.04f, 0.7f)
-                    )
-            )
+            new Upright()
+                .Named("Upright")
+                .With(
+                    new ProgressBar(s_HealthRed).At(0, 1.6f).Scaled(1.4f).Hidden(),
+                    new SpriteRenderer(Sprites.Scene("Fx_Call"))
+                        .Named("Call")
+                        .At(0.7f, 1.45f)
+                        .Hidden()
+                        .With(
+                            Tween
+                                .Sequence(
+                                    Tween.Scale(1, 0.2f).From(0).Eased(Ease.OutBack),
+                                    Tween.Shake(new Vector2(0.06f, 0.06f), 0.8f, degrees: 10),
+                                    Tween.Scale(0, 0.2f).Eased(Ease.InBack)
+                                )
+                                .Named("Call")
+                        ),
+                    new SpriteRenderer(Sprites.Scene("Bubble_Speech"))
+                        .Named("Bubble")
+                        .At(-0.3f, 1.8f)
+                        .Hidden()
+                        .With(
+                            Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack).Named("Bubble_In"),
+                            new Text(new TextStyle(40, s_Ink)).Named("Text").Sized(3.24f, 1.04f).At(0.04f, 0.7f)
+                        )
+                )
         );
 
     private static Node HealthNumber()
@@ -97,6 +98,6 @@ internal static class RobberTemplates
             OutlineColor = s_Ink,
             OutlineWidth = 4,
         };
-        return new Text(style).Sized(2, 0.7f).Sorted(DrawOrder.Sky - 1);
+        return new Text(style).Sized(2, 0.7f).Scaled(1.8f).Sorted(DrawOrder.Sky - 1);
     }
 }

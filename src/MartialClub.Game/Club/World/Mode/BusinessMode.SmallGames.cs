@@ -14,6 +14,9 @@ public sealed partial class BusinessMode
     private const int BigFontSize = 48;
     private const int HealFontSize = 48;
 
+    /// <summary>Numbers rise from a robber's head.</summary>
+    private static readonly Vector2 s_NumberLift = new(0, 1.2f);
+
     private int m_SmallGameInterval;
     private (int FirstClub, int OtherClubs) m_RobberUnlock;
     private (int FirstClub, int OtherClubs) m_ChallengeUnlock;
@@ -128,8 +131,7 @@ public sealed partial class BusinessMode
         tasks.AddTask(task);
     }
 
-    private int Pick((int FirstClub, int OtherClubs) unlock) =>
-        ClubId < 2 ? unlock.FirstClub : unlock.OtherClubs;
+    private int Pick((int FirstClub, int OtherClubs) unlock) => ClubId < 2 ? unlock.FirstClub : unlock.OtherClubs;
 
     private void InitParams()
     {
@@ -314,7 +316,7 @@ public sealed partial class BusinessMode
                 2 => MidFontSize,
                 _ => BigFontSize,
             };
-            ShowRobberHealthEffect(robber.Node.WorldPosition, -damage, fontSize);
+            ShowRobberHealthEffect(robber.Node.WorldPosition + s_NumberLift, -damage, fontSize);
         }
 
         if (detail.IsDead())
@@ -367,7 +369,7 @@ public sealed partial class BusinessMode
                 break;
             case DRRobberSkill.SkillType.Recover:
                 int heal = Maths.RoundToInt(skill.GetFloatValue() * robber.DRRobber.Hp);
-                ShowRobberHealthEffect(robber.Node.WorldPosition, heal, HealFontSize);
+                ShowRobberHealthEffect(robber.Node.WorldPosition + s_NumberLift, heal, HealFontSize);
                 raid.RecoverRobber(robber.Detail, heal, saveImmediately: true);
                 robber.UpdateHealthBar();
                 robber.PlayEffectRecover();

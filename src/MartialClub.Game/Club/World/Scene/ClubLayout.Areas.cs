@@ -100,7 +100,7 @@ public sealed partial class ClubLayout
     {
         List<Vector2> right =
         [
-            new(8.4f, 4),
+            new(6.4f, 4.4f),
             new(7.1f, 9.6f),
             new(7.6f, DeskY + 0.2f),
             .. Enumerable.Range(0, Rows).Select(row => new Vector2(7.9f, RowY(row) - 1.4f)),

@@ -1,0 +1,247 @@
+using System.Globalization;
+using static MartialClub.Game.Constant.Configs;
+using static MartialClub.Game.SettingExtension;
+
+namespace MartialClub.Tests;
+
+public sealed class RobberRaidTests
+{
+    private const int Club = 1;
+
+    private static GameController Game => GameController.Instance;
+
+    private static GameForm Hud => Game.GameForm!;
+
+    private static IReadOnlyList<Robber> Standing => Game.GameScene!.Robbers;
+
+    [Fact]
+    public void LeftAloneAClubGetsARaidThenAChallengeInTurn()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        Assert.Equal(SmallGameRobber, GetCurrentSmallGame(Club));
+        AlmostDue(game);
+        Assert.NotNull(Game.RobberInfo);
+        Assert.True(Standing.Count >= 2);
+        Assert.True(Hud.BtnRobber.Active);
+        Assert.Equal($"{Standing.Count}", Hud.TxtRobberCount.Value);
+        Assert.Equal(DRRobberLayout.Table[Club].Debuff, Game.DebuffReduceRecruitSpeed);
+
+        BeatEveryone(game);
+        var reward = game.WaitForForm<RobberKillForm>();
+        double jade = GetJadeCoin();
+        game.Dismiss(reward);
+        Assert.Equal(jade + DRRobberLayout.Table[Club].Reward, GetJadeCoin());
+        Assert.Null(GetRobberInfo(Club));
+        Assert.Null(Game.DebuffReduceRecruitSpeed);
+        Assert.False(Hud.BtnRobber.Active);
+        Assert.Equal(1, Get1stSceneCompletedRobberTimes());
+        Assert.InRange(GetSmallGameRefreshSeconds(Club), 0, 10);
+
+        Assert.Equal(SmallGameKick, GetCurrentSmallGame(Club));
+        AlmostDue(game);
+        Assert.True(Game.BusinessMode!.InChallenge);
+        Assert.True(Hud.BtnKick.Active);
+        Assert.Null(Game.RobberInfo);
+    }
+
+    [Fact]
+    public void AWoundedRobberKeepsHisHealthAndSpotOverARestart()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        Game.FireSmallGame(SmallGameRobber);
+        game.Run(1);
+        var robber = Standing.MaxBy(robber => robber.DRRobber.Hp)!;
+        Assert.False(robber.HealthBar.Active);
+        Hit(game, robber, times: 2);
+        var (position, health) = (robber.Detail.Position, robber.Detail.Health);
+        Assert.Equal(robber.DRRobber.Hp - 2 * Param.Robber_Damage.Base, health);
+        Assert.True(robber.HealthBar.Active);
+
+        game.ReturnToClub();
+        game.Run(1);
+        var again = Standing.Single(robber => robber.Detail.Position == position);
+        Assert.Equal(health, again.Detail.Health);
+        Assert.True(again.HealthBar.Active);
+        Assert.Same(Game.GameScene!.Configs.RobberPositions[position], again.Node.Parent);
+    }
+
+    [Fact]
+    public void TheirSkillsHealSummonAndJump()
+    {
+        RobberDetail fox = RobberDetail.Create(0, 3, 100);
+        RobberDetail glutton = RobberDetail.Create(1, 4, 120);
+        RobberDetail chief = RobberDetail.Create(2, 5, 240);
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () => SetRobberInfo(Club, new RobberInfo { Total = 3, Robbers = [fox, glutton, chief] })
+        );
+        game.Run(1);
+        Assert.Equal(3, Standing.Count);
+
+        var jumper = Find(fox);
+        Hit(game, jumper, times: 4);
+        Assert.True(jumper.IsSkillTriggered);
+        Assert.NotEqual(0, fox.Position);
+        game.Run(2.5f);
+        Assert.Same(Game.GameScene!.Configs.RobberPositions[fox.Position], jumper.Node.Parent);
+
+        var healer = Find(glutton);
+        Hit(game, healer, times: 7);
+        Assert.Equal(120 - 70 + 48, glutton.Health);
+        Assert.True(healer.IsSkillTriggered);
+        Hit(game, healer, times: 1);
+        Assert.Equal(120 - 80 + 48, glutton.Health);
+
+        Hit(game, Find(chief), times: 10);
+        int called = Game.RobberInfo!.Robbers.Count - 3;
+        Assert.InRange(called, 2, 3);
+        Assert.Equal(3, Game.RobberInfo.Total);
+        game.Run(1);
+        Assert.Equal($"{3 + called}", Hud.TxtRobberCount.Value);
+        Assert.Equal(3 + called, Standing.Count);
+    }
+
+    [Fact]
+    public void HeartsDriveARaidOffAndSendVisitors()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        Game.FireSmallGame(SmallGameRobber);
+        game.Run(1);
+        game.Tap(Hud.BtnRobber);
+        var form = game.WaitForForm<RobberForm>();
+        int hearts = DRRobberLayout.Table[Club].Heart;
+        for (int heart = 1; heart < hearts; heart++)
+        {
+            game.Tap(form.BtnAd);
+            Assert.Equal($"{heart}/{hearts}", form.TxtProgress.Value);
+        }
+        Assert.Equal(hearts - 1, GetRobberInfo(Club)!.HeartValue);
+        game.Tap(form.BtnAd);
+        var reward = game.WaitForForm<RobberHeartForm>();
+        Assert.Empty(Standing);
+        Assert.Null(GetRobberInfo(Club));
+        Assert.False(Hud.BtnRobber.Active);
+
+        double jade = GetJadeCoin();
+        game.Tap(reward.BtnAdClaim);
+        game.Run(1);
+        Assert.Equal(jade + DRRobberLayout.Table[Club].Reward * Param.Robber_Heart_Reward, GetJadeCoin());
+        Assert.NotEmpty(GameEntry.Entity.GetEntities<Car>());
+        Assert.False(reward.IsOpen);
+    }
+
+    [Fact]
+    public void AChallengeThatEndsDuringARaidTakesTheRobbersWithItAndLeftoverTapsDoNothing()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        Game.FireSmallGame(SmallGameRobber);
+        Game.ShowKickForGuide();
+        game.Run(1);
+        var left = Standing[0];
+        GameEntry.Event.Fire(this, ChallengerGoneArgs.Fill());
+        game.Frame();
+        Assert.Empty(Standing);
+        Assert.Null(Game.RobberInfo);
+        Assert.False(Hud.BtnRobber.Active);
+
+        // A tap that was already on its way reaches a mode with no raid.
+        GameEntry.Event.Fire(left, AttackRobberEventArgs.Fill());
+        game.Frame();
+        Assert.Null(GetRobberInfo(Club));
+    }
+
+    [Fact]
+    public void TheFindButtonComesAfterItsTimeAndPointsTheCameraAtARobber()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        Game.FireSmallGame(SmallGameRobber);
+        game.Run(1);
+        game.Tap(Hud.BtnRobber);
+        var form = game.WaitForForm<RobberForm>();
+        Assert.True(form.PanelCountDown.Active);
+        Assert.False(form.BtnFind.Active);
+        game.Run(Param.Robber_Tips * 60);
+        Assert.Equal(Param.Robber_Tips * 60, GetRobberTipTimer(Club));
+        Assert.True(form.BtnFind.Active);
+
+        game.Tap(form.BtnFind);
+        game.RunUntil(() => !form.IsOpen);
+        var found = Standing.Single(robber => robber.Detail.TouchTimes == 1);
+        Assert.True(found.HealthBar.Active);
+        Assert.Equal(1, GetRobberTipFlag(Club));
+        Assert.Equal(0, GetRobberTipTimer(Club), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void EverySpotCanBeReachedAndTapped(int mapId)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Late);
+        if (Game.ClubInfo.Id != mapId)
+            game.ChangeClub(mapId);
+        int spots = Game.GameScene!.Configs.RobberPositions.Length;
+        SetRobberInfo(
+            mapId,
+            new RobberInfo
+            {
+                Total = spots,
+                Robbers = [.. Enumerable.Range(0, spots).Select(i => RobberDetail.Create(i, 5, 240))],
+            }
+        );
+        game.ReturnToClub();
+        game.Run(1);
+        Assert.Equal(spots, Standing.Count);
+        List<string> unreachable = [];
+        foreach (var robber in Standing)
+        {
+            game.LookAt(robber.Node);
+            if (!HeadlessGame.CanReach(robber.Node.Get<Collider>("Collider")))
+            {
+                var point = HeadlessGame.PointOf(robber.Node.Get<Collider>("Collider"));
+                unreachable.Add(
+                    $"{robber.Node.Parent!.Name} at {robber.Node.WorldPosition}, under {Input.HitTest(point)?.Name} at {point}"
+                );
+            }
+        }
+        Assert.Empty(unreachable);
+    }
+
+    [Theory]
+    [InlineData(12, "+12")]
+    [InlineData(-30, "-30")]
+    [InlineData(0, "0")]
+    public void TheFloatingNumberCarriesItsSign(int health, string shown) =>
+        Assert.Equal(shown, health.ToString(RobberHealthEffect.NumberFormat, CultureInfo.InvariantCulture));
+
+    private static Robber Find(RobberDetail detail) => Standing.Single(robber => robber.Detail == detail);
+
+    private static void AlmostDue(HeadlessGame game)
+    {
+        SetSmallGameRefreshDuration(Club, Param.Robber_CD * 60 - 1);
+        game.Run(2);
+    }
+
+    private static void Hit(HeadlessGame game, Robber robber, int times)
+    {
+        game.LookAt(robber.Node);
+        for (int tap = 0; tap < times; tap++)
+        {
+            game.Tap(robber.Node.Get<Collider>("Collider"));
+            game.Frame();
+        }
+    }
+
+    private static void BeatEveryone(HeadlessGame game)
+    {
+        for (int turn = 0; Game.RobberInfo != null; turn++)
+        {
+            Assert.True(turn < 500, "The raid does not end.");
+            if (Standing.FirstOrDefault(robber => !robber.Detail.IsDead() && robber.Touchable) is { } robber)
+                Hit(game, robber, times: 1);
+            else
+                game.Run(0.5f);
+        }
+        game.Run(2);
+    }
+}
