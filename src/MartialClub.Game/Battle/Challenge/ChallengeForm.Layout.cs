@@ -53,20 +53,6 @@ public sealed partial class ChallengeForm
                             RObject = new Node("RObject")
                                 .At(-170, 90)
                                 .With(Kit.Icon("U_KickHit", 170).Scaled(0).With(Pop().Named("Attack"))),
-                            BubbleObject = new Node("BubbleObject")
-                                .At(0, 190)
-                                .Scaled(0)
-                                .With(
-                                    Tween
-                                        .Sequence(
-                                            Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack),
-                                            Tween.Interval(1.9f),
-                                            Tween.Scale(0, 0.2f).Eased(Ease.InBack)
-                                        )
-                                        .Named("Bubble_Show"),
-                                    Speech(out var ourDialog).At(-220, 0),
-                                    Speech(out var enemyDialog).At(220, 0)
-                                ),
                             Kit.Row(
                                     gap: 36,
                                     Power(
@@ -90,18 +76,7 @@ public sealed partial class ChallengeForm
                                     OurCountText = Kit.Label("Challenge_OurCount", Styles.Soft.Sized(32), 400, 44),
                                     EnemyCountText = Kit.Label("Challenge_EnemyCount", Styles.Soft.Sized(32), 400, 44)
                                 )
-                                .At(Anchor.Bottom, 0, 130),
-                            PanelStart = Kit.Plate(700, 150)
-                                .With(
-                                    Kit.Label("Challenge_Begin", Styles.Title.Sized(64), 660, 120),
-                                    Tween
-                                        .Sequence(
-                                            Tween.Scale(1, 0.35f).From(0.2f).Eased(Ease.OutBack),
-                                            Tween.Interval(2.6f),
-                                            Tween.Fade(0, 0.4f).From(1)
-                                        )
-                                        .Named("Start")
-                                )
+                                .At(Anchor.Bottom, 0, 130)
                         ),
                     Kit.Area(Kit.ContentWidth, 690)
                         .With(
@@ -140,7 +115,34 @@ public sealed partial class ChallengeForm
                                         )
                                         .At(Anchor.Top, 0, -140),
                                     Kit.Label("Challenge_Legend", Styles.Soft.Sized(32), 760, 90)
-                                        .At(Anchor.Top, 0, -470)
+                                        .At(Anchor.Top, 0, -470),
+                                    RoundText = Kit.Label("Challenge_Round", Styles.Heading.Sized(60), 600, 90)
+                                        .At(0, 170),
+                                    BubbleObject = new Node("BubbleObject")
+                                        .At(0, 60)
+                                        .Scaled(0)
+                                        .With(
+                                            Tween
+                                                .Sequence(
+                                                    Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack),
+                                                    Tween.Interval(1.9f),
+                                                    Tween.Scale(0, 0.2f).Eased(Ease.InBack)
+                                                )
+                                                .Named("Bubble_Show"),
+                                            Speech(out var ourDialog).At(-220, 0),
+                                            Speech(out var enemyDialog).At(220, 0)
+                                        ),
+                                    PanelStart = Kit.Plate(700, 150)
+                                        .With(
+                                            Kit.Label("Challenge_Begin", Styles.Title.Sized(64), 660, 120),
+                                            Tween
+                                                .Sequence(
+                                                    Tween.Scale(1, 0.35f).From(0.2f).Eased(Ease.OutBack),
+                                                    Tween.Interval(2.6f),
+                                                    Tween.Fade(0, 0.4f).From(1)
+                                                )
+                                                .Named("Start")
+                                        )
                                 ),
                             PanelGuideTitle = Kit.Plate(Kit.ContentWidth, 90)
                                 .At(Anchor.Top, 0, 0)
@@ -180,6 +182,7 @@ public sealed partial class ChallengeForm
     public Text OurCountText { get; }
     public Text EnemyCountText { get; }
     public Node PanelStart { get; }
+    public Text RoundText { get; }
     public Node PanelDispatch { get; }
     public ChallengeItem[] ChallengeItems { get; }
     public Text DebuffText { get; }

@@ -301,6 +301,8 @@ public sealed partial class ChallengeForm : BaseAnimateForm
             OperationTimeText.SetParameterValueInt(m_BossOperationTime);
             OperationTimeText.Active = false;
             PanelDebuff.Active = false;
+            RoundText.Active = true;
+            RoundText.SetParamaterValueInt1Int2(CurTimes + 1, Exchanges);
 
             if (CurTimes == 0)
             {
@@ -343,6 +345,7 @@ public sealed partial class ChallengeForm : BaseAnimateForm
             };
             (MObject.Active, Our.Active, Enemy.Active) = (true, true, true);
             (TextTitle.Active, MPin.Active, OperationTimeText.Active) = (false, false, false);
+            RoundText.Active = true;
             var kick = zone switch
             {
                 PinZone.EnemyHit => LObject.GetTween("Attack"),
@@ -416,7 +419,7 @@ public sealed partial class ChallengeForm : BaseAnimateForm
     private IEnumerator PinPhase()
     {
         (TextTitle.Active, MPin.Active, OperationTimeText.Active) = (true, true, true);
-        (Our.Active, Enemy.Active, MObject.Active) = (false, false, false);
+        (Our.Active, Enemy.Active, MObject.Active, RoundText.Active) = (false, false, false, false);
         PinObject.X = -PinEnd;
         m_PinDirection = 1;
         GameEntry.Sound.PlaySound(Constant.Sound.KickPin);

@@ -172,6 +172,27 @@ public sealed class RobberRaidTests
         Assert.Equal(0, GetRobberTipTimer(Club), 0.5f);
     }
 
+    [Fact]
+    public void ARewardIsPaidOnceForEachOpening()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        var layout = DRRobberLayout.Table[Club];
+        double jade = GetJadeCoin();
+        var form = game.Open<RobberKillForm>(UIFormId.RobberKillForm, layout);
+        form.AdEvent(true, AdType.ClaimKillRobberReward);
+        form.AdEvent(true, AdType.ClaimKillRobberReward);
+        form.Claim(1);
+        Assert.Equal(jade + layout.Reward * Param.Robber_Kill_AD, GetJadeCoin());
+        game.RunUntil(() => !form.IsOpen);
+
+        form = game.Open<RobberKillForm>(UIFormId.RobberKillForm, layout);
+        form.AdEvent(false, AdType.ClaimKillRobberReward);
+        form.AdEvent(true, AdType.ClaimHeartRobberReward);
+        Assert.True(form.IsAtRest);
+        game.Dismiss(form);
+        Assert.Equal(jade + layout.Reward * (Param.Robber_Kill_AD + 1), GetJadeCoin());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]

@@ -53,6 +53,7 @@ public sealed class SmallGamesPage : IGalleryPage
         game.Dismiss(game.WaitForForm<RobberHeartForm>());
         game.Run(3);
 
+        SetBookCount(1, GetBookCount(1));
         GameEntry.UI.OpenUIForm(UIFormId.RobberKillForm, DRRobberLayout.Table[1]);
         game.Run(1);
         gallery.Shoot("smallgames-kill");
