@@ -13,6 +13,25 @@ public sealed class SmallGamesPage : IGalleryPage
         game.EnterClub(SaveStage.Early);
         ShootRaid(game, gallery);
         ShootChallenge(game, gallery);
+        ShootSpots(game, gallery);
+    }
+
+    /// <summary>A robber on every spot, to see that none hides behind a building or lies on a path.</summary>
+    private static void ShootSpots(HeadlessGame game, Gallery gallery)
+    {
+        int club = Game.ClubInfo.Id;
+        int spots = Game.GameScene!.Configs.RobberPositions.Length;
+        SetRobberInfo(
+            club,
+            new RobberInfo
+            {
+                Total = spots,
+                Robbers = [.. Enumerable.Range(0, spots).Select(i => RobberDetail.Create(i, 1 + i % 5, 30))],
+            }
+        );
+        game.ReturnToClub();
+        game.Run(1);
+        gallery.Shoot("smallgames-spots", Stage.World, game.Scene.Configs.Boundary, zoom: 0.4f);
     }
 
     private static void ShootRaid(HeadlessGame game, Gallery gallery)
