@@ -72,6 +72,10 @@ public sealed partial class GameForm
 
     public void HideKickPanel() => BtnKick.Leave();
 
+    private void OnShowKick(object? sender, ShowKickEventArgs e) => ShowKickPanel();
+
+    private void OnChallengerGone(object? sender, ChallengerGoneArgs e) => HideKickPanel();
+
     private void OnShowRobbers(object? sender, ShowRobbersEventArgs e)
     {
         Withdraw(BtnMoreRecruit);

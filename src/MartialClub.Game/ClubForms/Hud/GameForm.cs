@@ -35,8 +35,8 @@ public sealed partial class GameForm : VellumForm
     protected override void OnOpen(object? userData)
     {
         Listen<BuildArenaEventArgs>((_, _) => ShouldShowAdButtons(m_ShouldShowAdButtons || HasEarnedAdButtons()));
-        Listen<ShowKickEventArgs>((_, _) => ShowKickPanel());
-        Listen<ChallengerGoneArgs>((_, _) => HideKickPanel());
+        Listen<ShowKickEventArgs>(OnShowKick);
+        Listen<ChallengerGoneArgs>(OnChallengerGone);
         Listen<ShowRobbersEventArgs>(OnShowRobbers);
         Listen<ChangeAbleToConvertEventArgs>((_, _) => UpdateInnerCount(AdventureType.None, Game.ClubInfo));
         Listen<ConsumeInnerTraineeEventArgs>((_, e) => UpdateInnerCount(e.Type, Game.ClubInfo));

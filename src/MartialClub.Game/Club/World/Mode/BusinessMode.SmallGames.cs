@@ -146,7 +146,7 @@ public sealed partial class BusinessMode
     {
         Listen<AttackRobberEventArgs>(OnAttackRobber);
         Listen<HeartRobberEventArgs>((_, _) => OnHeartRobber());
-        Listen<ChallengerGoneArgs>((_, _) => ResetSmallGameInfo(true));
+        Listen<ChallengerGoneArgs>((_, _) => OnChallengerGone());
         Listen<FindRobberEventArgs>((_, _) => OnFindRobber());
     }
 
@@ -376,6 +376,8 @@ public sealed partial class BusinessMode
                 break;
         }
     }
+
+    private void OnChallengerGone() => ResetSmallGameInfo(true);
 
     private void OnHeartRobber()
     {
