@@ -6,6 +6,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private const float SecondsBetweenWalksHome = 240;
     private const float LongestWayHome = 600;
 
+    /// <summary>Long enough for a claim's animation to end in its announcement.</summary>
+    private const float SecondsToAnnounce = 3;
+
     private readonly Random m_Random = new(seed);
     private readonly Queue<string> m_LastActs = [];
     private readonly RewardWatch m_Rewards = new();
@@ -47,10 +50,10 @@ public sealed class Monkey(HeadlessGame game, int seed)
                 OnAnyControl("tap", game.Tap);
                 break;
             case < 720:
-                OnAnyControl("double tap", game.DoubleTap);
+                OnAnyControl("double tap", control => Watched(() => game.DoubleTap(control)));
                 break;
             case < 760:
-                OnAnyControl("hold", control => game.Hold(control, m_Random.NextSingle() * 3));
+                OnAnyControl("hold", control => Watched(() => game.Hold(control, m_Random.NextSingle() * 3)));
                 break;
             case < 820:
                 Do("tap anywhere", () => game.TapAt(AnyPoint()));
@@ -110,9 +113,17 @@ public sealed class Monkey(HeadlessGame game, int seed)
         m_Played += (game.FrameCount - frames) * HeadlessGame.FrameSeconds;
 
         FormsSeen.UnionWith(GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
-        m_Rewards.ThrowIfPaidTwice();
         if (++ActCount % 10 == 0)
             RecordAudit.ThrowIfUnsound();
+    }
+
+    /// <summary>One control pressed more than once, or held, and then time for what it pays to be announced.</summary>
+    private void Watched(Action press)
+    {
+        m_Rewards.Begin();
+        press();
+        game.Run(SecondsToAnnounce);
+        m_Rewards.ThrowIfPaidTwice();
     }
 
     private void OnAnyControl(string what, Action<Node> act)

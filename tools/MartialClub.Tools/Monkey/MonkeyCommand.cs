@@ -46,12 +46,12 @@ public static class MonkeyCommand
             report.WriteLine($"{name}: {monkey.ActCount} acts, {monkey.FormsSeen.Count} kinds of form seen");
             return true;
         }
-        catch (PlayException fault)
+        catch (Exception fault)
         {
             string picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}-{name}.png");
             Pictures.SaveScreen(picture);
             report.WriteLine(
-                $"{name}, seed {seed}: {fault.Message}\n{string.Join('\n', monkey.LastActs)}\nPicture: {picture}"
+                $"{name}, seed {seed}: {(fault is PlayException ? fault.Message : fault)}\n{string.Join('\n', monkey.LastActs)}\nPicture: {picture}"
             );
             return false;
         }

@@ -8,7 +8,7 @@ public static partial class RecordAudit
 {
     public static void ThrowIfUnsound()
     {
-        foreach (object record in (object[])[UserInfo.Inst.Game, .. UserInfo.Inst.MapDic.Values])
+        foreach (object record in (object[])[UserInfo.Inst.Player, UserInfo.Inst.Game, .. UserInfo.Inst.MapDic.Values])
         {
             string text = RecordJson.Write(record);
             if (text.Contains("NaN", StringComparison.Ordinal) || text.Contains("Infinity", StringComparison.Ordinal))
@@ -18,11 +18,12 @@ public static partial class RecordAudit
         }
     }
 
-    // Places in the world may be anything, and -1 stands for "none" in ids, indexes, positions and start times.
+    // Places in the world may be anything, and -1 stands for "none" in ids, indexes, positions and start times, and for
+    // "locked" in the copies held of a book.
     [GeneratedRegex(@"\.[xyz]$")]
     private static partial Regex Coordinate();
 
-    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType)$")]
+    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType|BookDic\.\d+)$")]
     private static partial Regex MayBeNone();
 
     private static void Visit(string path, JsonElement value)

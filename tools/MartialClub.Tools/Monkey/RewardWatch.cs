@@ -1,28 +1,37 @@
 namespace MartialClub.Tools;
 
-/// <summary>Notices the same reward being announced twice within a double click.</summary>
+/// <summary>
+/// Notices one control paying the same reward twice: while it is pressed twice, or held, and nothing else is, the
+/// same reward must not be announced twice. Two seats or two chests that pay alike are pressed one by one, and pass.
+/// </summary>
 public sealed class RewardWatch
 {
-    private const double DoubleClickSeconds = 0.2;
-
-    private (MessageData? Reward, double Time) m_Last;
-    private MessageData? m_Repeated;
+    private readonly List<MessageData> m_Announced = [];
+    private bool m_IsCounting;
 
     /// <summary>Call before each act: a restart brings a new event service.</summary>
     public void Watch() => GameEntry.Event.Subscribe<OpenUIFormSuccessEventArgs>(OnFormOpened);
 
+    /// <summary>Starts counting the rewards announced, before one control is pressed more than once.</summary>
+    public void Begin()
+    {
+        m_Announced.Clear();
+        m_IsCounting = true;
+    }
+
+    /// <summary>Throws when a reward was announced twice since <see cref="Begin"/>.</summary>
     public void ThrowIfPaidTwice()
     {
-        if (m_Repeated != null)
-            throw new PlayException($"A reward was paid twice: {m_Repeated}.");
+        if (!m_IsCounting)
+            return;
+        m_IsCounting = false;
+        if (m_Announced.GroupBy(reward => reward).FirstOrDefault(same => same.Count() > 1) is { } repeated)
+            throw new PlayException($"A reward was paid twice: {repeated.Key}.");
     }
 
     private void OnFormOpened(object? sender, OpenUIFormSuccessEventArgs e)
     {
-        if (e.UserData is not MessageData { Term: null } reward)
-            return;
-        if (reward == m_Last.Reward && Math.Abs(Time.RealNow - m_Last.Time) < DoubleClickSeconds)
-            m_Repeated = reward;
-        m_Last = (reward, Time.RealNow);
+        if (m_IsCounting && e.UserData is MessageData { Term: null } reward)
+            m_Announced.Add(reward);
     }
 }
