@@ -50,10 +50,10 @@ public sealed class Monkey(HeadlessGame game, int seed)
                 OnAnyControl("tap", game.Tap);
                 break;
             case < 720:
-                OnAnyControl("double tap", control => Watched(() => game.DoubleTap(control)));
+                Watched(() => OnAnyControl("double tap", game.DoubleTap));
                 break;
             case < 760:
-                OnAnyControl("hold", control => Watched(() => game.Hold(control, m_Random.NextSingle() * 3)));
+                Watched(() => OnAnyControl("hold", control => game.Hold(control, m_Random.NextSingle() * 3)));
                 break;
             case < 820:
                 Do("tap anywhere", () => game.TapAt(AnyPoint()));
@@ -117,9 +117,13 @@ public sealed class Monkey(HeadlessGame game, int seed)
             RecordAudit.ThrowIfUnsound();
     }
 
-    /// <summary>One control pressed more than once, or held, and then time for what it pays to be announced.</summary>
+    /// <summary>
+    /// One control pressed more than once, or held, and then time for what it pays to be announced. What the acts
+    /// before it paid is announced before the control is chosen.
+    /// </summary>
     private void Watched(Action press)
     {
+        game.Run(SecondsToAnnounce);
         m_Rewards.Begin();
         press();
         game.Run(SecondsToAnnounce);

@@ -19,12 +19,15 @@ public static partial class RecordAudit
     }
 
     // Places in the world may be anything, and -1 stands for "none" in ids, indexes, positions and start times, and for
-    // "locked" in the copies held of a book.
+    // "locked" in the copies held of a book. A curator's effect that takes time or cost down is a share of it below 0.
     [GeneratedRegex(@"\.[xyz]$")]
     private static partial Regex Coordinate();
 
-    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType|BookDic\.\d+)$")]
+    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType|IdDic\.\d+|BookDic\.\d+)$")]
     private static partial Regex MayBeNone();
+
+    [GeneratedRegex(@"DownEffectValue$")]
+    private static partial Regex Reduction();
 
     private static void Visit(string path, JsonElement value)
     {
@@ -39,7 +42,11 @@ public static partial class RecordAudit
                     Visit(path, item);
                 break;
             case JsonValueKind.Number when value.GetDouble() is < 0 and var number:
-                if (!Coordinate().IsMatch(path) && !(number == -1 && MayBeNone().IsMatch(path)))
+                if (
+                    !Coordinate().IsMatch(path)
+                    && !(number == -1 && MayBeNone().IsMatch(path))
+                    && !(number >= -1 && Reduction().IsMatch(path))
+                )
                     throw new PlayException($"{path} is {number}.");
                 break;
         }

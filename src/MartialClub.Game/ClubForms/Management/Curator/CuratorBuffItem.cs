@@ -32,14 +32,22 @@ public sealed partial class CuratorBuffItem : GameNode
 
     public void OnShow(DRCuratorUpgrade row)
     {
+        Active = true;
         Listen<JadeCoinChangedEventArgs>(OnJadeCoinChanged);
         m_DRCuratorUpgrade = row;
         RefreshData();
         RefreshUI(true);
     }
 
-    /// <summary>The row's subscription ends with the form, which hides it.</summary>
-    public void OnHide() => m_DRCuratorUpgrade = null;
+    /// <summary>
+    /// The row's subscription ends with the form, which hides it. It stays out of sight until the form, open again,
+    /// shows it anew: what it showed before may be stale, and it offers nothing until then.
+    /// </summary>
+    public void OnHide()
+    {
+        m_DRCuratorUpgrade = null;
+        Active = false;
+    }
 
     public bool IsShown => m_DRCuratorUpgrade != null;
 

@@ -164,6 +164,25 @@ public sealed class CuratorTests
     }
 
     [Fact]
+    public void TheVirtuesOfAFormOpenedAgainAreNotOfferedUntilTheyAreShownAnew()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early, () => SetJadeCoin(200));
+        var form = OpenByPlate(game);
+        game.Run(0.2f);
+        Assert.Contains(form.CuratorBuffItems, item => HeadlessGame.CanReach(item.BtnBuffUpgrade));
+        game.Dismiss(form);
+
+        game.Tap(game.Scene.Node.FindFirst<CuratorPlate>()!);
+        game.RunUntil(() =>
+        {
+            Assert.DoesNotContain(form.CuratorBuffItems, item => HeadlessGame.CanReach(item.BtnBuffUpgrade));
+            return form.IsOpen && form.IsAtRest;
+        });
+        game.Run(0.2f);
+        Assert.Contains(form.CuratorBuffItems, item => HeadlessGame.CanReach(item.BtnBuffUpgrade));
+    }
+
+    [Fact]
     public void ARankEarnedWhileTheFormWasShutIsTakenQuietly()
     {
         using var game = HeadlessGame.InClub(
