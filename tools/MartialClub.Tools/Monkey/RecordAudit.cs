@@ -18,12 +18,13 @@ public static partial class RecordAudit
         }
     }
 
-    // Places in the world may be anything, and -1 stands for "none" in ids, indexes, positions and start times, and for
-    // "locked" in the copies held of a book. A curator's effect that takes time or cost down is a share of it below 0.
+    // Places in the world may be anything, and -1 stands for "none" in ids, indexes, positions and start times, for
+    // "locked" in the copies held of a book and for "the raid is over" in the robber tip's timer. A curator's effect
+    // that takes time or cost down is a share of it below 0.
     [GeneratedRegex(@"\.[xyz]$")]
     private static partial Regex Coordinate();
 
-    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType|IdDic\.\d+|BookDic\.\d+)$")]
+    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType|IdDic\.\d+|BookDic\.\d+|RobberTipTimer)$")]
     private static partial Regex MayBeNone();
 
     [GeneratedRegex(@"DownEffectValue$")]
