@@ -15,6 +15,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private double m_Played;
 
     public int ActCount { get; private set; }
+
+    /// <summary>The seconds of game time played so far.</summary>
+    public double Played => m_Played;
     public SortedSet<string> FormsSeen { get; } = [];
     public IEnumerable<string> LastActs => m_LastActs;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace MartialClub.Tools;
 
@@ -20,18 +21,33 @@ public static class MonkeyCommand
         command.SetAction(given =>
         {
             SaveStage?[] stages = [null, SaveStage.Early, SaveStage.Middle, SaveStage.Late];
+            var watch = Stopwatch.StartNew();
+            double played = 0;
             int faults = stages.Count(stage =>
-                !Run(stage, given.GetValue(seed), given.GetValue(minutes) * 60 / stages.Length, Console.Out)
+            {
+                bool passed = Run(
+                    stage,
+                    given.GetValue(seed),
+                    given.GetValue(minutes) * 60 / stages.Length,
+                    Console.Out,
+                    out double seconds
+                );
+                played += seconds;
+                return !passed;
+            });
+            Console.WriteLine(
+                $"{played / 60:0.0} minutes played, {faults} faults, "
+                    + $"{played / watch.Elapsed.TotalSeconds:0} times as fast as real time"
             );
-            Console.WriteLine($"{given.GetValue(minutes)} minutes, {faults} faults");
             return faults == 0 ? 0 : 1;
         });
         return command;
     }
 
     /// <param name="stage">Null for a new account, with the tutorial ahead of it.</param>
+    /// <param name="played">The seconds of game time played, up to a fault.</param>
     /// <returns>Whether all went well.</returns>
-    public static bool Run(SaveStage? stage, int seed, double seconds, TextWriter report)
+    public static bool Run(SaveStage? stage, int seed, double seconds, TextWriter report, out double played)
     {
         string name = stage?.ToString() ?? "New";
         using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
@@ -54,6 +70,10 @@ public static class MonkeyCommand
                 $"{name}, seed {seed}: {(fault is PlayException ? fault.Message : fault)}\n{string.Join('\n', monkey.LastActs)}\nPicture: {picture}"
             );
             return false;
+        }
+        finally
+        {
+            played = monkey.Played;
         }
     }
 }

@@ -24,7 +24,9 @@ public static partial class RecordAudit
     [GeneratedRegex(@"\.[xyz]$")]
     private static partial Regex Coordinate();
 
-    [GeneratedRegex(@"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType|IdDic\.\d+|BookDic\.\d+|RobberTipTimer)$")]
+    [GeneratedRegex(
+        @"(Id|Index|Position|Pos|Order|CurBattle|StartTime|PrevChallengeType|IdDic\.\d+|BookDic\.\d+|RobberTipTimer)$"
+    )]
     private static partial Regex MayBeNone();
 
     [GeneratedRegex(@"DownEffectValue$")]
