@@ -20,7 +20,8 @@ public static partial class RecordAudit
 
     // Places in the world may be anything, and -1 stands for "none" in ids, indexes, positions and start times, for
     // "locked" in the copies held of a book and for "the raid is over" in the robber tip's timer. A curator's effect
-    // that takes time or cost down is a share of it below 0.
+    // that takes time or cost down is a share of it below 0, and the writing speed-up's seconds left end a little
+    // below 0, counted down by half seconds.
     [GeneratedRegex(@"\.[xyz]$")]
     private static partial Regex Coordinate();
 
@@ -29,8 +30,8 @@ public static partial class RecordAudit
     )]
     private static partial Regex MayBeNone();
 
-    [GeneratedRegex(@"DownEffectValue$")]
-    private static partial Regex Reduction();
+    [GeneratedRegex(@"(DownEffectValue|WriteSpeedUpStartTime)$")]
+    private static partial Regex AtLeastMinusOne();
 
     private static void Visit(string path, JsonElement value)
     {
@@ -48,7 +49,7 @@ public static partial class RecordAudit
                 if (
                     !Coordinate().IsMatch(path)
                     && !(number == -1 && MayBeNone().IsMatch(path))
-                    && !(number >= -1 && Reduction().IsMatch(path))
+                    && !(number >= -1 && AtLeastMinusOne().IsMatch(path))
                 )
                     throw new PlayException($"{path} is {number}.");
                 break;
