@@ -74,7 +74,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
                 Do("slow frame", () => game.Frame(2));
                 break;
             case < 994:
-                Do("restart", () => game.Relaunch(AnySpan()));
+                Do("restart", () => Restart(AnySpan()));
                 break;
             case < 997:
                 Do("sleep", () => game.Sleep(AnySpan().Duration()));
@@ -103,6 +103,21 @@ public sealed class Monkey(HeadlessGame game, int seed)
             );
         }
     }
+
+    /// <summary>Closes, lets time pass, starts again and logs in: the jade and the coins come back whole.</summary>
+    private void Restart(TimeSpan away)
+    {
+        bool isIn = GameEntry.Procedure.CurrentProcedure is ProcedureMain;
+        int[] clubs = [.. UserInfo.Inst.MapDic.Keys];
+        var before = isIn ? Earned(clubs) : default;
+        game.Relaunch(away);
+        game.LogIn();
+        if (Earned(clubs) is var after && (after.Jade < before.Jade || after.Coins < before.Coins))
+            throw new PlayException($"A restart lost progress: it had {before}, and then {after}.");
+    }
+
+    private static (double Jade, double Coins) Earned(int[] clubs) =>
+        (SettingExtension.GetJadeCoin(), clubs.Sum(id => UserInfo.Inst.GetMap(id).Coin));
 
     /// <summary>One act and a pause after it, then a look at what the game has become.</summary>
     private void Timed(Action act)

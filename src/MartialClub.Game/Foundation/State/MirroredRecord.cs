@@ -12,7 +12,15 @@ public abstract class MirroredRecord
     [JsonIgnore]
     public CloudObject? CloudObject { get; private set; }
 
-    public void SetCloudObject(CloudObject? cloudObject) => CloudObject = cloudObject;
+    // The stamp of the copy in the cloud, as far as this device knows: the last push, or what the login found there.
+    private DateTime m_CloudStamp;
+
+    /// <param name="stamp">The change date of the copy that the object holds, or the minimum for none.</param>
+    public void SetCloudObject(CloudObject? cloudObject, DateTime stamp)
+    {
+        CloudObject = cloudObject;
+        m_CloudStamp = stamp;
+    }
 
     /// <summary>Pushes the record to the cloud, without waiting. A push that fails is made up for by the next.</summary>
     public void Sync(string? data = null)
@@ -27,9 +35,20 @@ public abstract class MirroredRecord
 
         CloudObject[DataField] = string.IsNullOrEmpty(data) ? ToJson() : data;
         GameEntry.Cloud.Save(CloudObject);
+        m_CloudStamp = LastStamp;
     }
 
     public string ToJson() => RecordJson.Write(this);
 
     protected abstract CloudObject CreateCloudObject();
+
+    /// <summary>The change date of the record as it is now.</summary>
+    protected abstract DateTime LastStamp { get; }
+
+    /// <summary>
+    /// The change date of a save: now, unless the clock has been set back to the cloud copy's date or before it. Then
+    /// a second after that date, which is kept in whole seconds: a later change must not lose to the older copy at the
+    /// next login.
+    /// </summary>
+    protected DateTime StampOfSave() => Clock.UtcNow > m_CloudStamp ? Clock.UtcNow : m_CloudStamp.AddSeconds(1);
 }

@@ -51,7 +51,7 @@ public sealed partial class UserInfo
             var copy = UserGameInfo.Create(first[MirroredRecord.DataField]);
             if (copy != null && (standIn || Game.ChangeDate <= copy.ChangeDate))
                 m_Game = Adopt(copy, SettingExtension.GameInfoKey, standIn);
-            Game.SetCloudObject(first);
+            Game.SetCloudObject(first, copy?.ChangeDate ?? DateTime.MinValue);
         }
 
         foreach (var item in maps)
@@ -67,7 +67,7 @@ public sealed partial class UserInfo
             bool replacesStandIn = standIn && local.CloudObject == null;
             if (copy != null && (replacesStandIn || local.ChangeDate <= copy.ChangeDate))
                 MapDic[id] = Adopt(copy, SettingExtension.MapInfoKey(id), replacesStandIn);
-            MapDic[id].SetCloudObject(item);
+            MapDic[id].SetCloudObject(item, copy?.ChangeDate ?? DateTime.MinValue);
         }
 
         GameEntry.Setting.RemoveSetting(StandInKey);

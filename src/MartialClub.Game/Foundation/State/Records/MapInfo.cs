@@ -73,7 +73,7 @@ public sealed class MapInfo : MirroredRecord
     /// <summary>Cheap enough for every frame: the text is made when the store next goes to disk.</summary>
     public void Save()
     {
-        ChangeDate = Clock.UtcNow;
+        ChangeDate = StampOfSave();
         SettingExtension.SetMapInfo(Id, ToJson);
     }
 
@@ -83,6 +83,8 @@ public sealed class MapInfo : MirroredRecord
     public bool IsStoryFinished(int id) => FinishedStorys.Contains(id);
 
     public void SetStoryFinished(int id, bool value) => FinishedStorys.SetMember(id, value);
+
+    protected override DateTime LastStamp => ChangeDate;
 
     protected override CloudObject CreateCloudObject() =>
         new(CloudClass) { [MapIdField] = Id.ToString(CultureInfo.InvariantCulture) };

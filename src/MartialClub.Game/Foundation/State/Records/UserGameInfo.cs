@@ -99,7 +99,7 @@ public sealed class UserGameInfo : MirroredRecord
     /// <summary>Cheap enough for every frame: the text is made when the store next goes to disk.</summary>
     public void Save()
     {
-        ChangeDate = Clock.UtcNow;
+        ChangeDate = StampOfSave();
         SettingExtension.SetGameInfo(ToJson);
     }
 
@@ -133,6 +133,8 @@ public sealed class UserGameInfo : MirroredRecord
 
     /// <summary>The record of the current UTC day, started afresh when the day has changed.</summary>
     public TodayInfo GetTodayInfo() => Today.Date == TodayInfo.CurrentDate ? Today : Today = new TodayInfo();
+
+    protected override DateTime LastStamp => ChangeDate;
 
     protected override CloudObject CreateCloudObject() => new(CloudClass);
 }
