@@ -6,5 +6,6 @@ root.Add(BenchCommand.Create());
 root.Add(CheckCommand.Create());
 root.Add(GalleryCommand.Create());
 root.Add(MonkeyCommand.Create());
+root.Add(PlayCommand.Create());
 root.Add(PointsCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,75 @@
+namespace MartialClub.Tools;
+
+/// <summary>
+/// Spends jade where it is shown: a mentor's skills, and the curator's virtues. In the curator's form it also puts on
+/// each piece of equipment whose condition is met, which is how his rank rises.
+/// </summary>
+public sealed class JadePolicy : IPolicy
+{
+    private bool m_PieceConfirmed;
+
+    public bool TryAct(Player player)
+    {
+        if (Sight.Form<MentorForm>() is { IsAtRest: true } mentor && Sight.Foreground.First() == mentor)
+            return BuyCheapest(
+                player,
+                [
+                    mentor.CostSkillItem.UpgradeButton,
+                    mentor.FeeSkillItem.UpgradeButton,
+                    mentor.TimeSkillItem.UpgradeButton,
+                ],
+                "a mentor's skill"
+            );
+        if (Sight.Form<CuratorForm>() is { IsAtRest: true } curator && Sight.Foreground.First() == curator)
+            return ActOnCurator(player, curator);
+        m_PieceConfirmed = false;
+        return false;
+    }
+
+    private bool ActOnCurator(Player player, CuratorForm form)
+    {
+        if (form.UpgradeInfoShown)
+        {
+            if (!Sight.CanUse(form.BtnUpgradeInfoClose))
+                return false;
+            player.Tap(form.BtnUpgradeInfoClose, "close the news of the curator's rank");
+            return true;
+        }
+
+        var piece = form.PreciousInfoSubForm;
+        if (form.PreciousInfoShown)
+        {
+            // The same button leads elsewhere while the condition is unmet; it is pressed only for a piece that shone.
+            if (!m_PieceConfirmed && Sight.CanUse(piece.BtnConfirm))
+            {
+                m_PieceConfirmed = true;
+                player.Tap(piece.BtnConfirm, "put on the piece");
+            }
+            else if (Sight.CanUse(piece.BtnClose))
+                player.Tap(piece.BtnClose, "close the piece");
+            else
+                return false;
+            return true;
+        }
+
+        m_PieceConfirmed = false;
+        if (form.EquipmentItems.FirstOrDefault(slot => slot.Shines && Sight.CanUse(slot.ButtonAdd)) is { } ready)
+        {
+            player.Tap(ready.ButtonAdd, "a piece of equipment that is earned");
+            return true;
+        }
+        return BuyCheapest(
+            player,
+            form.CuratorBuffItems.Select(item => (TextButton)item.BtnBuffUpgrade),
+            "a curator's virtue"
+        );
+    }
+
+    private static bool BuyCheapest(Player player, IEnumerable<TextButton> buttons, string what)
+    {
+        if (buttons.FirstOrDefault(Sight.CanAfford) is not { } button)
+            return false;
+        player.Tap(button, what);
+        return true;
+    }
+}
