@@ -15,6 +15,7 @@ public sealed class ClearPolicy : IPolicy
     private static readonly string[] s_WayOuts =
     [
         "BtnAdClaim",
+        "AdButton",
         "BtnClaim",
         "ClaimButton",
         "RewardButton",
@@ -23,7 +24,6 @@ public sealed class ClearPolicy : IPolicy
         "BtnConfirm",
         "ConfirmBtn",
         "BtnSkip",
-        "NextButton",
         "CloseButton",
         "BtnClose",
         "BtnBack",

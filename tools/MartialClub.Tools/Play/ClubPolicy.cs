@@ -32,10 +32,8 @@ public sealed class ClubPolicy : IPolicy
         if (!hud.BtnMap.Unlocked || !Sight.CanUse(hud.BtnMap))
             return false;
         // The map's mark speaks of coins and adventures only; the club's story must be delivered too.
-        if (
-            player.Played < m_NextLook
-            || (!hud.BtnMap.Tip.ActiveInHierarchy && Newest() == GameController.Instance.ClubInfo.Id)
-        )
+        bool elsewhere = Wanted() != clubId;
+        if (!elsewhere && (player.Played < m_NextLook || !hud.BtnMap.Tip.ActiveInHierarchy))
             return false;
         m_NextLook = player.Played + SecondsBetweenLooks;
         player.Tap(hud.BtnMap, "the map button");
@@ -44,12 +42,25 @@ public sealed class ClubPolicy : IPolicy
 
     private static int Newest() => DRMap.Table.Where(row => row.Id <= MaxMapId && row.IsUnlocked).Max(row => row.Id);
 
+    /// <summary>
+    /// Where the player should be: a club whose task waits to be claimed, since opening the next club takes him
+    /// away before he can claim the task that asked for it; otherwise the newest club.
+    /// </summary>
+    private static int Wanted() =>
+        DRMap
+            .Table.Where(row => row.Id <= MaxMapId && row.IsUnlocked)
+            .FirstOrDefault(row =>
+                DRTask.Table.GetDataRow(SettingExtension.GetCurrentTaskId(row.Id)) is { } task && task.IsReached()
+            )
+            ?.Id
+        ?? Newest();
+
     private static bool ActOnMap(Player player, MapForm map)
     {
         var next = map.MapItems.FirstOrDefault(item => item.Map.Id <= MaxMapId && !item.Map.IsUnlocked);
         var want =
-            Newest() != GameController.Instance.ClubInfo.Id
-                ? map.MapItems.First(item => item.Map.Id == Newest())
+            Wanted() != GameController.Instance.ClubInfo.Id
+                ? map.MapItems.First(item => item.Map.Id == Wanted())
                 : next;
         if (want == null)
             return false;

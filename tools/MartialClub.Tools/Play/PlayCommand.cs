@@ -29,12 +29,14 @@ public static class PlayCommand
         };
         // For working on the play after the tutorial while a save is at hand that has it behind it.
         var passedTutorial = new Option<bool>("--passed-tutorial") { Hidden = true };
+        var trace = new Option<bool>("--trace") { Description = "Print every act." };
         var command = new Command("play", "A greedy player that only points and clicks, from a new account on.")
         {
             seed,
             until,
             dataDir,
             passedTutorial,
+            trace,
         };
         command.SetAction(given =>
             Run(
@@ -42,7 +44,8 @@ public static class PlayCommand
                 Goal.Parse(given.GetValue(until)!),
                 given.GetValue(dataDir),
                 given.GetValue(passedTutorial),
-                Console.Out
+                Console.Out,
+                given.GetValue(trace)
             )
                 ? 0
                 : 1
@@ -51,10 +54,18 @@ public static class PlayCommand
     }
 
     /// <returns>Whether the goal was reached without a stall or a fault.</returns>
-    public static bool Run(int seed, Goal goal, string? dataFolder, bool passedTutorial, TextWriter report)
+    public static bool Run(
+        int seed,
+        Goal goal,
+        string? dataFolder,
+        bool passedTutorial,
+        TextWriter report,
+        bool trace = false
+    )
     {
         using var game = new HeadlessGame(new HeadlessOptions { Seed = seed, DataFolder = dataFolder });
         var run = new PlayRun(game, goal, report);
+        run.Player.Trace = trace ? report : null;
         report.WriteLine($"Seed {seed}, until {goal}");
         try
         {

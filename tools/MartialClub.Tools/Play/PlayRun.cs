@@ -19,6 +19,8 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
                 new AdventurePolicy(),
                 new ClubPolicy(),
                 new JadePolicy(),
+                new TutorPolicy(),
+                new SmallGamesPolicy(),
                 new OfferPolicy(),
                 new ClearPolicy(),
                 new SpendPolicy(),

@@ -33,6 +33,9 @@ public sealed class Player
 
     public int ActCount { get; private set; }
 
+    /// <summary>Hears of every act as it is done, when the run is traced.</summary>
+    public TextWriter? Trace { get; set; }
+
     /// <summary>Coins kept back for the current task's price; other purchases leave this much.</summary>
     public double Reserve { get; set; }
 
@@ -80,6 +83,7 @@ public sealed class Player
     {
         ActCount++;
         m_LastActs.Enqueue($"{Milestones.Clock(Played), 9}  {act}");
+        Trace?.WriteLine(m_LastActs.Last());
         if (m_LastActs.Count > KeptActs)
             m_LastActs.Dequeue();
     }

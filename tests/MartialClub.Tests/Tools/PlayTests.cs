@@ -1,0 +1,27 @@
+using MartialClub.Tools;
+
+namespace MartialClub.Tests;
+
+public sealed class PlayTests
+{
+    [Fact]
+    public void GreedyPlayerReachesTheSecondClubByPointerAlone()
+    {
+        var report = new StringWriter();
+        bool reached = PlayCommand.Run(seed: 1, Goal.Parse("club:2"), dataFolder: null, passedTutorial: true, report);
+
+        string played = report.ToString();
+        Assert.True(reached, played);
+        string[] order = ["first arena", "first adventure", "curator level 1", "club 2 reached"];
+        int[] lines = [.. order.Select(milestone => played.IndexOf(milestone, StringComparison.Ordinal))];
+        Assert.All(lines, line => Assert.True(line >= 0, played));
+        Assert.Equal(lines.Order(), lines);
+    }
+
+    [Theory]
+    [InlineData("club", "'club' is no goal")]
+    [InlineData("step:-1", "'step:-1' is no goal")]
+    [InlineData("level:3", "'level:3' is no goal")]
+    public void GoalsThatMeanNothingAreRefused(string text, string message) =>
+        Assert.StartsWith(message, Assert.Throws<ArgumentException>(() => Goal.Parse(text)).Message);
+}

@@ -1,0 +1,101 @@
+namespace MartialClub.Tools;
+
+/// <summary>
+/// The tutors: hires and raises them with jade in the roster, seats them for exercise, has them copy books at the
+/// desks, and takes in what finished. Each list form is answered with its first choice.
+/// </summary>
+public sealed class TutorPolicy : IPolicy
+{
+    private const float SecondsBetweenLooks = 300;
+
+    // Each button once a visit, so that a seat with no free tutor is not offered again and again.
+    private readonly HashSet<Button> m_Pressed = [];
+    private double m_NextLook;
+
+    public bool TryAct(Player player)
+    {
+        if (Sight.IsHome)
+            m_Pressed.Clear();
+        switch (Sight.Foreground.FirstOrDefault())
+        {
+            case BarForm roster:
+                return ActOnRoster(player, roster);
+            case ExcerciseForm { IsAtRest: true } exercise:
+                return TapFirst(
+                    player,
+                    exercise.Items.Select(seat => seat.BtnClaim).Concat(exercise.Items.Select(seat => seat.BtnAdd)),
+                    "a seat of exercise"
+                );
+            case RoleChooseForm { ShowCompleted: true } choice:
+                return TapFirst(player, choice.ScrollView.Cells.Select(cell => cell.BtnUpgrade), "the first tutor");
+            case WriteForm { IsAtRest: true } desks:
+                return TapFirst(
+                    player,
+                    desks.Items.Select(desk => desk.BtnClaim).Concat(desks.Items.Select(desk => desk.AddButton)),
+                    "a desk"
+                );
+            case CopyBookForm { ShowCompleted: true } copy:
+                return copy.BookChoosed
+                    ? TapFirst(player, copy.ScrollView.Cells.Select(cell => cell.BtnAssign), "the first copyist")
+                    : TapFirst(player, [copy.AddButton], "choose a book");
+            case ChooseBookForm { ShowCompleted: true } books:
+                return TapFirst(player, books.ScrollView.Cells.Select(cell => cell.BtnSelect), "the first book");
+        }
+
+        if (!Sight.IsHome || Sight.Hud is not { } hud)
+            return false;
+        if (TapFirst(player, [hud.ExerciseButton, hud.BtnBookStatus], "a tutor's status"))
+            return true;
+        // The roster's mark also stands for the tutor who comes only with the login reward: it is no reason to look.
+        if (!hud.BtnBar.Unlocked || player.Played < m_NextLook)
+            return false;
+        m_NextLook = player.Played + SecondsBetweenLooks;
+        return TapFirst(player, [hud.BtnBar], "the tutors' button");
+    }
+
+    private bool ActOnRoster(Player player, BarForm roster)
+    {
+        if (
+            roster.Tutors.FirstOrDefault(IsSelected) is { } tutor
+            && (tutor.UnlockTip.ActiveInHierarchy || tutor.UpTip.ActiveInHierarchy)
+        )
+        {
+            foreach (var button in (TextButton[])[roster.BtnUnlock, roster.BtnUpgrade])
+            {
+                if (Sight.CanAfford(button))
+                {
+                    player.Tap(button, $"{button.Label.Value} tutor {tutor.TutorId}");
+                    return true;
+                }
+            }
+        }
+
+        var waiting = roster.Tutors.FirstOrDefault(item =>
+            !item.IsSelected
+            && (item.UnlockTip.ActiveInHierarchy || item.UpTip.ActiveInHierarchy)
+            && Sight.CanUse(item)
+            && !m_Pressed.Contains(item)
+        );
+        if (waiting == null)
+            return false;
+        m_Pressed.Add(waiting);
+        player.Tap(waiting, $"tutor {waiting.TutorId}");
+        return true;
+
+        static bool IsSelected(TutorRoleItem item) => item.IsSelected;
+    }
+
+    private bool TapFirst(Player player, IEnumerable<Button> buttons, string what)
+    {
+        if (
+            buttons.FirstOrDefault(button =>
+                button is not TextButton { Greyed: true } && Sight.CanUse(button) && !m_Pressed.Contains(button)
+            )
+            is not { } first
+        )
+            return false;
+        m_Pressed.Add(first);
+        player.Tap(first, what);
+        return true;
+    }
+}
