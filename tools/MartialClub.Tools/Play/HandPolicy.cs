@@ -1,15 +1,24 @@
 namespace MartialClub.Tools;
 
-/// <summary>Taps what a pointing hand shows, unless it is a price that the player cannot pay yet.</summary>
+/// <summary>
+/// Taps where a pointing hand's fingertip is, whoever shows the hand, unless what is there is a price that the player
+/// cannot pay yet or a button that takes no taps.
+/// </summary>
 public sealed class HandPolicy : IPolicy
 {
     public bool TryAct(Player player)
     {
-        if (Sight.PointedAt() is not { } target || target is TextButton { Greyed: true })
-            return false;
-        if (target is Button button && !button.Interactable)
-            return false;
-        player.Tap(target, "where the hand points");
-        return true;
+        foreach (var hand in Stage.UI.FindAll<PointingHand>().Where(hand => hand.ActiveInHierarchy))
+        {
+            var point = hand.WorldPosition - PointingHand.Offset;
+            if (Input.HitTest(point) is not { } hit || !Sight.IsPointedAt(hand, hit))
+                continue;
+            var button = hit as Button ?? hit.FindAbove<Button>();
+            if (button is TextButton { Greyed: true } or { Interactable: false })
+                continue;
+            player.TapAt(point, $"where the hand points ({hit})");
+            return true;
+        }
+        return false;
     }
 }

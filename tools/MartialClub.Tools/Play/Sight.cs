@@ -28,13 +28,28 @@ public static class Sight
     /// <summary>Usable, and not greyed for want of money.</summary>
     public static bool CanAfford(TextButton? button) => CanUse(button) && !button!.Greyed;
 
-    /// <summary>The control under a pointing hand that the player can tap, if any hand is up.</summary>
+    /// <summary>What a pointing hand's fingertip is on, if a hand is up and a tap would reach it.</summary>
     public static Node? PointedAt() =>
         Stage
             .UI.FindAll<PointingHand>()
-            .Where(hand => hand.ActiveInHierarchy && hand.Parent != null)
-            .Select(hand => hand.Parent!)
-            .FirstOrDefault(target => HeadlessGame.CanReach(target));
+            .Where(hand => hand.ActiveInHierarchy)
+            .Select(hand => (Hand: hand, Hit: Input.HitTest(hand.WorldPosition - PointingHand.Offset)))
+            .FirstOrDefault(pair => pair.Hit != null && IsPointedAt(pair.Hand, pair.Hit))
+            .Hit;
+
+    /// <summary>
+    /// Whether the pointer finds what the hand means: the control that it hangs on, or, for a hand that only stands
+    /// at a place, something of its own form or of the club under it. A hand whose form is covered means nothing.
+    /// </summary>
+    public static bool IsPointedAt(PointingHand hand, Node hit)
+    {
+        if (hit.IsWithin(hand))
+            return false;
+        if (hand.Parent is { } control && (control is Button || control.FindAbove<Button>() != null))
+            return hit.IsWithin(control) || control.IsWithin(hit);
+        var form = hand.FindAbove<VellumForm>();
+        return hit.FindAbove<VellumForm>() == form || (form != null && hit.IsWithin(Stage.World));
+    }
 
     /// <summary>What a price button in a row of upgrades or of arenas asks.</summary>
     public static double? PriceOf(PriceButton button) =>

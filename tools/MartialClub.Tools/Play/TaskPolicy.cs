@@ -46,7 +46,11 @@ public sealed class TaskPolicy : IPolicy
     private static void SaveForPointedPrice(Player player)
     {
         player.Game.Run(1);
-        if (Sight.PointedAt() is PriceButton { Greyed: true } price && Sight.PriceOf(price) is { } cost)
+        if (
+            Sight.PointedAt() is { } hit
+            && (hit as PriceButton ?? hit.FindAbove<PriceButton>()) is { Greyed: true } price
+            && Sight.PriceOf(price) is { } cost
+        )
             player.Reserve = cost;
     }
 }
