@@ -80,7 +80,12 @@ public sealed class ClubPolicy : IPolicy
         else if (Sight.CanAfford(map.BtnUnlock))
             player.Tap(map.BtnUnlock, $"unlock club {want.Map.Id}");
         else
+        {
+            // The price on show only has to be there, so the coins are kept together for it.
+            if (map.BtnUnlock.ActiveInHierarchy)
+                player.Reserve = Math.Max(player.Reserve, want.Map.UnlockCost);
             return false;
+        }
         return true;
     }
 }

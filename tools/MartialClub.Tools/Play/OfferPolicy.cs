@@ -1,3 +1,5 @@
+using static MartialClub.Game.Constant.Configs;
+
 namespace MartialClub.Tools;
 
 /// <summary>
@@ -18,7 +20,8 @@ public sealed class OfferPolicy : IPolicy
             return true;
         }
 
-        if (!Sight.IsHome || Sight.Hud is not { } hud)
+        // An offer opened as a tutorial step begins would be stranded under its overlay.
+        if (!Sight.IsHome || Sight.Hud is not { } hud || SettingExtension.GetStepId() < GuideStep.End)
             return false;
         var boost = hud
             .ShownAdButtons.Append(hud.IncomeItem)

@@ -84,7 +84,7 @@ public static class PlayCommand
             string picture = Path.Combine(Path.GetTempPath(), $"play-{seed}.png");
             Pictures.SaveScreen(picture);
             report.WriteLine(
-                $"Stalled at {Milestones.Clock(run.Player.Played)} ({run.Speed:0} x real time): {fault.Message}\nLast acts:\n{string.Join('\n', run.Player.LastActs)}\nOpen: {string.Join(", ", GameEntry.UI.OpenForms)}\nPicture: {picture}"
+                $"Stopped at {Milestones.Clock(run.Player.Played)} ({run.Speed:0} x real time): {fault.Message}\nLast acts:\n{string.Join('\n', run.Player.LastActs)}\nOpen: {string.Join(", ", GameEntry.UI.OpenForms)}\nPicture: {picture}"
             );
             return false;
         }
