@@ -13,8 +13,10 @@ public sealed class Player
     private const float GlanceSeconds = 0.3f;
 
     private const int KeptActs = 16;
+    private const float TutorialPauseSeconds = 2;
 
     private readonly Queue<string> m_LastActs = [];
+    private bool m_WasHome;
 
     public Player(HeadlessGame game, IReadOnlyList<IPolicy> policies)
     {
@@ -45,6 +47,17 @@ public sealed class Player
     /// <summary>Asks each part in turn; the first that acts ends the turn. Waits when none does.</summary>
     public void Turn()
     {
+        // Back on the main screen during the tutorial, the player first sees whether its next step speaks: a form
+        // opened just then would stay under the step's overlay.
+        bool home = Sight.IsHome;
+        bool tutoring = SettingExtension.GetStepId() < Constant.Configs.GuideStep.End;
+        (bool cameHome, m_WasHome) = (home && !m_WasHome, home);
+        if (cameHome && tutoring)
+        {
+            Wait(TutorialPauseSeconds, "whether the tutorial speaks");
+            return;
+        }
+
         foreach (var policy in Policies)
         {
             if (policy.TryAct(this))
