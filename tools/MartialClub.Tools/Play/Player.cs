@@ -13,7 +13,7 @@ public sealed class Player
     private const float GlanceSeconds = 0.3f;
 
     private const int KeptActs = 16;
-    private const float TutorialPauseSeconds = 2;
+    private const float TutorialPauseSeconds = 0.5f;
 
     private readonly Queue<string> m_LastActs = [];
     private bool m_WasHome;
