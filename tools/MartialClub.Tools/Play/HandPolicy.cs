@@ -8,11 +8,8 @@ public sealed class HandPolicy : IPolicy
 {
     public bool TryAct(Player player)
     {
-        foreach (var hand in Stage.UI.FindAll<PointingHand>().Where(hand => hand.ActiveInHierarchy))
+        foreach (var (point, hit) in Sight.Pointed())
         {
-            var point = hand.WorldPosition - PointingHand.Offset;
-            if (Input.HitTest(point) is not { } hit || !Sight.IsPointedAt(hand, hit))
-                continue;
             var button = hit as Button ?? hit.FindAbove<Button>();
             if (button is TextButton { Greyed: true } or { Interactable: false })
                 continue;

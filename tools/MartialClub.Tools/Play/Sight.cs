@@ -28,14 +28,14 @@ public static class Sight
     /// <summary>Usable, and not greyed for want of money.</summary>
     public static bool CanAfford(TextButton? button) => CanUse(button) && !button!.Greyed;
 
-    /// <summary>What a pointing hand's fingertip is on, if a hand is up and a tap would reach it.</summary>
-    public static Node? PointedAt() =>
-        Stage
-            .UI.FindAll<PointingHand>()
-            .Where(hand => hand.ActiveInHierarchy)
-            .Select(hand => (Hand: hand, Hit: Input.HitTest(hand.WorldPosition - PointingHand.Offset)))
-            .FirstOrDefault(pair => pair.Hit != null && IsPointedAt(pair.Hand, pair.Hit))
-            .Hit;
+    /// <summary>Where the fingertips of the hands that are up point, with what a tap there would find.</summary>
+    public static IEnumerable<(Vector2 Point, Node Hit)> Pointed() =>
+        from hand in Stage.UI.FindAll<PointingHand>()
+        where hand.ActiveInHierarchy
+        let point = hand.WorldPosition - PointingHand.Offset
+        let hit = Input.HitTest(point)
+        where hit != null && IsPointedAt(hand, hit)
+        select (point, hit);
 
     /// <summary>
     /// Whether the pointer finds what the hand means: the control that it hangs on, or, for a hand that only stands
@@ -56,8 +56,4 @@ public static class Sight
         button.FindAbove<UpgradeItem>()?.Cost ?? button.FindAbove<BuildItem>()?.Build.Cost;
 
     public static double Coins => GameController.Instance.Coins;
-
-    /// <summary>A pop-up at rest whose cross can be tapped.</summary>
-    public static Button? CloseOf(UIFormLogic form) =>
-        form is BaseAnimateForm { IsAtRest: true, CloseButton: var close } && CanUse(close) ? close : null;
 }

@@ -47,7 +47,7 @@ public sealed class TaskPolicy : IPolicy
     {
         player.Game.Run(1);
         if (
-            Sight.PointedAt() is { } hit
+            Sight.Pointed().FirstOrDefault().Hit is { } hit
             && (hit as PriceButton ?? hit.FindAbove<PriceButton>()) is { Greyed: true } price
             && Sight.PriceOf(price) is { } cost
         )
