@@ -4,11 +4,13 @@ namespace MartialClub.Tools;
 
 /// <summary>
 /// Deals with whatever the game put in front of the club that no other part wants: takes the best reward it offers
-/// (an advert's, which the host grants at once), reads on, or closes it. A form that will not go is a stall.
+/// (an advert's, which the host grants at once), reads on, or closes it. A form that stays in front for ten minutes
+/// of play is a stall.
 /// </summary>
 public sealed class ClearPolicy : IPolicy
 {
-    private const int MostTriesOnOneForm = 40;
+    // Also catches a form that is closed and opened again and again, since the same form counts on.
+    private const double LongestOnOneFormSeconds = 600;
     private const float SettleSeconds = 1;
 
     // The ways out of a form, the best first: the bigger reward, then taking it, then reading on, then leaving.
@@ -30,7 +32,7 @@ public sealed class ClearPolicy : IPolicy
     ];
 
     private UIFormLogic? m_Form;
-    private int m_Tries;
+    private double m_Since;
 
     public bool TryAct(Player player)
     {
@@ -41,9 +43,11 @@ public sealed class ClearPolicy : IPolicy
         }
 
         if (form != m_Form)
-            (m_Form, m_Tries) = (form, 0);
-        if (++m_Tries > MostTriesOnOneForm)
-            throw new PlayException($"{form.GetType().Name} does not go away.");
+            (m_Form, m_Since) = (form, player.Played);
+        if (player.Played - m_Since > LongestOnOneFormSeconds)
+            throw new PlayException(
+                $"{form.GetType().Name} has stood in front for {LongestOnOneFormSeconds / 60:0} minutes."
+            );
 
         if (form is BaseAnimateForm { IsAtRest: false })
             player.Wait(SettleSeconds, $"{form.GetType().Name} to come to rest");
