@@ -6,6 +6,15 @@ public sealed partial class DRTutor
     /// <summary>The position of a tutor who has no seat, or no desk.</summary>
     public const int Nowhere = -1;
 
+    /// <summary>She is never for hire: the login reward brings her.</summary>
+    public const int GiftedTutorId = 2;
+
+    public bool IsGifted => TutorID == GiftedTutorId;
+
+    /// <summary>Not yet hired, his club is open, and the jade pays for him now.</summary>
+    public bool CanBeHired =>
+        Lv == 0 && !IsGifted && SettingExtension.IsMapUnlocked(Role.Scene) && SettingExtension.GetJadeCoin() >= Cost;
+
     public DRRole Role =>
         DRRole.Table.GetDataRow(
             TutorID,

@@ -56,8 +56,7 @@ public sealed partial class GameForm
     }
 
     /// <summary>The tutor can be hired, or raised a level.</summary>
-    private static bool CanAdvance(DRTutor tutor) =>
-        tutor.Lv == 0 ? SettingExtension.GetJadeCoin() >= tutor.Cost : tutor.CanLevelUp;
+    private static bool CanAdvance(DRTutor tutor) => tutor.Lv == 0 ? tutor.CanBeHired : tutor.CanLevelUp;
 
     private static bool Any(int positions, Func<int, bool> isFinished)
     {

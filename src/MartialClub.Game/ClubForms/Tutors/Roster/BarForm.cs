@@ -3,9 +3,6 @@ namespace MartialClub.Game;
 /// <summary>The roster, in the teahouse: tutors are hired here for jade, and levelled with their experience.</summary>
 public sealed partial class BarForm : VellumForm
 {
-    /// <summary>She is never for hire: the login reward brings her.</summary>
-    private const int GiftedTutorId = 2;
-
     private const int FirstClubWithExercise = 2;
 
     public int CurTutorIndex { get; private set; }
@@ -89,7 +86,7 @@ public sealed partial class BarForm : VellumForm
     private void ShowHiring(DRTutor tutor, bool shown)
     {
         int club = tutor.Role.Scene;
-        bool gifted = tutor.TutorID == GiftedTutorId;
+        bool gifted = tutor.IsGifted;
         BtnUnlock.Active = shown && !gifted && SettingExtension.IsMapUnlocked(club);
         BtnUnlock.SetEnabled(SettingExtension.GetJadeCoin() >= tutor.Cost);
         m_UnlockCostText.Value = $"{tutor.Cost}";

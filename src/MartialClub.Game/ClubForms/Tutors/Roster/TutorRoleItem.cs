@@ -55,8 +55,8 @@ public sealed class TutorRoleItem : KitButton
         m_LevelText.Value = $"{tutor.Lv}";
         m_LevelText.Parent!.Active = hired;
         UpTip.Active = tutor.CanLevelUp;
-        UnlockTip.Active =
-            !hired && SettingExtension.IsMapUnlocked(RoleData.Scene) && SettingExtension.GetJadeCoin() >= tutor.Cost;
+        // The gifted tutor is not for sale, so no badge invites a hire that cannot be made.
+        UnlockTip.Active = tutor.CanBeHired;
     }
 
     public void OnHide()

@@ -53,6 +53,9 @@ public sealed class RosterTests
             ("Tutor2_UnlockInfo", false, Color.Black),
             (roster.UnlockRequirement.Term, roster.BtnUnlock.Active, roster.Icon.Color)
         );
+        // Jade that would pay for her invites no hire: only the login reward brings her.
+        Assert.True(GetJadeCoin() >= DRTutor.Find(2, 0)!.Cost);
+        Assert.False(roster.Tutors[1].UnlockTip.Active);
 
         game.Tap(roster.NextButton);
         Assert.Equal((true, false, Color.White), (roster.MaxPanel.Active, roster.BtnUpgrade.Active, roster.Icon.Color));
