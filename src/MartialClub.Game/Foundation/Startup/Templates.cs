@@ -21,6 +21,7 @@ public static class Templates
         MapTemplates.Register();
         RobberTemplates.Register();
         ChallengeTemplates.Register();
+        BattleModeTemplates.Register();
     }
 
     /// <param name="name">The asset name, where it is not the class's.</param>

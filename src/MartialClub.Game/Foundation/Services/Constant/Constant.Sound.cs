@@ -69,5 +69,6 @@ public static partial class Constant
     {
         public const int MainMusic = 1;
         public const int Adventure = 2;
+        public const int Battle = 3;
     }
 }

@@ -1,0 +1,172 @@
+using System.Globalization;
+using static MartialClub.Game.SettingExtension;
+
+namespace MartialClub.Tests;
+
+public sealed class BattleModeTests
+{
+    // Three rounds of 1, 1 and 2 a side; the enemy of the second round is masked.
+    private const int MaskedBattle = 9;
+    private const int StrongLevel = 12;
+    private const int LastOfFirstChapter = 5;
+
+    private static GameController Controller => GameController.Instance;
+    private static BattleField Field => Controller.BattleField!;
+    private static BattleContainerForm Form => Controller.BattleContainerForm!;
+
+    [Fact]
+    public void AMaskedThreeRoundBattleIsSetByHandAndByAutoWonDoubledAndPaid()
+    {
+        using var game = Club(MaskedBattle);
+        int book = DRBattle.Table[MaskedBattle].BookId;
+        SetIsBookUnlocked(book, false);
+        var jade = GetJadeCoin();
+        game.EnterBattle();
+
+        // The first round by hand: the tutor goes into the middle slot, and back out again on a second tap.
+        var tutor = Field.GetFirstTutor();
+        game.Tap(tutor.CachedCollider);
+        game.Run(0.1f);
+        Assert.Equal((TutorPosFlag.InReadyPos, 1), (tutor.PosFlag, tutor.ShadeIndex));
+        Assert.True(Form.StartButton.Active);
+        game.Tap(tutor.CachedCollider);
+        game.Run(0.1f);
+        Assert.Equal(TutorPosFlag.InOrgPos, tutor.PosFlag);
+        Assert.True(Form.ConfigButton.Active && !Form.StartButton.Active);
+        game.Tap(tutor.CachedCollider);
+        game.Run(0.1f);
+        game.FightRound();
+        Assert.True(Form.Rounds[0].ResultIcon.Active);
+
+        // The second: the mask comes off through the advert, and Auto fills the slot.
+        Assert.True(Form.AdButton.Active);
+        Assert.True(Field.EnemyPrepareList.Single().InMask);
+        game.Tap(Form.AdButton);
+        game.Run(0.1f);
+        Assert.False(Field.EnemyPrepareList.Single().InMask);
+        game.Tap(Form.ConfigButton);
+        game.Run(0.1f);
+        game.FightRound();
+
+        game.Tap(Form.ConfigButton);
+        game.Run(0.1f);
+        Assert.Equal(2, Field.PrepareList.Count);
+        game.FightRound();
+
+        game.RunUntil(() => Form.ResultAnimationCompleted && Form.MulRewardAdButton.Active, seconds: 20);
+        game.Run(0.5f);
+        Assert.Equal(["2", "2", "2"], Form.RoundResults);
+        Assert.Equal(MaskedBattle + 1, GetCurBattle());
+        Assert.Equal(1, GetTmpBattleTimes());
+
+        game.Tap(Form.MulRewardAdButton);
+        game.RunToClub();
+        Assert.Equal(jade + 2 * DRBattle.Table[MaskedBattle].Reward, GetJadeCoin(), 3);
+        Assert.Equal(2, GetBookCount(book));
+        Assert.True(game.WaitForForm<NewBookForm>() != null);
+    }
+
+    [Fact]
+    public void TheLastBattleOfAChapterBringsItsTitleAndTheGradeBoard()
+    {
+        using var game = Club(LastOfFirstChapter);
+        float speed = GetRecruitSpeedAddition();
+        var chapter = DRBattleChap.Table[1];
+        Assert.Null(Utilities.GetLastRetrievedChap());
+
+        var form = game.EnterBattle();
+        game.FightBattleByAuto();
+        Assert.True(form.Result);
+        Assert.Equal(speed + chapter.RewardValue, GetRecruitSpeedAddition(), 4);
+        Assert.Equal(LastOfFirstChapter + 1, GetCurBattle());
+        game.Tap(form.RewardButton);
+        game.RunToClub();
+
+        var grade = game.WaitForForm<NewGradeForm>();
+        Assert.Equal(chapter, grade.BattleChapData);
+        Assert.False(game.Scene.Configs.GradeBoard.Active);
+        game.Run(2);
+        game.Tap(grade.ConfirmButton);
+        game.WaitForClose<NewGradeForm>();
+        Assert.True(game.Scene.Configs.GradeBoard.Active);
+        Assert.Equal($"Grade_1{Utilities.LanguageSuffix}", game.Scene.Configs.GradeBoard.Sprite?.Name);
+        Assert.Equal(chapter, Utilities.GetLastRetrievedChap());
+
+        var titles = game.Open<GradeCollectForm>(UIFormId.GradeCollectForm);
+        Assert.Equal(Color.White, titles.Grades[0].Color);
+        Assert.NotEqual(Color.White, titles.Grades[1].Color);
+    }
+
+    [Fact]
+    public void ALossUsesUpTheLastTryAndTheCoolDownOutlastsARestart()
+    {
+        int free = Param.Battle_Times;
+        using var game = Club(
+            MaskedBattle,
+            () =>
+            {
+                LivedIn.HireTutors(count: 4, level: 1);
+                SetTmpBattleTimes(free - 1, free);
+            }
+        );
+        var form = game.EnterBattle();
+        game.FightBattleByAuto();
+        Assert.False(form.Result);
+        Assert.True(HeadlessGame.CanReach(form.BtnFailedBack));
+        Assert.Equal((free, MaskedBattle), (GetTmpBattleTimes(), GetCurBattle()));
+        game.Tap(form.BtnFailedBack);
+        game.RunToClub();
+
+        int coolDown = Param.Battle_Recover * 60;
+        game.ReturnToClub(away: TimeSpan.FromSeconds(coolDown / 2));
+        var chapters = OpenChapters(game);
+        Assert.False(chapters.StartButton.Active);
+        Assert.True(HeadlessGame.CanReach(chapters.ReduceCdAdButton));
+        Assert.InRange(ClockSeconds(chapters.CdText.Value), coolDown / 2 - 30, coolDown / 2);
+        chapters.Close();
+
+        game.ReturnToClub(away: TimeSpan.FromSeconds(coolDown / 2 + 5));
+        chapters = OpenChapters(game);
+        game.Run(1.5f);
+        // The tries come back with the next battle, which counts as the first of the new ones.
+        Assert.True(HeadlessGame.CanReach(chapters.StartButton));
+        Assert.False(chapters.ReduceCdAdButton.Active);
+        Assert.Equal($"0/{free}", chapters.StartText.Value);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(1, 0, 1, false)]
+    [InlineData(2, 2, 0, true)]
+    [InlineData(2, 1, 1, true)]
+    [InlineData(2, 0, 2, false)]
+    [InlineData(2, 1, 0, false)]
+    [InlineData(3, 2, 0, true)]
+    [InlineData(3, 1, 2, false)]
+    [InlineData(3, 3, 0, true)]
+    public void EveryRoundCountsTowardsTheOutcome(int rounds, int wins, int draws, bool won) =>
+        Assert.Equal(won, BattleContainerForm.IsWon(rounds, wins, draws));
+
+    private static BattleForm OpenChapters(HeadlessGame game)
+    {
+        game.RunUntil(() => HeadlessGame.CanReach(Controller.GameForm!.BtnBattle));
+        game.Tap(Controller.GameForm!.BtnBattle);
+        var form = game.WaitForForm<BattleForm>();
+        game.Run(0.5f);
+        return form;
+    }
+
+    private static int ClockSeconds(string text) =>
+        text.Split(':').Aggregate(0, (total, part) => total * 60 + int.Parse(part, CultureInfo.InvariantCulture));
+
+    private static HeadlessGame Club(int battle, Action? prepare = null) =>
+        HeadlessGame.InClub(
+            SaveStage.Middle,
+            () =>
+            {
+                LivedIn.HireTutors(count: 4, level: StrongLevel);
+                SetCurBattle(battle);
+                prepare?.Invoke();
+            }
+        );
+}
