@@ -38,7 +38,7 @@ public sealed partial class HeadlessGame
             Run(0.1f);
             FightRound();
         }
-        RunUntil(() => form.ResultAnimationCompleted, seconds: 20);
+        RunUntil(() => form.ResultAnimationCompleted && (!form.Result || form.MulRewardAdButton.Active), seconds: 20);
         Run(0.6f);
         return form;
     }

@@ -6,13 +6,11 @@ namespace MartialClub.Game;
 /// </summary>
 internal static class BattleSprites
 {
-    private const string GradePrefix = "Grade_";
     private const string TraditionalSuffix = "_T";
 
     private static readonly string[] s_Suffixes = ["_T", "_EN", "_TH", "_VN"];
     private static readonly string[] s_RoundResults = ["U_Win", "U_Draw", "U_Lose"];
 
-    private static readonly TextStyle s_Grade = Styles.Outlined with { Size = 46, MinSize = 20 };
     private static readonly TextStyle s_Banner = new(96, Palette.BrightGold)
     {
         OutlineColor = Palette.Ink,
@@ -50,14 +48,6 @@ internal static class BattleSprites
     private static Sprite? ComposeUI(SpriteAtlas atlas, string name)
     {
         string bare = WithoutSuffix(name);
-        if (bare.StartsWith(GradePrefix, StringComparison.Ordinal) && atlas.TryFind($"{bare}_Art") is { } badge)
-            return Sprite.Lettered(
-                name,
-                badge,
-                Glossary.Translate(bare),
-                s_Grade,
-                Rect.Around(new(0, -20), new(220, 60))
-            );
         if (bare == "U_WinText" && atlas.TryFind("Battle_WinRibbon") is { } win)
             return Sprite.Lettered(name, win, Glossary.Translate("Battle_Victory"), s_Banner, Banner);
         if (bare == "U_LoseText" && atlas.TryFind("Battle_LoseRibbon") is { } lose)

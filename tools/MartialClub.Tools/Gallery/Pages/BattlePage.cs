@@ -42,6 +42,14 @@ public sealed class BattlePage : IGalleryPage
         });
         game.Run(0.6f);
         Shoot("masked");
+        while (!form.LastRoundFlag)
+        {
+            game.Tap(form.ConfigButton);
+            game.Run(0.1f);
+            game.FightRound();
+        }
+        game.RunUntil(() => form.WinBoard.Active && form.FinalText.Scale.X > 0.99f, seconds: 10);
+        gallery.Shoot("battle-victory");
         game.FightBattleByAuto();
         gallery.Shoot("battle-win");
         game.Tap(form.RewardButton);

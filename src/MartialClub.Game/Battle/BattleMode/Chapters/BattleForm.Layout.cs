@@ -26,12 +26,12 @@ public sealed partial class BattleForm
                         ),
                     LeftButton = Kit.ArrowButton(-1, 110).At(Anchor.Left, -20, 330),
                     RightButton = Kit.ArrowButton(1, 110).At(Anchor.Right, 20, 330),
-                    Kit.Card(880, 190)
-                        .At(0, -150)
+                    Kit.Card(880, 200)
+                        .At(0, -200)
                         .With(
-                            TitleIcon = Kit.Picture(null, 300, 150).At(Anchor.Left, 24, 0),
-                            EffectText = Kit.Label(null, Styles.Heading.Left, 400, 120).At(Anchor.Left, 340, 0),
-                            InfoButton = Kit.IconButton("U_Help", 96).At(Anchor.Right, -24, 0)
+                            TitleIcon = Kit.Picture(null, 340, 180).At(Anchor.Left, 16, 0),
+                            EffectText = Kit.Label(null, Styles.Heading.Left, 360, 120).At(Anchor.Left, 370, 0),
+                            InfoButton = Kit.IconButton("Grade_Board", 110).At(Anchor.Right, -20, 0)
                         ),
                     Kit.Row(
                             gap: 20,
@@ -39,9 +39,9 @@ public sealed partial class BattleForm
                             Slider = Kit.Bar(460, 52, Palette.Red),
                             ProgressText = Kit.Inline(null, Styles.Heading)
                         )
-                        .At(0, -320),
+                        .At(0, -355),
                     Kit.Area(880, 300)
-                        .At(Anchor.Bottom, 0, 160)
+                        .At(Anchor.Bottom, 0, 120)
                         .With(
                             StartButton = Kit.Button("Battle_Go", Tone.Gold, 440, 140).At(0, 30),
                             StartText = Kit.Label(null, Styles.Soft, 440, 54).At(0, -80),

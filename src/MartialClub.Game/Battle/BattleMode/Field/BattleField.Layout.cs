@@ -22,7 +22,7 @@ public sealed partial class BattleField
     private static readonly float[] s_LeftAudienceY = [3, 1, -1];
     private static readonly float[] s_RightAudienceY = [1, -1, -3];
     private static readonly TextStyle s_Points = Styles.Outlined with { Size = 56 };
-    private static readonly TextStyle s_Bubble = Styles.Body with { Size = 32 };
+    private static readonly TextStyle s_Bubble = Styles.Body with { Size = 40 };
 
     internal static Node Template()
     {
@@ -54,12 +54,12 @@ public sealed partial class BattleField
     /// <summary>The speech bubble of someone in the crowd.</summary>
     internal static Node Bubble()
     {
-        var text = new Text(s_Bubble).Named("Text").Sized(2.3f, 0.7f).At(0, 0.62f);
+        var text = new Text(s_Bubble).Named("Text").Sized(2.8f, 0.8f).At(0, 0.72f);
         var bubble = new Node("BubbleAudience")
             .Scaled(0)
             .Sorted(DrawOrder.Sign)
             .With(
-                new SpriteRenderer(Sprites.Battle("Battle_Bubble")).At(0, 0.6f),
+                new SpriteRenderer(Sprites.Battle("Battle_Bubble")).At(0, 0.7f).Scaled(1.25f),
                 text,
                 Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack).Named("Bubble_In"),
                 Tween.Scale(0, 0.2f).From(1).Eased(Ease.InBack).Named("Bubble_Out").Delayed(1.2f)

@@ -88,6 +88,7 @@ public sealed class BattleModeTests
         game.Run(2);
         game.Tap(grade.ConfirmButton);
         game.WaitForClose<NewGradeForm>();
+        game.Run(0.2f);
         Assert.True(game.Scene.Configs.GradeBoard.Active);
         Assert.Equal($"Grade_1{Utilities.LanguageSuffix}", game.Scene.Configs.GradeBoard.Sprite?.Name);
         Assert.Equal(chapter, Utilities.GetLastRetrievedChap());
@@ -149,6 +150,8 @@ public sealed class BattleModeTests
 
     private static BattleForm OpenChapters(HeadlessGame game)
     {
+        game.Tap(game.WaitForForm<OfflineForm>().CloseButton!);
+        game.Dismiss(game.WaitForForm<ThreeDayRewardForm>());
         game.RunUntil(() => HeadlessGame.CanReach(Controller.GameForm!.BtnBattle));
         game.Tap(Controller.GameForm!.BtnBattle);
         var form = game.WaitForForm<BattleForm>();
