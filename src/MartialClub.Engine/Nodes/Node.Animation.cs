@@ -105,7 +105,11 @@ public partial class Node
 
     private void KillTweens()
     {
+        // A tween listed here may move another node, and so forget itself there: take it off this list first.
         while (m_Tweens is [.., var last])
+        {
+            m_Tweens.RemoveAt(m_Tweens.Count - 1);
             last.Kill();
+        }
     }
 }

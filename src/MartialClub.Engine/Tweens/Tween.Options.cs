@@ -58,7 +58,18 @@ public abstract partial class Tween
     private Tween Chain(object link)
     {
         (m_Chain ??= []).Add(link);
+        BindChain();
         return this;
+    }
+
+    /// <summary>A tween that only this one's chain starts, such as a pause, moves this one's node.</summary>
+    private void BindChain()
+    {
+        for (int i = 0; m_Node != null && i < m_Chain?.Count; i++)
+        {
+            if (m_Chain[i] is Tween { m_Node: null } next)
+                next.Bind(m_Node);
+        }
     }
 
     private Tween? Linked(int index)

@@ -100,7 +100,11 @@ public abstract partial class Tween(float duration) : INodePart
 
     internal static void AdvanceAll() => s_Playing.ForEach(static tween => tween.Advance());
 
-    internal virtual void Bind(Node node) => m_Node ??= node;
+    internal virtual void Bind(Node node)
+    {
+        m_Node ??= node;
+        BindChain();
+    }
 
     internal void ShowStart()
     {

@@ -80,4 +80,20 @@ public sealed class TweenTests : EngineTest
         node.Active = true;
         Assert.Equal(1, Tween.PlayingCount);
     }
+
+    [Fact]
+    public void A_pause_in_a_chain_plays_on_the_chains_node_and_a_tween_on_another_node_dies_with_its_list()
+    {
+        var other = OnScreen(new Node());
+        var first = Tween.Fade(0, 0.1f).Then(Tween.Interval(0.1f).Then(() => Trace.Add("after the pause")));
+        var host = OnScreen(new Node().With(first, Tween.MoveX(5, 0.1f).On(other).Named("Elsewhere")));
+
+        first.Restart();
+        Frames(3);
+        Assert.Equal(["after the pause"], Trace);
+
+        var elsewhere = host.GetTween("Elsewhere");
+        host.Destroy();
+        Assert.True(elsewhere.IsKilled);
+    }
 }
