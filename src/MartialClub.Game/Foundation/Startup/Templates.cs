@@ -18,6 +18,7 @@ public static class Templates
         Figures.Register();
         EffectTemplates.Register();
         RunTemplates.Register();
+        TutorialTemplates.Register();
         MapTemplates.Register();
         RobberTemplates.Register();
         ChallengeTemplates.Register();

@@ -21,7 +21,8 @@ public sealed class TimeAway : GameNode, IUpdatable
         GameController.Instance is { IsReady: true, IsAllTraineesLoaded: true } game
         && game.GetSourceBarCoinText() != null
         && !GameEntry.UI.HasUIForm(UIFormId.LoadingForm)
-        && !GameEntry.UI.HasUIForm(UIFormId.MainStoryForm);
+        && !GameEntry.UI.HasUIForm(UIFormId.MainStoryForm)
+        && !(Guide.HasInstance && Guide.Instance.IsBusy);
 
     private int Owed
     {

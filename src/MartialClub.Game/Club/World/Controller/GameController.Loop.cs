@@ -34,6 +34,7 @@ public sealed partial class GameController
         StartBusinessMode();
         Stage.World.Add(TimeAway = new TimeAway());
         PlayOpeningStory();
+        EnterTutorial();
     }
 
     public void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -67,6 +68,8 @@ public sealed partial class GameController
 
     public void OnLeave(bool isShutDown)
     {
+        if (Guide.HasInstance)
+            Guide.Instance.OnLeave();
         m_Subscriptions.Clear();
         TimeAway?.Destroy();
         TimeAway = null;
@@ -76,6 +79,14 @@ public sealed partial class GameController
         (Procedure, GameMode, m_SourceBarForm, m_LoadingFormId, CurBattleChap) = (null, null, null, null, null);
         (ClubInfo, AdventureInfo) = (null!, null!);
         GameEntry.MoveCamera.FollowTarget(null);
+    }
+
+    private static void EnterTutorial()
+    {
+        bool unfinished =
+            SettingExtension.GetStepId() < Constant.Configs.GuideStep.End || !SettingExtension.HasGuidedStory();
+        if (unfinished && !Guide.Instance.Guiding)
+            Guide.Instance.OnEnter();
     }
 
     public void StartBusinessMode() => SwitchMode(new BusinessMode(), Constant.Music.MainMusic, ClubInfo);

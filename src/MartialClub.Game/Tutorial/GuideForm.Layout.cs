@@ -1,0 +1,59 @@
+namespace MartialClub.Game;
+
+public sealed partial class GuideForm
+{
+    private const float PanelWidth = 1000;
+    private const float PanelHeight = 300;
+
+    public GuideForm() =>
+        Add(
+            new Box(Color.Clear).Stretched().Blocking(),
+            ImgMask = new GuideMask(),
+            PanelGuide = new Node()
+                .Sized(PanelWidth, PanelHeight)
+                .Hidden()
+                .With(
+                    PanelRoll = Kit.Sheet(PanelWidth, PanelHeight)
+                        .With(
+                            Tween
+                                .Together(
+                                    Tween.Scale(Vector2.One, 0.3f).From(new Vector2(0.05f, 1)).Eased(Ease.OutBack),
+                                    Tween.Fade(1, 0.15f).From(0)
+                                )
+                                .Named(RollShow)
+                                .Then(TextShow),
+                            ImgBrush = Kit.Picture("Write_Brush", 40, 146)
+                                .At(Anchor.TopRight, -70, -40)
+                                .Rotated(-30)
+                                .With(
+                                    Tween
+                                        .Sequence(Tween.Rotate(-50, 0.2f), Tween.Rotate(-30, 0.3f).Eased(Ease.OutBack))
+                                        .Named(Brush)
+                                ),
+                            TxtTip = Kit.Label(null, Styles.Body.Sized(42).Left, 820, 190)
+                                .At(-20, 10)
+                                .With(Tween.Fade(1, 0.2f).From(0).Named(TextShow), m_Typing),
+                            TxtTapOn = Kit.Label("Guide_TapOn", Styles.Soft.Sized(32), 600, 44)
+                                .At(Anchor.Bottom, 0, 44)
+                                .Hidden()
+                                .With(Kit.Pulse(1.05f, 0.6f))
+                        )
+                )
+        );
+
+    /// <summary>The dark sheet with its hole.</summary>
+    public GuideMask ImgMask { get; }
+
+    /// <summary>The tip, shown and hidden as a whole, at the top or the bottom.</summary>
+    public Node PanelGuide { get; }
+
+    /// <summary>The scroll of the tip, which rolls open.</summary>
+    public Image PanelRoll { get; }
+
+    public Text TxtTip { get; }
+
+    /// <summary>Says that a tap anywhere goes on, while nothing is pointed at.</summary>
+    public Text TxtTapOn { get; }
+
+    public Image ImgBrush { get; }
+}

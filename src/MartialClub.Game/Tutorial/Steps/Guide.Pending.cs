@@ -1,0 +1,43 @@
+namespace MartialClub.Game;
+
+// Steps 7, 13, 17 and 19 lead through forms that the game does not have yet: the adventure map, the battle board,
+// the kick challenge and the library. Until it does, each waits for its club and then lets the player go on.
+public sealed partial class Guide
+{
+    private const int ArenasBeforeChallenge = 2;
+    private const int LibraryClub = 4;
+
+    private static bool HasForm(UIFormId form) =>
+        DRUIForm.Table.GetDataRow((int)form) is { } row
+        && GameEntry.Resource.Prefabs.Any(prefab => prefab.AssetName == AssetUtility.GetUIFormAsset(row.AssetName));
+
+    private IEnumerator PassOver(UIFormId form, Func<bool> ready, Action unlock)
+    {
+        yield return Begin(ready, ignoreSceneClick: false);
+        GiveUp(HasForm(form) ? $"it does not know the form {form} yet" : $"the game has no form {form}", unlock);
+    }
+
+    private IEnumerator StartAdventureCor() =>
+        PassOver(UIFormId.AdventureMapForm, () => true, () => GameForm.ActiveAdventureButton(true));
+
+    private IEnumerator StepBattleCor() =>
+        PassOver(
+            UIFormId.BattleForm,
+            InSecondClub,
+            () => GameForm.ActiveBattleButton(true)
+        );
+
+    private IEnumerator StepKickCor() =>
+        PassOver(
+            UIFormId.ChallengeForm,
+            () => ClubId >= SecondClub && Game.ClubInfo.Arenas.Count >= ArenasBeforeChallenge && !IsBuilding(),
+            () => { }
+        );
+
+    private IEnumerator Step11Cor() =>
+        PassOver(
+            UIFormId.LibraryForm,
+            () => ClubId == LibraryClub && Game.ClubInfo.Arenas.Count > 0 && !IsBuilding(),
+            () => { }
+        );
+}

@@ -1,0 +1,6 @@
+namespace MartialClub.Game;
+
+internal static class TutorialTemplates
+{
+    public static void Register() => Templates.Form<GuideForm>();
+}

@@ -1,0 +1,136 @@
+using static MartialClub.Game.Constant.Configs;
+using static MartialClub.Game.SettingExtension;
+
+namespace MartialClub.Tests;
+
+/// <summary>
+/// A new player who taps only where the tutorial's hand points, or on its tip when it asks for a tap. What a step
+/// needs of ordinary play (arenas, the next club) is granted when the step waits for it.
+/// </summary>
+public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, bool restartAtWaits = false)
+{
+    private const float WaitLimit = 240;
+    private const float IdleSeconds = 1;
+
+    private readonly HashSet<(int Step, int Wait)> m_Restarted = [];
+    private readonly HashSet<int> m_Granted = [];
+    private int m_Step = -1;
+    private int m_Wait;
+
+    public int Taps { get; private set; }
+
+    public static readonly IReadOnlyDictionary<int, Action<HeadlessGame>> Needs = new Dictionary<
+        int,
+        Action<HeadlessGame>
+    >
+    {
+        [GuideStep.TransformTrainee] = game => BuildArenas(game, 2),
+        [GuideStep.Map] = game => BuildArenas(game, 3),
+        [GuideStep.UnlockTutor] = game => MoveOn(game, 2),
+        // The first battle awards the first book, which is the one that can be copied.
+        [GuideStep.Write] = _ => LivedIn.WinBattles(1),
+        [GuideStep.Kick] = game => BuildArenas(game, 2),
+        [GuideStep.ExclusiveArea] = game =>
+        {
+            MoveOn(game, 4);
+            BuildArenas(game, 1);
+        },
+    };
+
+    private static Guide Guide => Guide.Instance;
+
+    /// <summary>Plays until the saved step has reached the goal and its script has ended.</summary>
+    public void PlayTo(int goal)
+    {
+        for (float waited = 0; GetStepId() < goal || Guide.Guiding; )
+        {
+            if (GetStepId() != m_Step)
+                (m_Step, m_Wait, waited) = (GetStepId(), 0, 0);
+            if (!m_Granted.Contains(m_Step) && Needs.TryGetValue(m_Step, out var need) && IsIdle())
+            {
+                m_Granted.Add(m_Step);
+                need(game);
+            }
+
+            if (Target() is { } point)
+            {
+                m_Wait++;
+                if (restartAtWaits && m_Restarted.Add((m_Step, m_Wait)))
+                {
+                    game.ReturnToClub();
+                    (m_Wait, waited) = (0, 0);
+                    continue;
+                }
+
+                Taps++;
+                game.TapAt(point);
+                if (doubleClicks)
+                    game.TapAt(point);
+                waited = 0;
+                continue;
+            }
+
+            // The story and a pop-up left open are ordinary play: the player reads them and closes them.
+            if (GameEntry.UI.GetUIForm<MainStoryForm>() is { IsOpen: true } story && HeadlessGame.CanReach(story.BtnSkip))
+                game.TapAt(HeadlessGame.PointOf(story.BtnSkip));
+            else if (waited > IdleSeconds && IsIdle() && LeftOpen() is { } close)
+                game.Tap(close);
+            else
+                game.Frame();
+            waited += HeadlessGame.FrameSeconds;
+            if (waited > WaitLimit)
+                throw new PlayException(
+                    $"The tutorial stands still at step {GetStepId()}. Open: {string.Join(", ", GameEntry.UI.OpenForms)}."
+                );
+        }
+    }
+
+    /// <summary>Where the player is asked to tap, once the tip has been typed out.</summary>
+    private static Vector2? Target()
+    {
+        var overlay = GameEntry.UI.GetUIForm<GuideForm>();
+        if (overlay is { PanelGuide.ActiveInHierarchy: true } && overlay.TxtTip.Revealed < 1)
+            return null;
+        if (Guide.PointedAt is { } point && Input.HitTest(point) is { } hit && hit is not GuideForm)
+            return point;
+        return overlay is { HasClickAction: true } ? overlay.TxtTip.WorldRect.Center : null;
+    }
+
+    private static Button? LeftOpen() =>
+        GameEntry.UI.OpenForms.Reverse()
+            .Select(form => form switch
+            {
+                BaseAnimateForm { IsAtRest: true } popUp => popUp.CloseButton,
+                CombineForm combine => combine.CloseButton,
+                MapForm map => map.BtnBack,
+                TutorUnlockForm welcome => welcome.ConfirmButton,
+                _ => null,
+            })
+            .FirstOrDefault(button => button != null && HeadlessGame.CanReach(button));
+
+    private static bool IsIdle() =>
+        GameController.Instance is { IsReady: true, GameScene: not null, GameForm: not null }
+        && Guide.PointedAt == null
+        && GameEntry.UI.GetUIForm<GuideForm>() is null or { HasClickAction: false, PanelGuide.Active: false };
+
+    /// <summary>Builds in the first empty slots until the club has that many arenas, and waits for them.</summary>
+    private static void BuildArenas(HeadlessGame game, int count)
+    {
+        var club = GameController.Instance.ClubInfo;
+        var map = DRMap.Table[club.Id];
+        for (int slot = club.Arenas.Count; slot < count; slot++)
+        {
+            var build = DRBuild.Table[map.ArenaIds[slot]];
+            GameController.Instance.AddArena(ArenaInfo.Create(slot, build.Type));
+            GameEntry.Event.Fire(game, BuildArenaEventArgs.Fill(slot, build));
+        }
+        game.RunUntil(() => game.Scene.Configs.TrainingAreas.All(area => area.Info == null || area.Arena is { Building: false }), 120);
+    }
+
+    private static void MoveOn(HeadlessGame game, int mapId)
+    {
+        foreach (var form in GameEntry.UI.OpenForms.OfType<MapForm>().ToArray())
+            form.Close();
+        game.ChangeClub(mapId);
+    }
+}
