@@ -20,7 +20,8 @@ public sealed partial class Guide
 
     private static GameScene Scene => Game.GameScene!;
 
-    private GuideForm Overlay => m_Overlay ?? throw new InvalidOperationException("The tutorial's overlay is not open.");
+    private GuideForm Overlay =>
+        m_Overlay ?? throw new InvalidOperationException("The tutorial's overlay is not open.");
 
     /// <summary>The club is on screen with its main screen, and nothing is loading over it.</summary>
     private static bool IsClubReady =>
@@ -30,8 +31,9 @@ public sealed partial class Guide
 
     /// <summary>No form is open or on its way but the club's own screens, which the overlay would cover for good.</summary>
     private static bool IsFreeOfPopUps =>
-        GameEntry.UI.OpenForms.All(form => form is global::MartialClub.Game.GameForm or SourceBarForm or MessageForm or TargetTipForm)
-        && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
+        GameEntry.UI.OpenForms.All(form =>
+            form is global::MartialClub.Game.GameForm or SourceBarForm or MessageForm or TargetTipForm
+        ) && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
 
     private static bool IsShownOrLoading(UIFormId form) =>
         GameEntry.UI.HasUIForm(form) || GameEntry.UI.IsLoadingUIForm(form);
@@ -60,9 +62,7 @@ public sealed partial class Guide
         while (m_Overlay is not { IsOpen: true })
         {
             yield return Wait.Until(() =>
-                !IsShownOrLoading(UIFormId.GuideForm)
-                && IsFreeOfPopUps
-                && !IsShownOrLoading(UIFormId.MainStoryForm)
+                !IsShownOrLoading(UIFormId.GuideForm) && IsFreeOfPopUps && !IsShownOrLoading(UIFormId.MainStoryForm)
             );
             if (GameEntry.UI.OpenUIForm(UIFormId.GuideForm) is not { } serialId)
                 continue;

@@ -23,15 +23,15 @@ public sealed partial class GuideForm
                                 .Named(RollShow)
                                 .Then(TextShow),
                             ImgBrush = Kit.Picture("Write_Brush", 40, 146)
-                                .At(Anchor.TopRight, -70, -40)
+                                .At(Anchor.TopRight, -44, -36)
                                 .Rotated(-30)
                                 .With(
                                     Tween
                                         .Sequence(Tween.Rotate(-50, 0.2f), Tween.Rotate(-30, 0.3f).Eased(Ease.OutBack))
                                         .Named(Brush)
                                 ),
-                            TxtTip = Kit.Label(null, Styles.Body.Sized(42).Left, 820, 190)
-                                .At(-20, 10)
+                            TxtTip = Kit.Label(null, Styles.Body.Sized(42).Left, 780, 190)
+                                .At(-60, 10)
                                 .With(Tween.Fade(1, 0.2f).From(0).Named(TextShow), m_Typing),
                             TxtTapOn = Kit.Label("Guide_TapOn", Styles.Soft.Sized(32), 600, 44)
                                 .At(Anchor.Bottom, 0, 44)

@@ -21,11 +21,7 @@ public sealed partial class Guide
         PassOver(UIFormId.AdventureMapForm, () => true, () => GameForm.ActiveAdventureButton(true));
 
     private IEnumerator StepBattleCor() =>
-        PassOver(
-            UIFormId.BattleForm,
-            InSecondClub,
-            () => GameForm.ActiveBattleButton(true)
-        );
+        PassOver(UIFormId.BattleForm, InSecondClub, () => GameForm.ActiveBattleButton(true));
 
     private IEnumerator StepKickCor() =>
         PassOver(

@@ -64,10 +64,7 @@ public sealed partial class Guide
 
     private IEnumerator StepExcerciseCor()
     {
-        yield return Begin(
-            () => InSecondClub() && !IsShownOrLoading(UIFormId.NewBookForm),
-            ignoreSceneClick: false
-        );
+        yield return Begin(() => InSecondClub() && !IsShownOrLoading(UIFormId.NewBookForm), ignoreSceneClick: false);
         Camera.DisableGesture = true;
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide24");

@@ -5,19 +5,43 @@ namespace MartialClub.Tests;
 
 public sealed class TutorialTests
 {
+    private const string PassedOver = "The tutorial passes over step ";
+
+    public enum Scene
+    {
+        Plain,
+        DoubleClicks,
+        RestartAtEveryWait,
+        JadeSpentBeforeSecondClub,
+        JadeAndBooksSpentBeforeKick,
+    }
+
+    private static readonly Dictionary<Scene, Dictionary<int, Action<HeadlessGame>>> s_Besides = new()
+    {
+        [Scene.JadeSpentBeforeSecondClub] = new() { [GuideStep.UnlockTutor] = _ => SpendAll(books: false) },
+        [Scene.JadeAndBooksSpentBeforeKick] = new() { [GuideStep.Kick] = _ => SpendAll(books: true) },
+    };
+
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void ANewPlayerFollowsTheHandToTheEnd(bool doubleClicks, bool restartAtWaits)
+    [InlineData(Scene.Plain)]
+    [InlineData(Scene.DoubleClicks)]
+    [InlineData(Scene.RestartAtEveryWait)]
+    [InlineData(Scene.JadeSpentBeforeSecondClub)]
+    [InlineData(Scene.JadeAndBooksSpentBeforeKick)]
+    public void ANewPlayerFollowsTheHandToTheEnd(Scene scene)
     {
         using var game = new HeadlessGame();
         game.SignUp();
         game.RunToClub();
-        var walk = new TutorialWalk(game, doubleClicks, restartAtWaits);
+        var walk = new TutorialWalk(game, scene == Scene.DoubleClicks, scene == Scene.RestartAtEveryWait)
+        {
+            Besides = s_Besides.GetValueOrDefault(scene) ?? [],
+        };
         walk.PlayTo(GuideStep.End);
+
         Assert.Equal(GuideStep.End, GetStepId());
         Assert.Null(GameEntry.UI.GetUIForm<GuideForm>());
+        Assert.False(Guide.Instance.IgnoreSceneClick);
         // Only the steps whose forms the game lacks are passed over.
         Assert.Equal(
             [GuideStep.StartAdventure, GuideStep.Battle, GuideStep.Kick, GuideStep.ExclusiveArea],
@@ -27,7 +51,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void StepsWithoutAScriptPassAFrameEachAndReportEveryStep()
+    public void StepsWithoutAScriptPassAFrameEachAndAStepRunsAgainAfterARestart()
     {
         using var game = new HeadlessGame();
         game.SignUp(prepare: () => SetStepId(GuideStep.UpgradeTreasure));
@@ -41,7 +65,51 @@ public sealed class TutorialTests
         Assert.Equal(GuideStep.Map, Guide.Instance.StepId);
     }
 
-    private const string PassedOver = "The tutorial passes over step ";
+    [Fact]
+    public void LeavingMidStepGivesBackTheClubsTapsTheCameraTheHandAndTheLocks()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp(prepare: () => SetStoryFinished(DefaultMapId, Story.Opening, true));
+        game.RunToClub();
+        game.RunUntil(() => GameEntry.UI.GetUIForm<GuideForm>() is { HasClickAction: true });
+        Assert.True(Guide.Instance.IgnoreSceneClick && GameEntry.MoveCamera.DisableGesture);
+        Leave(game);
+
+        game.Relaunch();
+        game.LogIn();
+        game.RunToClub();
+        var walk = new TutorialWalk(game)
+        {
+            Asked = (step, _) =>
+            {
+                if (step == GuideStep.Map && GameEntry.UI.GetUIForm<MapForm>() != null)
+                    throw new OperationCanceledException();
+            },
+        };
+        Assert.Throws<OperationCanceledException>(() => walk.PlayTo(GuideStep.End));
+        var map = GameEntry.UI.GetUIForm<MapForm>()!;
+        Assert.False(map.BtnBack.Interactable);
+        Leave(game);
+        Assert.True(map.BtnBack.Interactable);
+    }
+
+    private static void Leave(HeadlessGame game)
+    {
+        Guide.Instance.OnLeave();
+        game.Frame();
+        Assert.False(Guide.Instance.IgnoreSceneClick || Guide.Instance.IsBusy || Guide.Instance.Guiding);
+        Assert.Null(Guide.Instance.PointedAt);
+        Assert.Null(GameEntry.UI.GetUIForm<GuideForm>());
+        Assert.False(GameEntry.MoveCamera.DisableGesture);
+    }
+
+    private static void SpendAll(bool books)
+    {
+        GameController.Instance.AddJadeCoin(-GetJadeCoin(), JadeSource.Tutor);
+        if (books)
+            foreach (var book in DRBook.Table)
+                SetBookCount(book.Id, 0);
+    }
 
     private static int StepOf(string line) => int.Parse(line[PassedOver.Length..line.IndexOf(':')]);
 }

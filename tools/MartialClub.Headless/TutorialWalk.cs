@@ -1,7 +1,7 @@
 using static MartialClub.Game.Constant.Configs;
 using static MartialClub.Game.SettingExtension;
 
-namespace MartialClub.Tests;
+namespace MartialClub.Headless;
 
 /// <summary>
 /// A new player who taps only where the tutorial's hand points, or on its tip when it asks for a tap. What a step
@@ -9,15 +9,23 @@ namespace MartialClub.Tests;
 /// </summary>
 public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, bool restartAtWaits = false)
 {
+    /// <summary>What the player does besides, when a step has begun and waits for him.</summary>
+    public IReadOnlyDictionary<int, Action<HeadlessGame>> Besides { get; init; } =
+        new Dictionary<int, Action<HeadlessGame>>();
+
     private const float WaitLimit = 240;
     private const float IdleSeconds = 1;
 
     private readonly HashSet<(int Step, int Wait)> m_Restarted = [];
     private readonly HashSet<int> m_Granted = [];
+    private readonly HashSet<int> m_Besides = [];
     private int m_Step = -1;
     private int m_Wait;
 
     public int Taps { get; private set; }
+
+    /// <summary>Hears of each place that the player is asked to tap, with its step, before the tap.</summary>
+    public Action<int, Vector2>? Asked { get; init; }
 
     public static readonly IReadOnlyDictionary<int, Action<HeadlessGame>> Needs = new Dictionary<
         int,
@@ -52,6 +60,12 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                 need(game);
             }
 
+            if (!m_Besides.Contains(m_Step) && Besides.TryGetValue(m_Step, out var besides) && IsIdle())
+            {
+                m_Besides.Add(m_Step);
+                besides(game);
+            }
+
             if (Target() is { } point)
             {
                 m_Wait++;
@@ -62,6 +76,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                     continue;
                 }
 
+                Asked?.Invoke(m_Step, point);
                 Taps++;
                 game.TapAt(point);
                 if (doubleClicks)
@@ -71,7 +86,10 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
             }
 
             // The story and a pop-up left open are ordinary play: the player reads them and closes them.
-            if (GameEntry.UI.GetUIForm<MainStoryForm>() is { IsOpen: true } story && HeadlessGame.CanReach(story.BtnSkip))
+            if (
+                GameEntry.UI.GetUIForm<MainStoryForm>() is { IsOpen: true } story
+                && HeadlessGame.CanReach(story.BtnSkip)
+            )
                 game.TapAt(HeadlessGame.PointOf(story.BtnSkip));
             else if (waited > IdleSeconds && IsIdle() && LeftOpen() is { } close)
                 game.Tap(close);
@@ -92,20 +110,27 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
         if (overlay is { PanelGuide.ActiveInHierarchy: true } && overlay.TxtTip.Revealed < 1)
             return null;
         if (Guide.PointedAt is { } point && Input.HitTest(point) is { } hit && hit is not GuideForm)
+        {
+            if (overlay is { PanelGuide.ActiveInHierarchy: true } && overlay.PanelGuide.WorldRect.Contains(point))
+                throw new PlayException($"The tip covers what the hand points at, at step {GetStepId()}.");
             return point;
+        }
         return overlay is { HasClickAction: true } ? overlay.TxtTip.WorldRect.Center : null;
     }
 
     private static Button? LeftOpen() =>
-        GameEntry.UI.OpenForms.Reverse()
-            .Select(form => form switch
-            {
-                BaseAnimateForm { IsAtRest: true } popUp => popUp.CloseButton,
-                CombineForm combine => combine.CloseButton,
-                MapForm map => map.BtnBack,
-                TutorUnlockForm welcome => welcome.ConfirmButton,
-                _ => null,
-            })
+        GameEntry
+            .UI.OpenForms.Reverse()
+            .Select(form =>
+                form switch
+                {
+                    BaseAnimateForm { IsAtRest: true } popUp => popUp.CloseButton,
+                    CombineForm combine => combine.CloseButton,
+                    MapForm map => map.BtnBack,
+                    TutorUnlockForm welcome => welcome.ConfirmButton,
+                    _ => null,
+                }
+            )
             .FirstOrDefault(button => button != null && HeadlessGame.CanReach(button));
 
     private static bool IsIdle() =>
@@ -124,7 +149,10 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
             GameController.Instance.AddArena(ArenaInfo.Create(slot, build.Type));
             GameEntry.Event.Fire(game, BuildArenaEventArgs.Fill(slot, build));
         }
-        game.RunUntil(() => game.Scene.Configs.TrainingAreas.All(area => area.Info == null || area.Arena is { Building: false }), 120);
+        game.RunUntil(
+            () => game.Scene.Configs.TrainingAreas.All(area => area.Info == null || area.Arena is { Building: false }),
+            120
+        );
     }
 
     private static void MoveOn(HeadlessGame game, int mapId)
