@@ -15,14 +15,19 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
 
     private const float WaitLimit = 240;
     private const float IdleSeconds = 1;
+    private const int TapLimit = 100;
 
     private readonly HashSet<(int Step, int Wait)> m_Restarted = [];
     private readonly HashSet<int> m_Granted = [];
     private readonly HashSet<int> m_Besides = [];
     private int m_Step = -1;
     private int m_Wait;
+    private int m_StepTaps;
+    private Vector2? m_LastTap;
 
     public int Taps { get; private set; }
+
+    public int Restarts => m_Restarted.Count;
 
     /// <summary>Hears of each place that the player is asked to tap, with its step, before the tap.</summary>
     public Action<int, Vector2>? Asked { get; init; }
@@ -53,7 +58,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
         for (float waited = 0; GetStepId() < goal || Guide.Guiding; )
         {
             if (GetStepId() != m_Step)
-                (m_Step, m_Wait, waited) = (GetStepId(), 0, 0);
+                (m_Step, m_Wait, m_StepTaps, waited) = (GetStepId(), 0, 0, 0);
             if (!m_Granted.Contains(m_Step) && Needs.TryGetValue(m_Step, out var need) && IsIdle())
             {
                 m_Granted.Add(m_Step);
@@ -76,8 +81,14 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                     continue;
                 }
 
+                if (++m_StepTaps > TapLimit)
+                    throw new PlayException(
+                        $"Tapping at {point} ({Input.HitTest(point)}) does not move step {GetStepId()} on. Open: {string.Join(", ", GameEntry.UI.OpenForms)}."
+                    );
                 Asked?.Invoke(m_Step, point);
-                Taps++;
+                if (point == m_LastTap)
+                    game.Run(IdleSeconds);
+                (m_LastTap, Taps) = (point, Taps + 1);
                 game.TapAt(point);
                 if (doubleClicks)
                     game.TapAt(point);
@@ -91,7 +102,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                 && HeadlessGame.CanReach(story.BtnSkip)
             )
                 game.TapAt(HeadlessGame.PointOf(story.BtnSkip));
-            else if (waited > IdleSeconds && IsIdle() && LeftOpen() is { } close)
+            else if (waited > IdleSeconds && (IsIdle() || IsHandCovered()) && LeftOpen() is { } close)
                 game.Tap(close);
             else
                 game.Frame();
@@ -109,13 +120,20 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
         var overlay = GameEntry.UI.GetUIForm<GuideForm>();
         if (overlay is { PanelGuide.ActiveInHierarchy: true } && overlay.TxtTip.Revealed < 1)
             return null;
-        if (Guide.PointedAt is { } point && Input.HitTest(point) is { } hit && hit is not GuideForm)
+        if (Guide.PointedAt is { } point && Input.HitTest(point) is { } hit && IsPointedAt(hit))
         {
             if (overlay is { PanelGuide.ActiveInHierarchy: true } && overlay.PanelGuide.WorldRect.Contains(point))
                 throw new PlayException($"The tip covers what the hand points at, at step {GetStepId()}.");
             return point;
         }
         return overlay is { HasClickAction: true } ? overlay.TxtTip.WorldRect.Center : null;
+    }
+
+    /// <summary>Whether the pointer finds what the hand is on: a control of its form, or the club under the overlay.</summary>
+    private static bool IsPointedAt(Node hit)
+    {
+        var form = Guide.ShownHand!.FindAbove<VellumForm>();
+        return form is GuideForm ? hit.IsWithin(Stage.World) : hit.FindAbove<VellumForm>() == form;
     }
 
     private static Button? LeftOpen() =>
@@ -132,6 +150,9 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                 }
             )
             .FirstOrDefault(button => button != null && HeadlessGame.CanReach(button));
+
+    private static bool IsHandCovered() =>
+        Guide.PointedAt is { } point && Input.HitTest(point) is { } hit && !IsPointedAt(hit) && hit is not GuideForm;
 
     private static bool IsIdle() =>
         GameController.Instance is { IsReady: true, GameScene: not null, GameForm: not null }

@@ -132,6 +132,12 @@ public sealed partial class Guide
     /// <param name="handAt">On the screen; by default just below and right of the control's middle.</param>
     private IEnumerator PointAt(Node control, Func<bool> until, Vector2? handAt = null, bool dark = false)
     {
+        if (!control.ActiveInHierarchy)
+        {
+            GiveUp($"'{control}' is not there to be tapped");
+            yield break;
+        }
+
         Overlay.EnableMask(dark);
         Overlay.HitRect(control);
         Lend(control.FindAbove<VellumForm>() ?? Overlay, handAt ?? BaseAnimateForm.HandPosition(control));
@@ -155,9 +161,10 @@ public sealed partial class Guide
     }
 
     /// <summary>Waits for a pop-up to open and to come to rest, with its close button shut meanwhile.</summary>
-    private static IEnumerator Settle(BaseAnimateForm form)
+    private IEnumerator Settle(BaseAnimateForm form)
     {
         form.EnableCloseButton(false);
+        Lock(() => form.EnableCloseButton(true));
         yield return form.WaitForAnimationOpenCompleted();
     }
 
@@ -189,6 +196,7 @@ public sealed partial class Guide
     private void GiveUp(string reason, Action? unlock = null)
     {
         Log.Warning($"The tutorial passes over step {m_StepId}: {reason}.");
+        m_Abandoned = true;
         ReleaseStep();
         if (Game.GameForm != null)
             unlock?.Invoke();

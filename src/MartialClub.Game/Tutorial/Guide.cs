@@ -19,6 +19,7 @@ public sealed partial class Guide : Node, IUpdatable
     private readonly HashSet<PointingHand> m_LentHands = [];
     private bool m_Guiding;
     private bool m_IgnoreSceneClick;
+    private bool m_Abandoned;
     private int m_StepId = -1;
 
     static Guide() => Statics.OnReset(() => s_Instance = null);
@@ -51,10 +52,10 @@ public sealed partial class Guide : Node, IUpdatable
     public bool IsBusy => m_LentHands.Count > 0 || m_Overlay is { IsOpen: true };
 
     /// <summary>Where the fingertip of the hand in sight points, on the screen; null when no hand is in sight.</summary>
-    public Vector2? PointedAt =>
-        m_LentHands.FirstOrDefault(hand => hand.ActiveInHierarchy) is { } hand
-            ? hand.WorldPosition - PointingHand.Offset
-            : null;
+    public Vector2? PointedAt => ShownHand is { } hand ? hand.WorldPosition - PointingHand.Offset : null;
+
+    /// <summary>The hand in sight, if any.</summary>
+    public PointingHand? ShownHand => m_LentHands.FirstOrDefault(hand => hand.ActiveInHierarchy);
 
     private static string HandPath => AssetUtility.GetUIFormAsset(PointingHand.AssetName);
 
@@ -154,10 +155,22 @@ public sealed partial class Guide : Node, IUpdatable
         };
 
     /// <summary>Runs a step's script, and afterwards takes back whatever it still holds.</summary>
+    /// <remarks>The script's items are run from here, so that one that gives up ends the whole step.</remarks>
     private IEnumerator Run(IEnumerator step)
     {
-        m_Guiding = true;
-        yield return step;
+        (m_Guiding, m_Abandoned) = (true, false);
+        var items = new Stack<IEnumerator>([step]);
+        while (items.Count > 0 && !m_Abandoned)
+        {
+            var item = items.Peek();
+            if (!item.MoveNext())
+                items.Pop();
+            else if (item.Current is IEnumerator inner)
+                items.Push(inner);
+            else
+                yield return item.Current;
+        }
+
         ReleaseStep();
         m_Guiding = false;
     }

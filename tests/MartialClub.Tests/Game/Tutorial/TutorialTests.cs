@@ -14,12 +14,14 @@ public sealed class TutorialTests
         RestartAtEveryWait,
         JadeSpentBeforeSecondClub,
         JadeAndBooksSpentBeforeKick,
+        NoBattleWonBeforeWriting,
     }
 
     private static readonly Dictionary<Scene, Dictionary<int, Action<HeadlessGame>>> s_Besides = new()
     {
         [Scene.JadeSpentBeforeSecondClub] = new() { [GuideStep.UnlockTutor] = _ => SpendAll(books: false) },
         [Scene.JadeAndBooksSpentBeforeKick] = new() { [GuideStep.Kick] = _ => SpendAll(books: true) },
+        [Scene.NoBattleWonBeforeWriting] = new() { [GuideStep.Write] = _ => LivedIn.WinBattles(0) },
     };
 
     [Theory]
@@ -28,6 +30,7 @@ public sealed class TutorialTests
     [InlineData(Scene.RestartAtEveryWait)]
     [InlineData(Scene.JadeSpentBeforeSecondClub)]
     [InlineData(Scene.JadeAndBooksSpentBeforeKick)]
+    [InlineData(Scene.NoBattleWonBeforeWriting)]
     public void ANewPlayerFollowsTheHandToTheEnd(Scene scene)
     {
         using var game = new HeadlessGame();
@@ -42,12 +45,13 @@ public sealed class TutorialTests
         Assert.Equal(GuideStep.End, GetStepId());
         Assert.Null(GameEntry.UI.GetUIForm<GuideForm>());
         Assert.False(Guide.Instance.IgnoreSceneClick);
-        // Only the steps whose forms the game lacks are passed over.
-        Assert.Equal(
-            [GuideStep.StartAdventure, GuideStep.Battle, GuideStep.Kick, GuideStep.ExclusiveArea],
-            game.Warnings.Where(line => line.StartsWith(PassedOver)).Select(StepOf).Order()
-        );
+        // Only the steps whose forms the game lacks are passed over, and writing without a book to copy.
+        int[] passedOver = [GuideStep.StartAdventure, GuideStep.Battle, GuideStep.Kick, GuideStep.ExclusiveArea];
+        if (scene == Scene.NoBattleWonBeforeWriting)
+            passedOver = [.. passedOver.Append(GuideStep.Write).Order()];
+        Assert.Equal(passedOver, game.Warnings.Where(line => line.StartsWith(PassedOver)).Select(StepOf).Order());
         Assert.True(walk.Taps > 40, $"Only {walk.Taps} taps.");
+        Assert.True(scene != Scene.RestartAtEveryWait || walk.Restarts > 30, $"Only {walk.Restarts} restarts.");
     }
 
     [Fact]
