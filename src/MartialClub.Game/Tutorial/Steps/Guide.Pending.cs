@@ -1,11 +1,10 @@
 namespace MartialClub.Game;
 
-// Steps 7, 13, 17 and 19 lead through forms that the game does not have yet: the adventure map, the battle board,
-// the kick challenge and the library. Until it does, each waits for its club and then lets the player go on.
+// Steps 7, 13 and 17 lead through forms that the game does not have yet: the adventure map, the battle board and
+// the kick challenge. Until it does, each waits for its club and then lets the player go on.
 public sealed partial class Guide
 {
     private const int ArenasBeforeChallenge = 2;
-    private const int LibraryClub = 4;
 
     private static bool HasForm(UIFormId form) =>
         DRUIForm.Table.GetDataRow((int)form) is { } row
@@ -27,13 +26,6 @@ public sealed partial class Guide
         PassOver(
             UIFormId.ChallengeForm,
             () => ClubId >= SecondClub && Game.ClubInfo.Arenas.Count >= ArenasBeforeChallenge && !IsBuilding(),
-            () => { }
-        );
-
-    private IEnumerator Step11Cor() =>
-        PassOver(
-            UIFormId.LibraryForm,
-            () => ClubId == LibraryClub && Game.ClubInfo.Arenas.Count > 0 && !IsBuilding(),
             () => { }
         );
 }

@@ -46,7 +46,7 @@ public sealed class TutorialTests
         Assert.Null(GameEntry.UI.GetUIForm<GuideForm>());
         Assert.False(Guide.Instance.IgnoreSceneClick);
         // Only the steps whose forms the game lacks are passed over, and writing without a book to copy.
-        int[] passedOver = [GuideStep.StartAdventure, GuideStep.Battle, GuideStep.Kick, GuideStep.ExclusiveArea];
+        int[] passedOver = [GuideStep.StartAdventure, GuideStep.Battle, GuideStep.Kick];
         if (scene == Scene.NoBattleWonBeforeWriting)
             passedOver = [.. passedOver.Append(GuideStep.Write).Order()];
         Assert.Equal(passedOver, game.Warnings.Where(line => line.StartsWith(PassedOver)).Select(StepOf).Order());

@@ -17,6 +17,7 @@ public sealed class TutorialPage : IGalleryPage
         GuideStep.Exercise,
         GuideStep.Write,
         GuideStep.Combine,
+        GuideStep.ExclusiveArea,
     ];
 
     public void Shoot(HeadlessGame game, Gallery gallery)
