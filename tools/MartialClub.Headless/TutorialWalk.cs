@@ -102,6 +102,8 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                 && HeadlessGame.CanReach(story.BtnSkip)
             )
                 game.TapAt(HeadlessGame.PointOf(story.BtnSkip));
+            else if (waited > IdleSeconds && AdventureWayOut() is { } wayOut)
+                game.Tap(wayOut);
             else if (waited > IdleSeconds && (IsIdle() || IsHandCovered()) && LeftOpen() is { } close)
                 game.Tap(close);
             else
@@ -150,6 +152,12 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                 }
             )
             .FirstOrDefault(button => button != null && HeadlessGame.CanReach(button));
+
+    /// <summary>The player watches an adventure to its end, and takes what it brings.</summary>
+    private static Button? AdventureWayOut() =>
+        GameEntry.UI.GetUIForm<AdventureForm>() is { } run
+            ? new[] { run.BtnClaim, run.BtnBack }.FirstOrDefault(HeadlessGame.CanReach)
+            : null;
 
     private static bool IsHandCovered() =>
         Guide.PointedAt is { } point && Input.HitTest(point) is { } hit && !IsPointedAt(hit) && hit is not GuideForm;

@@ -18,11 +18,11 @@ public static class Templates
         Figures.Register();
         EffectTemplates.Register();
         RunTemplates.Register();
-        TutorialTemplates.Register();
         MapTemplates.Register();
         RobberTemplates.Register();
         ChallengeTemplates.Register();
         BattleModeTemplates.Register();
+        TutorialTemplates.Register();
     }
 
     /// <param name="name">The asset name, where it is not the class's.</param>

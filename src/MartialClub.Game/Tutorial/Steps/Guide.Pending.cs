@@ -1,7 +1,6 @@
 namespace MartialClub.Game;
 
-// Steps 7, 13 and 17 lead through forms that the game does not have yet: the adventure map, the battle board and
-// the kick challenge. Until it does, each waits for its club and then lets the player go on.
+// Steps 13 and 17 lead through forms that the game does not have yet: the battle board and the kick challenge. Until it does, each waits for its club and then lets the player go on.
 public sealed partial class Guide
 {
     private const int ArenasBeforeChallenge = 2;
@@ -15,9 +14,6 @@ public sealed partial class Guide
         yield return Begin(ready, ignoreSceneClick: false);
         GiveUp(HasForm(form) ? $"it does not know the form {form} yet" : $"the game has no form {form}", unlock);
     }
-
-    private IEnumerator StartAdventureCor() =>
-        PassOver(UIFormId.AdventureMapForm, () => true, () => GameForm.ActiveAdventureButton(true));
 
     private IEnumerator StepBattleCor() =>
         PassOver(UIFormId.BattleForm, InSecondClub, () => GameForm.ActiveBattleButton(true));

@@ -45,8 +45,11 @@ public sealed class TutorialTests
         Assert.Equal(GuideStep.End, GetStepId());
         Assert.Null(GameEntry.UI.GetUIForm<GuideForm>());
         Assert.False(Guide.Instance.IgnoreSceneClick);
+        // The first adventure, set out at step 7, has been won; the tutor hired at step 12 has exercised.
+        Assert.True(GetAdventureInfo(DefaultAdventureMapId)!.ChapterInfos[0].Passed);
+        Assert.True(GetTutorLevel(1) > 0);
         // Only the steps whose forms the game lacks are passed over, and writing without a book to copy.
-        int[] passedOver = [GuideStep.StartAdventure, GuideStep.Battle, GuideStep.Kick];
+        int[] passedOver = [GuideStep.Battle, GuideStep.Kick];
         if (scene == Scene.NoBattleWonBeforeWriting)
             passedOver = [.. passedOver.Append(GuideStep.Write).Order()];
         Assert.Equal(passedOver, game.Warnings.Where(line => line.StartsWith(PassedOver)).Select(StepOf).Order());

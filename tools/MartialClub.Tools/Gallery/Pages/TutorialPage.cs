@@ -12,6 +12,7 @@ public sealed class TutorialPage : IGalleryPage
         GuideStep.UpgradeRecruit,
         GuideStep.Task,
         GuideStep.TransformInnerTrainee,
+        GuideStep.StartAdventure,
         GuideStep.Map,
         GuideStep.UnlockTutor,
         GuideStep.Exercise,
