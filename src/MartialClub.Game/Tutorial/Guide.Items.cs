@@ -10,6 +10,7 @@ public sealed partial class Guide
 
     private readonly List<Action> m_Undo = [];
     private GuideForm? m_Overlay;
+    private int? m_OverlayId;
     private PointingHand? m_Hand;
 
     private static GameController Game => GameController.Instance;
@@ -64,18 +65,19 @@ public sealed partial class Guide
             yield return Wait.Until(() =>
                 !IsShownOrLoading(UIFormId.GuideForm) && IsFreeOfPopUps && !IsShownOrLoading(UIFormId.MainStoryForm)
             );
-            if (GameEntry.UI.OpenUIForm(UIFormId.GuideForm) is not { } serialId)
+            if ((m_OverlayId = GameEntry.UI.OpenUIForm(UIFormId.GuideForm)) is not { } serialId)
                 continue;
             yield return Wait.Until(() => !GameEntry.UI.IsLoadingUIForm(serialId));
             m_Overlay = GameEntry.UI.GetUIForm(serialId) as GuideForm;
         }
     }
 
+    /// <summary>Closes the overlay, or stops it on its way.</summary>
     private void CloseOverlay()
     {
-        if (m_Overlay is { IsOpen: true } overlay)
-            overlay.Close();
-        m_Overlay = null;
+        if (m_OverlayId is { } serialId)
+            GameEntry.UI.CloseUIForm(serialId);
+        (m_Overlay, m_OverlayId) = (null, null);
     }
 
     /// <summary>Rolls the tip open and types its first line.</summary>

@@ -129,6 +129,8 @@ public sealed class AdventureMapFormTests
     public void DuringTheTutorialTheCountStartsAtNoneAndAnyCountSetsOut()
     {
         using var game = InClub(() => SettingExtension.SetStepId(Constant.Configs.GuideStep.StartAdventure));
+        // The map is opened here as the step does; the tutorial's overlay is left out.
+        Guide.Instance.OnLeave();
         var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
         Assert.Equal(0, form.AdventureCount);
         for (int i = 0; i < 5; i++)
