@@ -41,7 +41,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
         [GuideStep.Map] = game => BuildArenas(game, 3),
         [GuideStep.UnlockTutor] = game => MoveOn(game, 2),
         // The first battle awards the first book, which is the one that can be copied.
-        [GuideStep.Write] = _ => LivedIn.WinBattles(1),
+        [GuideStep.Write] = _ => LivedIn.WinBattles(GetCurBattle() > 0 ? 1 : 0),
         [GuideStep.Kick] = game => BuildArenas(game, 2),
         [GuideStep.ExclusiveArea] = game =>
         {
@@ -59,16 +59,16 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
         {
             if (GetStepId() != m_Step)
                 (m_Step, m_Wait, m_StepTaps, waited) = (GetStepId(), 0, 0, 0);
-            if (!m_Granted.Contains(m_Step) && Needs.TryGetValue(m_Step, out var need) && IsIdle())
-            {
-                m_Granted.Add(m_Step);
-                need(game);
-            }
 
             if (!m_Besides.Contains(m_Step) && Besides.TryGetValue(m_Step, out var besides) && IsIdle())
             {
                 m_Besides.Add(m_Step);
                 besides(game);
+            }
+            if (!m_Granted.Contains(m_Step) && Needs.TryGetValue(m_Step, out var need) && IsIdle())
+            {
+                m_Granted.Add(m_Step);
+                need(game);
             }
 
             if (Target() is { } point)
@@ -168,7 +168,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
         && GameEntry.UI.GetUIForm<GuideForm>() is null or { HasClickAction: false, PanelGuide.Active: false };
 
     /// <summary>Builds in the first empty slots until the club has that many arenas, and waits for them.</summary>
-    private static void BuildArenas(HeadlessGame game, int count)
+    public static void BuildArenas(HeadlessGame game, int count)
     {
         var club = GameController.Instance.ClubInfo;
         var map = DRMap.Table[club.Id];
