@@ -21,7 +21,8 @@ public sealed class TutorialTests
     {
         [Scene.JadeSpentBeforeSecondClub] = new() { [GuideStep.UnlockTutor] = _ => SpendAll(books: false) },
         [Scene.JadeAndBooksSpentBeforeKick] = new() { [GuideStep.Kick] = _ => SpendAll(books: true) },
-        [Scene.NoBattleWonBeforeWriting] = new() { [GuideStep.Write] = _ => LivedIn.WinBattles(0) },
+        // With no battle before the first, the walk grants none either.
+        [Scene.NoBattleWonBeforeWriting] = new() { [GuideStep.Write] = _ => SetCurBattle(0) },
     };
 
     [Theory]
