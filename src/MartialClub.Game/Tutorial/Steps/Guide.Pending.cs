@@ -1,10 +1,8 @@
 namespace MartialClub.Game;
 
-// Steps 13 and 17 lead through forms that the game does not have yet: the battle board and the kick challenge. Until it does, each waits for its club and then lets the player go on.
+// Step 13 leads through forms that the game does not have yet: the battle board. Until it does, each waits for its club and then lets the player go on.
 public sealed partial class Guide
 {
-    private const int ArenasBeforeChallenge = 2;
-
     private static bool HasForm(UIFormId form) =>
         DRUIForm.Table.GetDataRow((int)form) is { } row
         && GameEntry.Resource.Prefabs.Any(prefab => prefab.AssetName == AssetUtility.GetUIFormAsset(row.AssetName));
@@ -17,11 +15,4 @@ public sealed partial class Guide
 
     private IEnumerator StepBattleCor() =>
         PassOver(UIFormId.BattleForm, InSecondClub, () => GameForm.ActiveBattleButton(true));
-
-    private IEnumerator StepKickCor() =>
-        PassOver(
-            UIFormId.ChallengeForm,
-            () => ClubId >= SecondClub && Game.ClubInfo.Arenas.Count >= ArenasBeforeChallenge && !IsBuilding(),
-            () => { }
-        );
 }

@@ -15,6 +15,7 @@ public sealed class TutorialTests
         JadeSpentBeforeSecondClub,
         JadeAndBooksSpentBeforeKick,
         NoBattleWonBeforeWriting,
+        RaidAtTheChallenge,
     }
 
     private static readonly Dictionary<Scene, Dictionary<int, Action<HeadlessGame>>> s_Besides = new()
@@ -23,6 +24,7 @@ public sealed class TutorialTests
         [Scene.JadeAndBooksSpentBeforeKick] = new() { [GuideStep.Kick] = _ => SpendAll(books: true) },
         // With no battle before the first, the walk grants none either.
         [Scene.NoBattleWonBeforeWriting] = new() { [GuideStep.Write] = _ => SetCurBattle(0) },
+        [Scene.RaidAtTheChallenge] = new() { [GuideStep.Kick] = StartRaid },
     };
 
     [Theory]
@@ -32,6 +34,7 @@ public sealed class TutorialTests
     [InlineData(Scene.JadeSpentBeforeSecondClub)]
     [InlineData(Scene.JadeAndBooksSpentBeforeKick)]
     [InlineData(Scene.NoBattleWonBeforeWriting)]
+    [InlineData(Scene.RaidAtTheChallenge)]
     public void ANewPlayerFollowsTheHandToTheEnd(Scene scene)
     {
         using var game = new HeadlessGame();
@@ -50,7 +53,7 @@ public sealed class TutorialTests
         Assert.True(GetAdventureInfo(DefaultAdventureMapId)!.ChapterInfos[0].Passed);
         Assert.True(GetTutorLevel(1) > 0);
         // Only the steps whose forms the game lacks are passed over, and writing without a book to copy.
-        int[] passedOver = [GuideStep.Battle, GuideStep.Kick];
+        int[] passedOver = [GuideStep.Battle];
         if (scene == Scene.NoBattleWonBeforeWriting)
             passedOver = [.. passedOver.Append(GuideStep.Write).Order()];
         Assert.Equal(passedOver, game.Warnings.Where(line => line.StartsWith(PassedOver)).Select(StepOf).Order());
@@ -109,6 +112,13 @@ public sealed class TutorialTests
         Assert.Null(Guide.Instance.PointedAt);
         Assert.Null(GameEntry.UI.GetUIForm<GuideForm>());
         Assert.False(GameEntry.MoveCamera.DisableGesture);
+    }
+
+    private static void StartRaid(HeadlessGame game)
+    {
+        TutorialWalk.BuildArenas(game, Param.Robber_Unlock.OtherClubs);
+        GameController.Instance.BusinessMode!.FireSmallGame(SmallGameRobber);
+        Assert.NotNull(GameController.Instance.BusinessMode!.RobberInfo);
     }
 
     private static void SpendAll(bool books)
