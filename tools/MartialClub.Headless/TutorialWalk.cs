@@ -148,6 +148,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                     CombineForm combine => combine.CloseButton,
                     MapForm map => map.BtnBack,
                     TutorUnlockForm welcome => welcome.ConfirmButton,
+                    OfflineForm away => away.BtnClaim,
                     _ => null,
                 }
             )

@@ -36,6 +36,12 @@ public sealed partial class Guide
             form is global::MartialClub.Game.GameForm or SourceBarForm or MessageForm or TargetTipForm
         ) && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
 
+    /// <summary>A pop-up that opens by itself, and may do so while a step runs.</summary>
+    private static bool IsIntruded =>
+        IsShownOrLoading(UIFormId.OfflineForm)
+        || IsShownOrLoading(UIFormId.ThreeDayReward)
+        || IsShownOrLoading(UIFormId.NewGradeForm);
+
     private static bool IsShownOrLoading(UIFormId form) =>
         GameEntry.UI.HasUIForm(form) || GameEntry.UI.IsLoadingUIForm(form);
 

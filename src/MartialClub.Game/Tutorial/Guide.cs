@@ -118,6 +118,15 @@ public sealed partial class Guide : Node, IUpdatable
 
     void IUpdatable.Update()
     {
+        if (m_Guiding && m_OverlayId != null && IsIntruded)
+        {
+            // Under the overlay it could not be closed: the step lets go, and begins again once it is gone.
+            Log.Info($"A pop-up has come over step {m_StepId} of the tutorial, which begins again.");
+            StopAllRoutines();
+            ReleaseStep();
+            m_Guiding = false;
+        }
+
         if (m_Guiding)
             return;
         switch (m_StepId)

@@ -16,6 +16,7 @@ public sealed class TutorialTests
         JadeAndBooksSpentBeforeKick,
         NoBattleWonBeforeWriting,
         RaidAtTheChallenge,
+        HoursAwayAtTheExercise,
     }
 
     private static readonly Dictionary<Scene, Dictionary<int, Action<HeadlessGame>>> s_Besides = new()
@@ -25,6 +26,10 @@ public sealed class TutorialTests
         // With no battle before the first, the walk grants none either.
         [Scene.NoBattleWonBeforeWriting] = new() { [GuideStep.Write] = _ => SetCurBattle(0) },
         [Scene.RaidAtTheChallenge] = new() { [GuideStep.Kick] = StartRaid },
+        [Scene.HoursAwayAtTheExercise] = new()
+        {
+            [GuideStep.Exercise] = game => game.ReturnToClub(TimeSpan.FromHours(5)),
+        },
     };
 
     [Theory]
@@ -35,6 +40,7 @@ public sealed class TutorialTests
     [InlineData(Scene.JadeAndBooksSpentBeforeKick)]
     [InlineData(Scene.NoBattleWonBeforeWriting)]
     [InlineData(Scene.RaidAtTheChallenge)]
+    [InlineData(Scene.HoursAwayAtTheExercise)]
     public void ANewPlayerFollowsTheHandToTheEnd(Scene scene)
     {
         using var game = new HeadlessGame();

@@ -17,6 +17,7 @@ public sealed class TutorialPage : IGalleryPage
         GuideStep.UnlockTutor,
         GuideStep.Exercise,
         GuideStep.Write,
+        GuideStep.Kick,
         GuideStep.Combine,
         GuideStep.ExclusiveArea,
     ];
