@@ -1,6 +1,7 @@
 namespace MartialClub.Game;
 
-// Step 13 leads through forms that the game does not have yet: the battle board. Until it does, each waits for its club and then lets the player go on.
+// Step 13 leads through the battle board, which the game does not have yet. Until it does, the step waits for its
+// club and then lets the player go on.
 public sealed partial class Guide
 {
     private static bool HasForm(UIFormId form) =>
