@@ -2,37 +2,41 @@ using static MartialClub.Game.Constant.Configs;
 
 namespace MartialClub.Tools;
 
-/// <summary>The overlay as a new player meets it: the first of its holes in several steps.</summary>
+/// <summary>The overlay as a new player meets it, at a few of the places where it asks for a tap.</summary>
 public sealed class TutorialPage : IGalleryPage
 {
-    private static readonly int[] s_Shown =
+    // A step, and which of its asks to show, counting from 1.
+    private static readonly (int Step, int Ask)[] s_Shown =
     [
-        GuideStep.CreateArena,
-        GuideStep.UpgradeArena,
-        GuideStep.UpgradeRecruit,
-        GuideStep.Task,
-        GuideStep.TransformInnerTrainee,
-        GuideStep.StartAdventure,
-        GuideStep.Map,
-        GuideStep.UnlockTutor,
-        GuideStep.Exercise,
-        GuideStep.Write,
-        GuideStep.Kick,
-        GuideStep.Combine,
-        GuideStep.ExclusiveArea,
+        (GuideStep.CreateArena, 1),
+        (GuideStep.CreateArena, 3),
+        (GuideStep.UpgradeArena, 1),
+        (GuideStep.UpgradeRecruit, 1),
+        (GuideStep.Task, 1),
+        (GuideStep.TransformInnerTrainee, 1),
+        (GuideStep.StartAdventure, 2),
+        (GuideStep.Map, 2),
+        (GuideStep.UnlockTutor, 3),
+        (GuideStep.Exercise, 3),
+        (GuideStep.Write, 1),
+        (GuideStep.Kick, 3),
+        (GuideStep.Kick, 5),
+        (GuideStep.Combine, 2),
+        (GuideStep.ExclusiveArea, 2),
     ];
 
     public void Shoot(HeadlessGame game, Gallery gallery)
     {
         game.SignUp();
         game.RunToClub();
-        var shot = new HashSet<int>();
+        var asks = new Dictionary<int, int>();
         var walk = new TutorialWalk(game)
         {
             Asked = (step, _) =>
             {
-                if (s_Shown.Contains(step) && shot.Add(step))
-                    gallery.Shoot($"tutorial-step{step:00}");
+                int ask = asks[step] = asks.GetValueOrDefault(step) + 1;
+                if (s_Shown.Contains((step, ask)))
+                    gallery.Shoot($"tutorial-step{step:00}-{ask}");
             },
         };
         walk.PlayTo(GuideStep.End);
