@@ -149,6 +149,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                     MapForm map => map.BtnBack,
                     TutorUnlockForm welcome => welcome.ConfirmButton,
                     OfflineForm away => away.BtnClaim,
+                NewBookForm book => book.CloseButton,
                     _ => null,
                 }
             )
