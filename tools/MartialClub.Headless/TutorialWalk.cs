@@ -29,6 +29,12 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
 
     public int Restarts => m_Restarted.Count;
 
+    /// <summary>A wait of a step, counted from 1, at which the player quits and comes back after a while.</summary>
+    public (int Step, int Wait, TimeSpan Away)? Leave { get; init; }
+
+    /// <summary>The player has left and come back as <see cref="Leave"/> says.</summary>
+    public bool HasLeft { get; private set; }
+
     /// <summary>Hears of each place that the player is asked to tap, with its step, before the tap.</summary>
     public Action<int, Vector2>? Asked { get; init; }
 
@@ -74,6 +80,14 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
             if (Target() is { } point)
             {
                 m_Wait++;
+                if (!HasLeft && Leave is var (step, wait, away) && (step, wait) == (m_Step, m_Wait))
+                {
+                    HasLeft = true;
+                    game.ReturnToClub(away);
+                    (m_Wait, waited) = (0, 0);
+                    continue;
+                }
+
                 if (restartAtWaits && m_Restarted.Add((m_Step, m_Wait)))
                 {
                     game.ReturnToClub();
@@ -149,7 +163,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                     MapForm map => map.BtnBack,
                     TutorUnlockForm welcome => welcome.ConfirmButton,
                     OfflineForm away => away.BtnClaim,
-                NewBookForm book => book.CloseButton,
+                    NewBookForm book => book.CloseButton,
                     _ => null,
                 }
             )

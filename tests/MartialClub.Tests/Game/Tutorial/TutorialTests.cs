@@ -32,6 +32,12 @@ public sealed class TutorialTests
         },
     };
 
+    // The player quits in the middle of a step and comes back hours later, to the offline income.
+    private static readonly Dictionary<Scene, (int Step, int Wait, TimeSpan Away)> s_Leaves = new()
+    {
+        [Scene.HoursAwayAtTheExercise] = (GuideStep.Exercise, 3, TimeSpan.FromHours(5)),
+    };
+
     [Theory]
     [InlineData(Scene.Plain)]
     [InlineData(Scene.DoubleClicks)]
@@ -49,6 +55,7 @@ public sealed class TutorialTests
         var walk = new TutorialWalk(game, scene == Scene.DoubleClicks, scene == Scene.RestartAtEveryWait)
         {
             Besides = s_Besides.GetValueOrDefault(scene) ?? [],
+            Leave = s_Leaves.TryGetValue(scene, out var leave) ? leave : null,
         };
         walk.PlayTo(GuideStep.End);
 
@@ -64,6 +71,7 @@ public sealed class TutorialTests
             passedOver = [.. passedOver.Append(GuideStep.Write).Order()];
         Assert.Equal(passedOver, game.Warnings.Where(line => line.StartsWith(PassedOver)).Select(StepOf).Order());
         Assert.True(walk.Taps > 40, $"Only {walk.Taps} taps.");
+        Assert.Equal(s_Leaves.ContainsKey(scene), walk.HasLeft);
         Assert.True(scene != Scene.RestartAtEveryWait || walk.Restarts > 30, $"Only {walk.Restarts} restarts.");
     }
 
