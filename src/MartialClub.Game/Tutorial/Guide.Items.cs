@@ -17,7 +17,7 @@ public sealed partial class Guide
 
     private static KVCamera Camera => GameEntry.MoveCamera;
 
-    private static GameForm GameForm => Game.GameForm!;
+    private static GameForm Hud => Game.GameForm!;
 
     private static GameScene Scene => Game.GameScene!;
 
@@ -32,9 +32,8 @@ public sealed partial class Guide
 
     /// <summary>No form is open or on its way but the club's own screens, which the overlay would cover for good.</summary>
     private static bool IsFreeOfPopUps =>
-        GameEntry.UI.OpenForms.All(form =>
-            form is global::MartialClub.Game.GameForm or SourceBarForm or MessageForm or TargetTipForm
-        ) && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
+        GameEntry.UI.OpenForms.All(form => form is GameForm or SourceBarForm or MessageForm or TargetTipForm)
+        && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
 
     /// <summary>A pop-up that opens by itself, and may do so while a step runs.</summary>
     private static bool IsIntruded =>

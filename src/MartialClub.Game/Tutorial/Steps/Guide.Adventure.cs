@@ -13,12 +13,12 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide10");
         Camera.DisableGesture = true;
-        GameForm.ActiveAdventureButton(true);
+        Hud.ActiveAdventureButton(true);
         m_IgnoreSceneClick = false;
         yield return PointAt(
-            GameForm.BtnAdventure,
+            Hud.BtnAdventure,
             () => IsOpen(UIFormId.AdventureMapForm),
-            GameForm.GetBtnAdventurePosition(),
+            Hud.GetBtnAdventurePosition(),
             dark: true
         );
 
@@ -35,7 +35,7 @@ public sealed partial class Guide
         );
         if (map.AdventureCount < FirstParty)
         {
-            GiveUp($"only {map.AdventureCount} adventurers can set out", () => GameForm.ActiveAdventureButton(true));
+            GiveUp($"only {map.AdventureCount} adventurers can set out", () => Hud.ActiveAdventureButton(true));
             yield break;
         }
 

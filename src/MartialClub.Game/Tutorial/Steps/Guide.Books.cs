@@ -23,8 +23,8 @@ public sealed partial class Guide
 
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide55");
-        GameForm.ActiveCombineButton(true);
-        yield return PointAt(GameForm.BtnCombine, () => IsOpen(UIFormId.CombineForm), dark: true);
+        Hud.ActiveCombineButton(true);
+        yield return PointAt(Hud.BtnCombine, () => IsOpen(UIFormId.CombineForm), dark: true);
 
         var combine = FormOf<CombineForm>(UIFormId.CombineForm)!;
         Overlay.EnableMask(false);

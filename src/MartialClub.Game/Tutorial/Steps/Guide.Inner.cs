@@ -19,25 +19,25 @@ public sealed partial class Guide
     private IEnumerator TaskCor()
     {
         yield return Begin();
-        GameForm.ActiveTaskButton(true);
-        GameForm.ActiveTaskStoryButton(false);
-        GameForm.ActiveAdAccumulateButton(false);
+        Hud.ActiveTaskButton(true);
+        Hud.ActiveTaskStoryButton(false);
+        Hud.ActiveAdAccumulateButton(false);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide20");
         yield return Wait.Seconds(TaskTipPause);
         m_IgnoreSceneClick = false;
-        yield return PointAt(GameForm.BtnTask, () => IsOpen(UIFormId.TaskForm), dark: true);
+        yield return PointAt(Hud.BtnTask, () => IsOpen(UIFormId.TaskForm), dark: true);
         CloseOverlay();
         GoToNextStep();
-        GameForm.ActiveBottomButtons(true);
-        GameForm.ShowFirstDoubleIncomeGuide();
+        Hud.ActiveBottomButtons(true);
+        Hud.ShowFirstDoubleIncomeGuide();
     }
 
     private IEnumerator TransformTraineeCor()
     {
         yield return Begin(() => Game.ClubInfo.Arenas.Count >= ArenasBeforeConversion && !IsBuilding(), false);
-        GameForm.ActiveTaskButton(true);
-        GameForm.ActiveTaskStoryButton(true);
+        Hud.ActiveTaskButton(true);
+        Hud.ActiveTaskStoryButton(true);
         m_IgnoreSceneClick = true;
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide7");
@@ -69,10 +69,10 @@ public sealed partial class Guide
     private IEnumerator TransformInnerTraineeCor()
     {
         yield return Begin();
-        GameForm.ActiveTaskButton(true);
-        GameForm.ActiveTaskStoryButton(true);
+        Hud.ActiveTaskButton(true);
+        Hud.ActiveTaskStoryButton(true);
         yield return OpenOverlay();
-        GameForm.ActiveAdButtons(false);
+        Hud.ActiveAdButtons(false);
         Lock(() => Game.GameForm?.ActiveAdButtons(true));
         yield return ShowTip(GuidePosition.Bottom, "Guide8");
 
@@ -122,8 +122,8 @@ public sealed partial class Guide
         yield return Begin(() => Game.ClubInfo.Arenas.Count >= ArenasBeforeSecondClub && !IsBuilding(), false);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide16");
-        GameForm.ActiveMapButton(true);
-        yield return PointAt(GameForm.BtnMap, () => IsOpen(UIFormId.MapForm), dark: true);
+        Hud.ActiveMapButton(true);
+        yield return PointAt(Hud.BtnMap, () => IsOpen(UIFormId.MapForm), dark: true);
 
         var map = FormOf<MapForm>(UIFormId.MapForm)!;
         map.EnableBackButton(false);

@@ -21,9 +21,9 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide42");
         yield return PointAt(
-            GameForm.KickButton,
+            Hud.KickButton,
             () => IsOpen(UIFormId.ChallengeForm),
-            GameForm.GetBtnKickPosition(),
+            Hud.GetBtnKickPosition(),
             dark: true
         );
 

@@ -15,5 +15,5 @@ public sealed partial class Guide
     }
 
     private IEnumerator StepBattleCor() =>
-        PassOver(UIFormId.BattleForm, InSecondClub, () => GameForm.ActiveBattleButton(true));
+        PassOver(UIFormId.BattleForm, InSecondClub, () => Hud.ActiveBattleButton(true));
 }

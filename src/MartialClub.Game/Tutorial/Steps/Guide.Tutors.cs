@@ -30,7 +30,7 @@ public sealed partial class Guide
         yield return Begin(InSecondClub, ignoreSceneClick: false);
         if (SettingExtension.GetTutorLevel(FirstTutor) > 0)
         {
-            GameForm.ActiveBarButton(true);
+            Hud.ActiveBarButton(true);
             GoToNextStep();
             yield break;
         }
@@ -38,8 +38,8 @@ public sealed partial class Guide
         TopUpJade(DRTutor.Current(FirstTutor).Cost);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide21");
-        GameForm.ActiveBarButton(true);
-        yield return PointAt(GameForm.BtnBar, () => IsOpen(UIFormId.BarForm), dark: true);
+        Hud.ActiveBarButton(true);
+        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), dark: true);
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
@@ -124,7 +124,7 @@ public sealed partial class Guide
         yield return Begin(InSecondClub, ignoreSceneClick: false);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide31");
-        yield return PointAt(GameForm.BtnBar, () => IsOpen(UIFormId.BarForm), dark: true);
+        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), dark: true);
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;

@@ -15,9 +15,9 @@ public sealed partial class Guide
 
     private static void HideHudExtras()
     {
-        GameForm.ActiveTaskButton(false);
-        GameForm.ActiveTaskStoryButton(false);
-        GameForm.ActiveAdAccumulateButton(false);
+        Hud.ActiveTaskButton(false);
+        Hud.ActiveTaskStoryButton(false);
+        Hud.ActiveAdAccumulateButton(false);
     }
 
     /// <summary>A new trainee for the tutorial to show, of one of the trainees' roles.</summary>
@@ -115,7 +115,7 @@ public sealed partial class Guide
         var speed = Game.ClubInfo.GetReception(0)!.GetAttributeInfo(ReceiptionAttribute.Speed)!;
         yield return RaiseLevel(form, form.FirstItem()!, speed, ReceptionSpeedGoal);
         GoToNextStep();
-        GameForm.ShouldShowAdButtons(true);
+        Hud.ShouldShowAdButtons(true);
     }
 
     private IEnumerator UpgradeRecruitCor()
@@ -135,6 +135,6 @@ public sealed partial class Guide
         var speed = Game.ClubInfo.Recruit.GetAttributeInfo(RecruitAttribute.Speed)!;
         yield return RaiseLevel(form, form.Item, speed, RecruitSpeedGoal);
         GoToNextStep();
-        GameForm.ActiveSettingButton(true);
+        Hud.ActiveSettingButton(true);
     }
 }
