@@ -10,6 +10,7 @@ public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHand
     private const string RollShow = "RollShow";
     private const string TextShow = "TextShow";
     private const string Brush = "Brush";
+
     // The tip's lower edge: just above the bottom, or 800 below the top, clear of the coin bar and the hud's knobs.
     private static readonly Vector2 s_BottomPlace = new(0, 10);
     private static readonly Vector2 s_TopPlace = new(0, -800);
