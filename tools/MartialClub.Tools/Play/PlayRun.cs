@@ -13,6 +13,7 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
             game,
             [
                 new HandPolicy(),
+                new GuidePolicy(),
                 new TaskPolicy(),
                 new BuyPolicy(),
                 new ConversionPolicy(),

@@ -5,7 +5,7 @@ public static class Sight
 {
     /// <summary>Forms that stand on the club without asking for anything.</summary>
     private static bool IsBackground(UIFormLogic form) =>
-        form is GameForm or SourceBarForm or MessageForm or TargetTipForm;
+        form is GameForm or SourceBarForm or MessageForm or TargetTipForm or GuideForm;
 
     public static GameForm? Hud => GameEntry.UI.GetUIForm<GameForm>();
 
