@@ -17,6 +17,7 @@ public sealed class TutorialTests
         NoBattleWonBeforeWriting,
         RaidAtTheChallenge,
         HoursAwayAtTheExercise,
+        HoursAwayInTheBattle,
     }
 
     private static readonly Dictionary<Scene, Dictionary<int, Action<HeadlessGame>>> s_Besides = new()
@@ -36,6 +37,7 @@ public sealed class TutorialTests
     private static readonly Dictionary<Scene, (int Step, int Wait, TimeSpan Away)> s_Leaves = new()
     {
         [Scene.HoursAwayAtTheExercise] = (GuideStep.Exercise, 3, TimeSpan.FromHours(5)),
+        [Scene.HoursAwayInTheBattle] = (GuideStep.Battle, 3, TimeSpan.FromHours(5)),
     };
 
     [Theory]
@@ -47,6 +49,7 @@ public sealed class TutorialTests
     [InlineData(Scene.NoBattleWonBeforeWriting)]
     [InlineData(Scene.RaidAtTheChallenge)]
     [InlineData(Scene.HoursAwayAtTheExercise)]
+    [InlineData(Scene.HoursAwayInTheBattle)]
     public void ANewPlayerFollowsTheHandToTheEnd(Scene scene)
     {
         using var game = new HeadlessGame();
@@ -65,10 +68,8 @@ public sealed class TutorialTests
         // The first adventure, set out at step 7, has been won; the tutor hired at step 12 has exercised.
         Assert.True(GetAdventureInfo(DefaultAdventureMapId)!.ChapterInfos[0].Passed);
         Assert.True(GetTutorLevel(1) > 0);
-        // Only the steps whose forms the game lacks are passed over, and writing without a book to copy.
-        int[] passedOver = [GuideStep.Battle];
-        if (scene == Scene.NoBattleWonBeforeWriting)
-            passedOver = [.. passedOver.Append(GuideStep.Write).Order()];
+        // No step is passed over, but writing without a book to copy.
+        int[] passedOver = scene == Scene.NoBattleWonBeforeWriting ? [GuideStep.Write] : [];
         Assert.Equal(passedOver, game.Warnings.Where(line => line.StartsWith(PassedOver)).Select(StepOf).Order());
         Assert.True(walk.Taps > 40, $"Only {walk.Taps} taps.");
         Assert.Equal(s_Leaves.ContainsKey(scene), walk.HasLeft);

@@ -17,6 +17,8 @@ public sealed class TutorialPage : IGalleryPage
         (GuideStep.StartAdventure, 2),
         (GuideStep.Map, 2),
         (GuideStep.UnlockTutor, 3),
+        (GuideStep.Battle, 3),
+        (GuideStep.Battle, 4),
         (GuideStep.Exercise, 3),
         (GuideStep.Write, 1),
         (GuideStep.Kick, 3),
