@@ -46,8 +46,6 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
         [GuideStep.TransformTrainee] = game => BuildArenas(game, 2),
         [GuideStep.Map] = game => BuildArenas(game, 3),
         [GuideStep.UnlockTutor] = game => MoveOn(game, 2),
-        // The first battle awards the first book, which is the one that can be copied.
-        [GuideStep.Write] = _ => LivedIn.WinBattles(GetCurBattle() > 0 ? 1 : 0),
         [GuideStep.Kick] = game => BuildArenas(game, 2),
         [GuideStep.ExclusiveArea] = game =>
         {
@@ -164,6 +162,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
                     TutorUnlockForm welcome => welcome.ConfirmButton,
                     OfflineForm away => away.BtnClaim,
                     NewBookForm book => book.CloseButton,
+                    NewGradeForm grade => grade.ConfirmButton,
                     _ => null,
                 }
             )

@@ -24,7 +24,7 @@ public sealed class TutorialTests
     {
         [Scene.JadeSpentBeforeSecondClub] = new() { [GuideStep.UnlockTutor] = _ => SpendAll(books: false) },
         [Scene.JadeAndBooksSpentBeforeKick] = new() { [GuideStep.Kick] = _ => SpendAll(books: true) },
-        // With no battle before the first, the walk grants none either.
+        // As if the first battle had not been won: no book can be copied.
         [Scene.NoBattleWonBeforeWriting] = new() { [GuideStep.Write] = _ => SetCurBattle(0) },
         [Scene.RaidAtTheChallenge] = new() { [GuideStep.Kick] = StartRaid },
         [Scene.HoursAwayAtTheExercise] = new()
