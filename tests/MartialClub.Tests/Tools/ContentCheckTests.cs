@@ -12,8 +12,11 @@ public sealed class ContentCheckTests : IDisposable
     public void ShippedTablesKeepEveryRule() => AssertNoFaults(ContentCheck.Run(ContentCheck.TableRules));
 
     [Fact]
-    public void ShippedTextsAndSoundsAreComplete() =>
-        AssertNoFaults(ContentCheck.Run(ContentCheck.AssetRules.Except([SpriteRules.TablesNameRealSprites])));
+    public void ShippedTextsSpritesAndSoundsAreComplete() => AssertNoFaults(ContentCheck.Run(ContentCheck.AssetRules));
+
+    [Fact]
+    public void EveryTemplateThatATableNamesExistsAndBuilds() =>
+        AssertNoFaults(ContentCheck.Run([TemplateRules.TemplatesBuild]));
 
     [Theory]
     [InlineData("Param", 2, "Value", "40", "Param.txt, id 2 (AD_Gap), column Value")]
