@@ -6,19 +6,24 @@ internal static class LineBreaks
     private const string NeverFirst = "，。、；：？！）》」』】”’…～·,.;:?!)%万亿兆";
     private const string NeverLast = "（《「『【“‘(";
 
-    public static bool IsAllowedBefore(string text, int index)
+    /// <summary>A zero-width space: the writer's mark between two Thai words.</summary>
+    public const char WordMark = '\u200b';
+
+    /// <param name="marked">The text carries word marks, so its Thai breaks only at them.</param>
+    public static bool IsAllowedBefore(string text, int index, bool marked)
     {
         var (before, after) = (text[index - 1], text[index]);
-        if (after == ' ')
+        if (after is ' ' or WordMark)
             return false;
-        if (before is ' ' or '\u200b')
+        if (before is ' ' or WordMark)
             return true;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
         if (IsWide(before) || IsWide(after))
             return true;
-        // Thai has no spaces between words. Without a dictionary, take the places where a syllable must begin.
-        return IsThai(before)
+        // Thai has no spaces between words. Unmarked, as a typed name is, take the places where a syllable must begin.
+        return !marked
+            && IsThai(before)
             && (after is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' or '์' && after is >= 'ก' and <= 'ฮ'));
     }
 

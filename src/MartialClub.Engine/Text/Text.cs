@@ -53,6 +53,9 @@ public class Text : Graphic
     /// <summary>The size at which it is drawn, after shrinking.</summary>
     public float FontSize => Layout.FontSize;
 
+    /// <summary>The lines as wrapped, without tags and word marks.</summary>
+    public IReadOnlyList<string> Lines => [.. Layout.Lines];
+
     internal TextLayout Layout
     {
         get

@@ -47,6 +47,15 @@ internal sealed class TextLayout : IDisposable
     public bool Overflows { get; }
     public float LineHeight => FontSize * m_LineSpacing;
 
+    /// <summary>What each line shows, without its tags, word marks and trailing spaces.</summary>
+    public IEnumerable<string> Lines =>
+        m_Lines.Select(line =>
+        {
+            int end = line.End < m_Text.Glyphs.Count ? m_Text.Glyphs[line.End].Index : m_Text.Plain.Length;
+            int start = line.Start < line.End ? m_Text.Glyphs[line.Start].Index : end;
+            return m_Text.Plain[start..end].Replace(LineBreaks.WordMark.ToString(), "").TrimEnd();
+        });
+
     private float Scale => FontSize / Fonts.ShapingSize;
 
     /// <summary>The point, halfway up its line, just before a character.</summary>
@@ -75,7 +84,7 @@ internal sealed class TextLayout : IDisposable
         Dispose();
         m_RunGlyphs = count;
         using var builder = new SKTextBlobBuilder();
-        var shown = Enumerable.Range(0, count).Where(i => m_Text.Plain[glyphs[i].Index] is not ('\n' or '\u200b'));
+        var shown = Enumerable.Range(0, count).Where(i => m_Text.Plain[glyphs[i].Index] is not ('\n' or LineBreaks.WordMark));
         foreach (var run in shown.GroupBy(i => (glyphs[i].Face, glyphs[i].Color)))
         {
             run.Key.Face.Font.Size = FontSize;
@@ -104,12 +113,13 @@ internal sealed class TextLayout : IDisposable
         m_Lines.Clear();
         var glyphs = m_Text.Glyphs;
         var (start, allowed, width, split) = (0, 0, 0f, false);
+        bool marked = m_Text.Plain.Contains(LineBreaks.WordMark);
         for (int i = 0; i < glyphs.Count; i++)
         {
             int index = glyphs[i].Index;
             char letter = m_Text.Plain[index];
             bool opensCluster = i > start && index != glyphs[i - 1].Index;
-            if (opensCluster && LineBreaks.IsAllowedBefore(m_Text.Plain, index))
+            if (opensCluster && LineBreaks.IsAllowedBefore(m_Text.Plain, index, marked))
                 allowed = i;
             width += glyphs[i].Advance;
             if (letter != '\n' && (width <= limit + 0.1f || letter == ' ' || !opensCluster))

@@ -6,7 +6,12 @@ public partial class TextField
 {
     internal void Insert(string text)
     {
-        text = string.Concat(text.Where(letter => !char.IsControl(letter) || (Multiline && letter == '\n')));
+        // A pasted word mark would be a caret stop that shows nothing.
+        text = string.Concat(
+            text.Where(letter =>
+                (!char.IsControl(letter) && letter != LineBreaks.WordMark) || (Multiline && letter == '\n')
+            )
+        );
         var (start, end) = Selection;
         int room = Math.Clamp(MaxLength - m_Value.Length + end - start, 0, text.Length);
         if (room > 0 && char.IsHighSurrogate(text[room - 1]))

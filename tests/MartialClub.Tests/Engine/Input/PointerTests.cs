@@ -107,7 +107,7 @@ public sealed class PointerTests : EngineTest
                 .At(0, -200)
         );
         secret.Submitted += () => Trace.Add("submitted");
-        (Keyboard.ReadClipboard, Keyboard.WriteClipboard) = (() => "白\n鹤亮翅拳", Trace.Add);
+        (Keyboard.ReadClipboard, Keyboard.WriteClipboard) = (() => "白\n鹤\u200b亮翅拳", Trace.Add);
 
         Click(s_Middle);
         Keyboard.QueueText("abcd");

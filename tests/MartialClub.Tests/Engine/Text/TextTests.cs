@@ -28,4 +28,34 @@ public sealed class TextTests : EngineTest
         Assert.True(text.FontSize < Styles.Body.Size);
         Assert.True(text.Sized(100, 30).Overflows);
     }
+
+    // "|" stands for a word mark. Marked Thai breaks only at the marks; a word too wide for the box shrinks.
+    [Theory]
+    [InlineData("สำนัก|ยอด|ยุทธ์", 200, "สำนักยอด / ยุทธ์", false)]
+    [InlineData("สำนัก|ยอดยุทธ์", 120, "สำนัก / ยอดยุทธ์", true)]
+    [InlineData("ผู้|ที่|ฝึก|วิชา|ทุก|วัน|ย่อม|เป็น|ที่|หนึ่ง|ใน|ใต้|หล้า|เสมอ", 300, "ผู้ที่ฝึกวิชาทุกวัน / ย่อมเป็นที่หนึ่งใน / ใต้หล้าเสมอ", false)]
+    [InlineData("ได้|รับ 500 เหรียญ|ทอง|จาก|สำนักยอดยุทธ์", 300, "ได้รับ 500 เหรียญ / ทองจาก / สำนักยอดยุทธ์", false)]
+    [InlineData("สำนักยอดยุทธ์", 200, "สำ / นักยอดยุทธ์", false)]
+    public void Thai_breaks_at_its_word_marks_else_where_a_syllable_begins(
+        string value,
+        float width,
+        string lines,
+        bool shrinks
+    )
+    {
+        var text = new Text(Styles.Body) { Value = value.Replace('|', '\u200b') }.Sized(width, 400);
+        Assert.Equal((lines, shrinks), (string.Join(" / ", text.Lines), text.FontSize < Styles.Body.Size));
+    }
+
+    [Fact]
+    public void A_word_mark_takes_no_room()
+    {
+        var (marked, plain) = (
+            OnScreen(new Text(Styles.Body) { Value = "ยอด\u200bยุทธ์", FitWidth = true }),
+            OnScreen(new Text(Styles.Body) { Value = "ยอดยุทธ์", FitWidth = true })
+        );
+        Frames();
+        Assert.True(plain.Size.X > 0);
+        Assert.Equal(plain.Size.X, marked.Size.X);
+    }
 }
