@@ -62,6 +62,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Bye|a|b||d|e", "line 2: Bye needs exactly one text")]
     [InlineData("Bye|{Int}|{Int}|{Int}|{Int1}|{Int}", "line 2: Bye has other parameters in Thai")]
     [InlineData("Bye|a|b|c|d|<color=#ff0000>e", "line 2: Bye has an unpaired colour tag in Vietnamese")]
+    [InlineData("Bye|a|b|c|ฝึกวิชาทุกวันย่อมเก่งขึ้น|e", "line 2: Bye has no word marks (U+200B) between its Thai")]
     public void BrokenTextIsReportedWithItsLine(string line, string fault)
     {
         var report = new Report();

@@ -4,6 +4,10 @@ namespace MartialClub.Tools;
 
 public static partial class TextRules
 {
+    // Longer than any one word: Thai this long has words, so it needs the marks to wrap between them.
+    private const int LongestUnmarkedThai = 16;
+    private const char WordMark = '\u200b';
+
     private static readonly string[] s_Header = ["#Term", .. Languages.All];
 
     /// <summary>Each line of the text files that defines a term: where it stands, and its cells.</summary>
@@ -47,6 +51,10 @@ public static partial class TextRules
                 if (text.AsSpan().Count("<color") != text.AsSpan().Count("</color>"))
                     report.Add($"{place}: {term} has an unpaired colour tag in {s_Header[language]}.");
             }
+
+            string thai = cells[Array.IndexOf(s_Header, Languages.Thai)];
+            if (!thai.Contains(WordMark) && thai.Count(IsThai) > LongestUnmarkedThai)
+                report.Add($"{place}: {term} has no word marks (U+200B) between its Thai words.");
         }
     }
 
@@ -56,7 +64,7 @@ public static partial class TextRules
         {
             foreach (var letter in string.Concat(cells).EnumerateRunes().Distinct())
             {
-                if (letter.Value != '\u200b' && !Fonts.HasGlyph(letter.Value))
+                if (letter.Value != WordMark && !Fonts.HasGlyph(letter.Value))
                     report.Add($"{place}: no font has the character {letter} (U+{letter.Value:X4}).");
             }
         }
@@ -97,6 +105,8 @@ public static partial class TextRules
                 report.Require(terms.Contains(term), row, $"{column} names the term {term}, which has no text.");
         }
     }
+
+    private static bool IsThai(char letter) => letter is >= '\u0e00' and <= '\u0e7f';
 
     private static HashSet<string> Parameters(string text) =>
         [.. Parameter().Matches(text).Select(match => match.Value)];
