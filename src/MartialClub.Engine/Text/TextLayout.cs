@@ -84,7 +84,9 @@ internal sealed class TextLayout : IDisposable
         Dispose();
         m_RunGlyphs = count;
         using var builder = new SKTextBlobBuilder();
-        var shown = Enumerable.Range(0, count).Where(i => m_Text.Plain[glyphs[i].Index] is not ('\n' or LineBreaks.WordMark));
+        var shown = Enumerable
+            .Range(0, count)
+            .Where(i => m_Text.Plain[glyphs[i].Index] is not ('\n' or LineBreaks.WordMark));
         foreach (var run in shown.GroupBy(i => (glyphs[i].Face, glyphs[i].Color)))
         {
             run.Key.Face.Font.Size = FontSize;
