@@ -33,6 +33,7 @@ public sealed partial class BusinessMode : BaseGameMode
         Listen<UnlockTutorEventArgs>((_, _) => RefreshTask());
         Listen<TutorUpgradeArgs>((_, _) => RefreshTask());
         Listen<TutorEndExerciseArgs>((_, _) => RefreshTask());
+        Listen<UpgradeLibraryEventArgs>((_, _) => RefreshTask());
         Listen<ReceptionClickEventArgs>(OnReceptionClicked);
         ListenToSmallGames();
         InitParams();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace MartialClub.Game;
 
 /// <summary>Raises, with jade, the library level of each kind of arena, which shortens its lessons.</summary>
-public sealed partial class LibraryForm : BaseAnimateForm
+public sealed partial class LibraryForm : HasTaskAnimateForm
 {
     private const string LevelLight = "Level_Light";
 
@@ -62,17 +62,30 @@ public sealed partial class LibraryForm : BaseAnimateForm
 
     protected override void OnOpen(object? userData)
     {
+        base.OnOpen(userData);
         foreach (var item in Items)
             item.OnShow(Club.Arenas.Find(arena => arena.Type == item.ArenaType));
         SelectedItem(SelectedIndex);
+        TryShowGuideHand();
         AnimateOpen();
     }
 
     protected override void OnClose(bool isShutdown)
     {
+        base.OnClose(isShutdown);
         foreach (var item in Items)
             item.OnHide();
         StopAllRoutines();
+    }
+
+    /// <summary>A library task shows its kind of arena, and points at its upgrade.</summary>
+    private void TryShowGuideHand()
+    {
+        if (!IsTaskValid() || Task!.Type != DRTask.TaskType.UpgradeLibrary)
+            return;
+        SelectItem((ArenaType)Task.SubType);
+        if (BtnUpgrade.Active)
+            ShowGuideHand(BtnUpgrade);
     }
 
     private static int MaxLevel(ArenaType type) =>

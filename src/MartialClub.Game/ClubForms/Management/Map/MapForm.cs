@@ -1,7 +1,7 @@
 namespace MartialClub.Game;
 
 /// <summary>The clubs along their trail. From here the player travels to one, or opens the next.</summary>
-public sealed partial class MapForm : VellumForm
+public sealed partial class MapForm : HasTaskForm
 {
     /// <summary>Kept from one opening to the next.</summary>
     public int SelectedIndex { get; private set; }
@@ -25,14 +25,18 @@ public sealed partial class MapForm : VellumForm
 
     protected override void OnOpen(object? userData)
     {
+        base.OnOpen(userData);
         Listen<MapSelectedEventArgs>(OnMapSelected);
         Listen<CoinChangedEventArgs>((_, _) => UpdateBtnUnlockState());
         Listen<ChangeGameSceneEventArgs>((_, _) => Close());
         foreach (var (item, map) in MapItems.Zip(DRMap.Table))
             item.OnShow(map);
         BtnEnter.Interactable = true;
-        MapItems[SelectedIndex].Select(true);
+        (MapItems.FirstOrDefault(item => item.Map.Id == TaskMapId) ?? MapItems[SelectedIndex]).Select(true);
     }
+
+    /// <summary>The club that a club task names, or 0.</summary>
+    private int TaskMapId => IsTaskValid() && Task!.Type == DRTask.TaskType.UnlockMap ? Task.SubType : 0;
 
     private void Browse(int step) => MapItems[(SelectedIndex + step + MapItems.Count) % MapItems.Count].Select(true);
 
@@ -47,6 +51,10 @@ public sealed partial class MapForm : VellumForm
         }
         ShowFacts(SelectedMap);
         ShowStatus(SelectedMap);
+        if (SelectedMap.Id == TaskMapId && BtnUnlock.Active)
+            ShowGuideHand(BtnUnlock);
+        else
+            HideGuideHand();
     }
 
     private void ShowFacts(DRMap map)

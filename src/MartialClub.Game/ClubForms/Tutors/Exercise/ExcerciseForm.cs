@@ -1,7 +1,7 @@
 namespace MartialClub.Game;
 
 /// <summary>The lotus seats, on which tutors gain experience. All that it shows comes from the saved state.</summary>
-public sealed class ExcerciseForm : BaseAnimateForm, IAdSource
+public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
 {
     private const int SeatsInBackRow = 3;
 
@@ -55,9 +55,17 @@ public sealed class ExcerciseForm : BaseAnimateForm, IAdSource
 
     protected override void OnOpen(object? userData)
     {
-        Listen<RoleExerciseArgs>((_, e) => Items[e.Position].Refresh());
+        base.OnOpen(userData);
+        Listen<RoleExerciseArgs>(
+            (_, e) =>
+            {
+                Items[e.Position].Refresh();
+                TryShowGuideHand();
+            }
+        );
         foreach (var item in Items)
             item.Refresh();
+        TryShowGuideHand();
         BtnReduce.Label.SetTerm(IsGuided ? "Exercise_Finish" : "Exp_Reduce");
         BtnReduce.Label.SetParameterValueInt(Param.Exp_AD);
         BtnReduce.Active = false;
@@ -66,6 +74,24 @@ public sealed class ExcerciseForm : BaseAnimateForm, IAdSource
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => UpdateReduceButton();
+
+    /// <summary>An exercise task points at a seat: one to claim, or else a free one.</summary>
+    private void TryShowGuideHand()
+    {
+        if (
+            !IsTaskValid()
+            || Task!.Type != DRTask.TaskType.TutorExercise
+            || SettingExtension.IsTaskTargetReached(Task.Id)
+        )
+            return;
+        var seat =
+            Items.FirstOrDefault(static item => item.PanelClaim.Active)?.BtnClaim
+            ?? Items.FirstOrDefault(static item => item.BtnAdd.Active)?.BtnAdd;
+        if (seat != null)
+            ShowGuideHand(seat);
+        else
+            HideGuideHand();
+    }
 
     private void ReduceCd(int seconds)
     {

@@ -1,7 +1,7 @@
 namespace MartialClub.Game;
 
 /// <summary>The roster, in the teahouse: tutors are hired here for jade, and levelled with their experience.</summary>
-public sealed partial class BarForm : VellumForm
+public sealed partial class BarForm : HasTaskForm
 {
     private const int FirstClubWithExercise = 2;
 
@@ -31,18 +31,36 @@ public sealed partial class BarForm : VellumForm
 
     protected override void OnOpen(object? userData)
     {
+        base.OnOpen(userData);
         Listen<TutorRoleItemArgs>((_, e) => ChangeTutor(e.Index));
         Listen<JadeCoinChangedEventArgs>((_, _) => Refresh());
         Listen<TutorEndExerciseArgs>((_, _) => Refresh());
         ChangeTutor(0);
         ActivePanelBottom(SettingExtension.GetStepId() > Constant.Configs.GuideStep.UnlockTutor);
+        TryShowGuideHand();
     }
 
     protected override void OnClose(bool isShutdown)
     {
+        base.OnClose(isShutdown);
         foreach (var cell in Tutors)
             cell.OnHide();
     }
+
+    /// <summary>A roster task shows the first tutor who can be hired, and points at his hire.</summary>
+    private void TryShowGuideHand()
+    {
+        if (!IsTaskValid() || Task!.Type != DRTask.TaskType.TutorCount)
+            return;
+        int index = Tutors.ToList().FindIndex(static cell => IsForHire(cell.TutorData));
+        if (index < 0)
+            return;
+        ChangeTutor(index);
+        ShowGuideHand(BtnUnlock);
+    }
+
+    private static bool IsForHire(DRTutor tutor) =>
+        tutor.Lv == 0 && !tutor.IsGifted && SettingExtension.IsMapUnlocked(tutor.Role.Scene);
 
     private void ChangeTutor(int index)
     {
@@ -87,7 +105,7 @@ public sealed partial class BarForm : VellumForm
     {
         int club = tutor.Role.Scene;
         bool gifted = tutor.IsGifted;
-        BtnUnlock.Active = shown && !gifted && SettingExtension.IsMapUnlocked(club);
+        BtnUnlock.Active = shown && IsForHire(tutor);
         BtnUnlock.SetEnabled(SettingExtension.GetJadeCoin() >= tutor.Cost);
         m_UnlockCostText.Value = $"{tutor.Cost}";
         UnlockRequirement.Parent!.Active = shown && !BtnUnlock.Active;

@@ -94,28 +94,84 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void GoOpensTheFormOfEveryOtherKindOfTask()
+    public void GoPointsAtTheControlOfEveryOtherKindOfTask()
     {
-        (TaskType Type, UIFormId Form)[] cases =
+        (TaskType Type, UIFormId Form, Func<VellumForm, DRTask, Node?> Control)[] cases =
         [
-            (TaskType.UpgradeInnerCapacity, UIFormId.PersonSwitchForm),
-            (TaskType.TransformInnnerTrainee, UIFormId.PersonSwitchForm),
-            (TaskType.Adventure, UIFormId.AdventureMapForm),
-            (TaskType.UnlockMap, UIFormId.MapForm),
-            (TaskType.UpgradeLibrary, UIFormId.LibraryForm),
-            (TaskType.TutorExercise, UIFormId.ExcerciseForm),
-            (TaskType.TutorCount, UIFormId.BarForm),
-            (TaskType.BattleTimes, UIFormId.BattleForm),
-            (TaskType.PassBattleChapter, UIFormId.BattleForm),
-            (TaskType.PassAdventureTimes, UIFormId.AdventureMapForm),
+            (
+                TaskType.UpgradeInnerCapacity,
+                UIFormId.PersonSwitchForm,
+                (form, task) =>
+                    ((PersonSwichForm)form).GetSwitchItem((AdventureType)task.SubType)?.AddLimitButton
+                    ?? ((PersonSwichForm)form).Waiting.BtnAddLimit
+            ),
+            (
+                TaskType.TransformInnnerTrainee,
+                UIFormId.PersonSwitchForm,
+                (form, task) => ((PersonSwichForm)form).GetSwitchItem((AdventureType)task.SubType)!.ConvertButton
+            ),
+            (TaskType.Adventure, UIFormId.AdventureMapForm, (form, _) => ((AdventureMapForm)form).BtnStart),
+            (TaskType.PassAdventureTimes, UIFormId.AdventureMapForm, (form, _) => ((AdventureMapForm)form).BtnStart),
+            (TaskType.UnlockMap, UIFormId.MapForm, (form, _) => ((MapForm)form).BtnUnlock),
+            (TaskType.UpgradeLibrary, UIFormId.LibraryForm, (form, _) => ((LibraryForm)form).BtnUpgrade),
+            (
+                TaskType.TutorExercise,
+                UIFormId.ExcerciseForm,
+                (form, _) => ((ExcerciseForm)form).Items.First(seat => seat.BtnAdd.Active).BtnAdd
+            ),
+            (TaskType.TutorCount, UIFormId.BarForm, (form, _) => ((BarForm)form).BtnUnlock),
+            (TaskType.BattleTimes, UIFormId.BattleForm, (form, _) => ((BattleForm)form).StartButton),
+            (TaskType.PassBattleChapter, UIFormId.BattleForm, (form, _) => ((BattleForm)form).StartButton),
         ];
-        using var game = HeadlessGame.InClub(SaveStage.Middle);
-        foreach (var (type, form) in cases)
+        // The story has led on to the next club, so that it is offered.
+        using var game = HeadlessGame.InClub(SaveStage.Middle, prepare: () => SetTaskStoryDelivered(true));
+        Assert.Equal(
+            DRTask.Table.Select(row => row.Type).Where(type => type > TaskType.UpgradeRecruit).Distinct().Order(),
+            cases.Select(c => c.Type).Order()
+        );
+        foreach (var (type, id, control) in cases)
         {
-            Assert.True(TaskGuide.GoTo(DRTask.Table.Last(row => row.Type == type)));
-            Assert.True(GameEntry.UI.IsLoadingUIForm(form), $"{type}");
-            GameEntry.UI.CloseAllLoadingUIForms();
+            var task = DRTask.Table.First(row => row.Type == type && !row.IsReached());
+            SetCurrentTaskId(Game.ClubInfo.Id, task.Id);
+            game.Tap(OpenTaskForm(game).BtnGoTo);
+            game.WaitForClose<TaskOldForm>();
+            game.RunUntil(() => GameEntry.UI.GetUIForm(id) is not (null or BaseAnimateForm { IsAtRest: false }));
+            var form = GameEntry.UI.GetUIForm(id)!;
+
+            var target = HandOn(form);
+            Assert.True(target == control(form, task), $"Task {task.Id} points at {target} in {form}.");
+            Assert.True(target!.Children.OfType<PointingHand>().Single().ActiveInHierarchy, $"Task {task.Id}");
+            Assert.True(HeadlessGame.CanReach(target), $"Task {task.Id}: {target} is covered.");
+            form.Close();
+            game.Run(1);
         }
+    }
+
+    [Theory]
+    [InlineData(TaskType.UpgradeLibrary, UIFormId.LibraryForm, UIFormId.NewAnimationForm)]
+    [InlineData(TaskType.TutorCount, UIFormId.BarForm, UIFormId.TutorUnlockForm)]
+    public void AJadeTaskReachedByTheHandGivesOneBanner(TaskType type, UIFormId id, UIFormId celebration)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle, prepare: () => SetJadeCoin(1e6));
+        var task = DRTask.Table.First(row => row.Type == type && !row.IsReached());
+        SetCurrentTaskId(Game.ClubInfo.Id, task.Id);
+        game.Tap(OpenTaskForm(game).BtnGoTo);
+        game.RunUntil(() => GameEntry.UI.GetUIForm(id) is not (null or BaseAnimateForm { IsAtRest: false }));
+        var form = GameEntry.UI.GetUIForm(id)!;
+        for (int taps = 0; !task.IsReached(); taps++)
+        {
+            Assert.True(taps < task.Target, "The hand does not advance the task.");
+            game.Tap(HandOn(form)!);
+            game.RunUntil(() => GameEntry.UI.HasUIForm(celebration));
+            GameEntry.UI.GetUIForm(celebration)!.Close();
+            game.Run(1);
+        }
+        Assert.Null(HandOn(form));
+        Assert.True(Game.GameForm!.ShowsTaskReached);
+        form.Close();
+        game.WaitForClose<TargetTipForm>(3);
+        game.Run(4);
+        Assert.Equal(1, game.Audio.Played["MissionCompleted"]);
     }
 
     [Theory]
@@ -206,6 +262,14 @@ public sealed class TaskTests
         game.WaitForClose<TaskOldForm>();
         return game.WaitForForm<HasTaskAnimateForm>();
     }
+
+    private static Node? HandOn(VellumForm form) =>
+        form switch
+        {
+            HasTaskForm full => full.GuideHandTarget,
+            HasTaskAnimateForm popUp => popUp.GuideHandTarget,
+            _ => null,
+        };
 
     private static void AssertCameraShows(TrainingArea slot) =>
         Assert.Equal(GameEntry.MoveCamera.GetAvailablePosition(slot.WorldPosition), Stage.Camera.Position);
