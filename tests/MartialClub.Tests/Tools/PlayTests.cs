@@ -5,14 +5,14 @@ namespace MartialClub.Tests;
 public sealed class PlayTests
 {
     [Fact]
-    public void GreedyPlayerReachesTheSecondClubByPointerAlone()
+    public void GreedyPlayerReachesTheSecondClubFromANewAccountByPointerAlone()
     {
         var report = new StringWriter();
-        bool reached = PlayCommand.Run(seed: 1, Goal.Parse("club:2"), dataFolder: null, passedTutorial: true, report);
+        bool reached = PlayCommand.Run(seed: 1, Goal.Parse("club:2"), dataFolder: null, passedTutorial: false, report);
 
         string played = report.ToString();
         Assert.True(reached, played);
-        string[] order = ["first arena", "first adventure", "curator level 1", "club 2 reached"];
+        string[] order = ["tutorial step 0", "first arena", "first adventure", "curator level 1", "club 2 reached"];
         int[] lines = [.. order.Select(milestone => played.IndexOf(milestone, StringComparison.Ordinal))];
         Assert.All(lines, line => Assert.True(line >= 0, played));
         Assert.Equal(lines.Order(), lines);

@@ -1,7 +1,7 @@
 namespace MartialClub.Tools;
 
 /// <summary>
-/// Spends jade where it is shown: a mentor's skills, and the curator's virtues. In the curator's form it also puts on
+/// Spends jade where it is shown, unless it is kept for a tutor: a mentor's skills, and the curator's virtues. In the curator's form it also puts on
 /// each piece of equipment whose condition is met, which is how his rank rises.
 /// </summary>
 public sealed class JadePolicy : IPolicy
@@ -65,9 +65,15 @@ public sealed class JadePolicy : IPolicy
         );
     }
 
+    /// <summary>Jade is kept while a battle or the task asks for more tutors than are hired.</summary>
+    private static bool SavesForTutor(Player player) =>
+        player.SavesJadeForTutor
+        || GameController.Instance.CurrentTask is { Type: DRTask.TaskType.TutorCount } task
+            && !SettingExtension.IsTaskTargetReached(task.Id);
+
     private static bool BuyCheapest(Player player, IEnumerable<TextButton> buttons, string what)
     {
-        if (buttons.FirstOrDefault(Sight.CanAfford) is not { } button)
+        if (SavesForTutor(player) || buttons.FirstOrDefault(Sight.CanAfford) is not { } button)
             return false;
         player.Tap(button, what);
         return true;

@@ -18,6 +18,7 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
                 new BuyPolicy(),
                 new ConversionPolicy(),
                 new AdventurePolicy(),
+                new BattlePolicy(),
                 new ClubPolicy(),
                 new JadePolicy(),
                 new TutorPolicy(),

@@ -41,6 +41,9 @@ public sealed class Player
     /// <summary>Coins kept back for the current task's price; other purchases leave this much.</summary>
     public double Reserve { get; set; }
 
+    /// <summary>The next battle asks for more tutors than are hired: jade is kept for the next one.</summary>
+    public bool SavesJadeForTutor { get; set; }
+
     /// <summary>Whether the player would pay this price now, keeping the reserve unless it is the task's own.</summary>
     public bool WouldPay(double price, bool forTask) => Sight.Coins - (forTask ? 0 : Reserve) >= price;
 
