@@ -16,7 +16,11 @@ public sealed class TutorPolicy : IPolicy
     {
         if (Sight.IsHome)
             m_Pressed.Clear();
-        switch (Sight.Foreground.FirstOrDefault())
+        var front = Sight.Foreground.FirstOrDefault();
+        // The choice of a tutor comes again for the next seat, with the same buttons: each opening is new.
+        if (front is RoleChooseForm { ShowCompleted: false })
+            m_Pressed.RemoveWhere(button => button.FindAbove<RoleChooseForm>() != null);
+        switch (front)
         {
             case BarForm roster:
                 return ActOnRoster(player, roster);
