@@ -10,6 +10,5 @@ internal static class BattleModeTemplates
         Templates.Form<BattleInfoForm>();
         Templates.Form<NewGradeForm>();
         Templates.Entity(nameof(BattleField), BattleField.Template);
-        BattleSprites.Register();
     }
 }

@@ -24,28 +24,14 @@ internal static class BattleSprites
         Wrap = false,
     };
 
-    public static void Register()
-    {
-        Chain(Sprites.Atlas(AssetUtility.SpriteAtlas_UI), ComposeUI);
-        Chain(Sprites.Atlas(AssetUtility.SpriteAtlas_Battle), ComposeBattle);
-    }
-
-    private static void Chain(SpriteAtlas atlas, Func<SpriteAtlas, string, Sprite?> compose)
-    {
-        var earlier = atlas.Composer;
-        if (earlier?.Target is Tag)
-            return;
-        var tag = new Tag(name => compose(atlas, name) ?? earlier?.Invoke(name));
-        atlas.Composer = tag.Compose;
-    }
-
     /// <summary>The points a side has just gained, as "+3".</summary>
-    private static Sprite? ComposeBattle(SpriteAtlas atlas, string name) =>
+    public static Sprite? ComposeBattle(string name) =>
         int.TryParse(name, out int points) && points >= 0
             ? Sprite.Lettered(name, null, $"+{points}", s_Number, Rect.Around(Vector2.Zero, new Vector2(150, 80)))
             : null;
 
-    private static Sprite? ComposeUI(SpriteAtlas atlas, string name)
+    /// <summary>The victory and defeat banners, and the round results, which need no words in Traditional Chinese.</summary>
+    public static Sprite? ComposeUI(SpriteAtlas atlas, string name)
     {
         string bare = WithoutSuffix(name);
         if (bare == "U_WinText" && atlas.TryFind("Battle_WinRibbon") is { } win)
@@ -67,11 +53,5 @@ internal static class BattleSprites
                 return name[..^suffix.Length];
         }
         return name;
-    }
-
-    // Marks the composer as this one's, so that registering twice does not chain it to itself.
-    private sealed class Tag(Func<string, Sprite?> compose)
-    {
-        public Sprite? Compose(string name) => compose(name);
     }
 }

@@ -19,21 +19,18 @@ public sealed partial class CuratorBuffItem
 
     public CuratorBuffItem()
     {
-        const float left = 168;
+        var face = new LevelledRowFace(Width, Height, ActionWidth, "Ps_Lvup");
+        (m_ImgBuffIcon, m_TxtBuffLevel, m_TxtBuffName, m_TxtBuffDes, m_PsLvup) = (
+            face.Icon,
+            face.Level,
+            face.Title,
+            face.Description,
+            face.Sparkles
+        );
         this.Named("Item_CuratorBuff")
             .Sized(Width, Height)
             .With(
-                Kit.Card(Width, Height),
-                Kit.Tile(130)
-                    .At(Anchor.Left, 22, 8)
-                    .With(
-                        m_ImgBuffIcon = Kit.Icon(null, 110).At(0, 6),
-                        Kit.Tag(m_TxtBuffLevel = ManagementKit.LevelLabel()).CenteredAt(Anchor.Bottom, 0, 4)
-                    ),
-                m_TxtBuffName = Kit.Label(null, Styles.Heading.Left.Sized(42), Width - left - ActionWidth - 40, 60)
-                    .At(Anchor.TopLeft, left, -22),
-                m_TxtBuffDes = Kit.Label(null, Styles.Soft.Left.Top.Sized(34), Width - left - ActionWidth - 40, 84)
-                    .At(Anchor.TopLeft, left, -88),
+                face,
                 BtnBuffUpgrade = Kit.PriceButton(Currency.JadeCoin, ActionWidth - 20, 104)
                     .At(Anchor.Right, ActionX, 16),
                 TxtBuffLock = Kit.Label("Curator_NeedRank", Styles.Warning.Sized(32), ActionWidth, 44)
@@ -45,8 +42,7 @@ public sealed partial class CuratorBuffItem
                     .With(
                         Kit.Icon("U_Lock", 70).At(0, 30),
                         m_TextlLock = Kit.Label("Curator_UnlockRank", Styles.Soft.Sized(30), ActionWidth, 76).At(0, -38)
-                    ),
-                m_PsLvup = Kit.Sparkles(14, 500).Named("Ps_Lvup").At(Anchor.Left, 87, 2)
+                    )
             );
         m_TxtBuffCost = BtnBuffUpgrade.Label;
     }

@@ -21,23 +21,19 @@ public sealed class MentorSkillItem : GameNode
 
     public MentorSkillItem()
     {
-        const float left = 168;
+        var face = new LevelledRowFace(Width, Height, ActionWidth, "LevelupPs");
+        (m_Icon, m_LevelText, m_NameText, m_DescText, m_LevelupPs) = (
+            face.Icon,
+            face.Level,
+            face.Title,
+            face.Description,
+            face.Sparkles
+        );
         this.Sized(Width, Height)
             .With(
-                Kit.Card(Width, Height),
-                Kit.Tile(130)
-                    .At(Anchor.Left, 22, 8)
-                    .With(
-                        m_Icon = Kit.Icon(null, 110).At(0, 6),
-                        Kit.Tag(m_LevelText = ManagementKit.LevelLabel()).CenteredAt(Anchor.Bottom, 0, 4)
-                    ),
-                m_NameText = Kit.Label(null, Styles.Heading.Left.Sized(42), Width - left - ActionWidth - 40, 60)
-                    .At(Anchor.TopLeft, left, -22),
-                m_DescText = Kit.Label(null, Styles.Soft.Left.Top.Sized(34), Width - left - ActionWidth - 40, 84)
-                    .At(Anchor.TopLeft, left, -88),
+                face,
                 UpgradeButton = Kit.PriceButton(Currency.JadeCoin, ActionWidth - 20, 108).At(Anchor.Right, -18, 2),
-                MaxButton = ManagementKit.TopMark().At(Anchor.Right, -18, 0),
-                m_LevelupPs = Kit.Sparkles(14, 500).Named("LevelupPs").At(Anchor.Left, 87, 8)
+                MaxButton = ManagementKit.TopMark().At(Anchor.Right, -18, 0)
             );
         UpgradeButton.Clicked += OnUpgradeClicked;
     }

@@ -3,7 +3,13 @@ namespace MartialClub.Game;
 /// <summary>A sprite by name, at once. A missing one is logged and draws as nothing.</summary>
 public static class Sprites
 {
-    static Sprites() => Atlas(AssetUtility.SpriteAtlas_UI).Composer = LetteredSprites.Compose;
+    // Sprites that carry words or numbers are lettered when first asked for.
+    static Sprites()
+    {
+        var ui = Atlas(AssetUtility.SpriteAtlas_UI);
+        ui.Composer = name => LetteredSprites.Compose(name) ?? BattleSprites.ComposeUI(ui, name);
+        Atlas(AssetUtility.SpriteAtlas_Battle).Composer = BattleSprites.ComposeBattle;
+    }
 
     public static Sprite? UI(string name) => Atlas(AssetUtility.SpriteAtlas_UI).Find(name);
 
