@@ -65,10 +65,29 @@ public sealed class BattlePolicy : IPolicy
             player.Tap(battle.BtnFailedBack, "back from the lost battle");
         else if (Sight.CanUse(battle.StartButton))
             player.Tap(battle.StartButton, $"start round {battle.CurRoundNum}");
+        else if (Sight.CanUse(battle.AdButton))
+            player.Tap(battle.AdButton, "the advert that lifts the masks");
         else if (Sight.CanUse(battle.ConfigButton))
-            player.Tap(battle.ConfigButton, $"Auto for round {battle.CurRoundNum}");
+            Prepare(player, battle);
         else
             player.Wait(RoundSeconds, "the battle plays");
         return true;
+    }
+
+    /// <summary>Puts the planned pieces into the slots one by one; a board filled otherwise is left to Auto.</summary>
+    private static void Prepare(Player player, BattleContainerForm battle)
+    {
+        if (GameController.Instance.BattleField is not { IsReady: true } field)
+        {
+            player.Wait(RoundSeconds, "the board to stand");
+            return;
+        }
+        var plan = BattlePlan.Choose(field);
+        int placed = field.PrepareList.Count;
+        bool onPlan = placed < plan.Count && field.PrepareList.SequenceEqual(plan.Take(placed));
+        if (onPlan && HeadlessGame.CanReach(plan[placed].CachedCollider))
+            player.Tap(plan[placed].CachedCollider, $"piece {plan[placed].GetAttrType()} {plan[placed].GetAttrValue()} into the next slot");
+        else
+            player.Tap(battle.ConfigButton, $"Auto for round {battle.CurRoundNum}");
     }
 }

@@ -65,11 +65,22 @@ public sealed class JadePolicy : IPolicy
         );
     }
 
-    /// <summary>Jade is kept while a battle or the task asks for more tutors than are hired.</summary>
+    /// <summary>
+    /// Jade is kept while a battle or the task asks for more tutors than are hired, and one can be hired here: one
+    /// whose club is not open yet is no reason to wait.
+    /// </summary>
     private static bool SavesForTutor(Player player) =>
-        player.SavesJadeForTutor
-        || GameController.Instance.CurrentTask is { Type: DRTask.TaskType.TutorCount } task
-            && !SettingExtension.IsTaskTargetReached(task.Id);
+        (
+            player.SavesJadeForTutor
+            || GameController.Instance.CurrentTask is { Type: DRTask.TaskType.TutorCount } task
+                && !SettingExtension.IsTaskTargetReached(task.Id)
+        ) && DRTutor.Table.Any(IsForHire);
+
+    private static bool IsForHire(DRTutor row) =>
+        row.Lv == 0
+        && !row.IsGifted
+        && SettingExtension.GetTutorLevel(row.TutorID) == 0
+        && SettingExtension.IsMapUnlocked(row.Role.Scene);
 
     private static bool BuyCheapest(Player player, IEnumerable<TextButton> buttons, string what)
     {

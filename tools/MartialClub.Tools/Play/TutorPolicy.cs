@@ -7,10 +7,12 @@ namespace MartialClub.Tools;
 public sealed class TutorPolicy : IPolicy
 {
     private const float SecondsBetweenLooks = 300;
+    private const float SecondsBetweenSeatLooks = 60;
 
     // Each button once a visit, so that a seat with no free tutor is not offered again and again.
     private readonly HashSet<Button> m_Pressed = [];
     private double m_NextLook;
+    private double m_NextSeatLook;
 
     public bool TryAct(Player player)
     {
@@ -31,7 +33,15 @@ public sealed class TutorPolicy : IPolicy
                     "a seat of exercise"
                 );
             case RoleChooseForm { ShowCompleted: true } choice:
+                if (choice.AddBook == null && DRBook.Table.Any(book => book.Count > 0) && TapFirst(player, [choice.BtnAdd], "a book to take along"))
+                    return true;
                 return TapFirst(player, choice.ScrollView.Cells.Select(cell => cell.BtnUpgrade), "the first tutor");
+            case BookForm { ShowCompleted: true } along:
+                return TapFirst(
+                    player,
+                    along.ScrollView.Cells.Where(cell => cell.Book is { Count: > 0 }).OrderByDescending(cell => Worth(cell.Book!)).Select(cell => cell.BtnChoose),
+                    "the best book to take along"
+                );
             case WriteForm { IsAtRest: true } desks:
                 return TapFirst(
                     player,
@@ -42,20 +52,56 @@ public sealed class TutorPolicy : IPolicy
                 return copy.BookChoosed
                     ? TapFirst(player, copy.ScrollView.Cells.Select(cell => cell.BtnAssign), "the first copyist")
                     : TapFirst(player, [copy.AddButton], "choose a book");
+            case DoubleBookForm { IsAtRest: true } claim:
+                return TapFirst(player, [claim.BtnAd, claim.NormalButton], "the written book");
             case ChooseBookForm { ShowCompleted: true } books:
-                return TapFirst(player, books.ScrollView.Cells.Select(cell => cell.BtnSelect), "the first book");
+                return TapFirst(
+                    player,
+                    books.ScrollView.Cells.Where(cell => cell.Book != null).OrderByDescending(cell => Worth(cell.Book!)).Select(cell => cell.BtnSelect),
+                    "the best book to copy"
+                );
         }
 
         if (!Sight.IsHome || Sight.Hud is not { } hud)
             return false;
         if (TapFirst(player, [hud.ExerciseButton, hud.BtnBookStatus], "a tutor's status"))
             return true;
+        if (player.Played >= m_NextSeatLook && DRTutor.GetFreeTutors().Count > 0 && FreePlace() is { } place)
+        {
+            m_NextSeatLook = player.Played + SecondsBetweenSeatLooks;
+            player.LookAt(place);
+            if (HeadlessGame.CanReach(place))
+            {
+                player.Tap(place, $"the {place.Name}, where a seat is free");
+                return true;
+            }
+        }
         // The roster's mark also stands for the tutor who comes only with the login reward: it is no reason to look.
         if (!hud.BtnBar.Unlocked || player.Played < m_NextLook)
             return false;
         m_NextLook = player.Played + SecondsBetweenLooks;
         return TapFirst(player, [hud.BtnBar], "the tutors' button");
     }
+
+    /// <summary>
+    /// The pond while one of its seats stands empty and open, else the desks while one is: a tutor with nothing to do
+    /// gains experience by exercise and books by writing.
+    /// </summary>
+    private static BaseArea? FreePlace()
+    {
+        var configs = GameController.Instance.GameScene?.Configs;
+        if (configs?.ExcerciseArea is { } pond && pond.TutorItems.Any(seat => !seat.LockObject.Active && seat.Tutor == null))
+            return pond;
+        if (
+            configs?.WriteArea is { } desks
+            && desks.WriteAreaItems.Any(desk => !desk.LockObject.Active && desk.State == DeskState.Idle)
+        )
+            return desks;
+        return null;
+    }
+
+    /// <summary>Books of experience before books of time, and within each kind the stronger.</summary>
+    private static int Worth(DRBook book) => (book.AddsExp ? 1_000_000 : 0) + book.EffectValue;
 
     private bool ActOnRoster(Player player, BarForm roster)
     {
