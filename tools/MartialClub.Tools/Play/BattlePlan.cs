@@ -1,7 +1,7 @@
 namespace MartialClub.Tools;
 
 /// <summary>
-/// How a player who reads the board fills a round's slots: every order of the free pieces is scored against the
+/// How a player who reads the board fills a round's slots: every order of the pieces is scored against the
 /// enemies on show, as the board will score it, and the weakest order that still wins is taken, keeping the strong
 /// pieces for the rounds to come. A masked enemy counts as the strongest that may still come, with no restraint.
 /// </summary>
@@ -14,8 +14,13 @@ public static class BattlePlan
         int unseen = field.Battle.Enemy.Select(pair => pair.Value).DefaultIfEmpty(0).Max();
         var best = new List<BattleTutor>();
         (bool Wins, int Used, int Margin) bestKey = (false, int.MaxValue, int.MinValue);
-        foreach (var order in Orders(field.TutorList, slots))
+        // Pieces already set stay where they are: the plan goes on from them, and stays the same plan.
+        var placed = field.PrepareList.ToList();
+        var pool = placed.Concat(field.TutorList).Distinct().ToList();
+        foreach (var order in Orders(pool, slots))
         {
+            if (!order.Take(placed.Count).SequenceEqual(placed))
+                continue;
             int margin = Margin(field, order, enemies, unseen);
             var key = (Wins: margin > 0, Used: order.Sum(piece => piece.GetAttrValue()), Margin: margin);
             if (Better(key, bestKey))

@@ -86,7 +86,10 @@ public sealed class BattlePolicy : IPolicy
         int placed = field.PrepareList.Count;
         bool onPlan = placed < plan.Count && field.PrepareList.SequenceEqual(plan.Take(placed));
         if (onPlan && HeadlessGame.CanReach(plan[placed].CachedCollider))
-            player.Tap(plan[placed].CachedCollider, $"piece {plan[placed].GetAttrType()} {plan[placed].GetAttrValue()} into the next slot");
+            player.Tap(
+                plan[placed].CachedCollider,
+                $"piece {plan[placed].GetAttrType()} {plan[placed].GetAttrValue()} into the next slot"
+            );
         else
             player.Tap(battle.ConfigButton, $"Auto for round {battle.CurRoundNum}");
     }

@@ -1,3 +1,5 @@
+using Condition = MartialClub.Game.Constant.Configs.CuratorEquipmentUnclockCondition;
+
 namespace MartialClub.Tools;
 
 /// <summary>
@@ -11,15 +13,16 @@ public sealed class JadePolicy : IPolicy
     public bool TryAct(Player player)
     {
         if (Sight.Form<MentorForm>() is { IsAtRest: true } mentor && Sight.Foreground.First() == mentor)
-            return BuyCheapest(
-                player,
-                [
-                    mentor.CostSkillItem.UpgradeButton,
-                    mentor.FeeSkillItem.UpgradeButton,
-                    mentor.TimeSkillItem.UpgradeButton,
-                ],
-                "a mentor's skill"
-            );
+            return IsStarWanted(mentor.Data.BuildId)
+                && BuyCheapest(
+                    player,
+                    [
+                        mentor.CostSkillItem.UpgradeButton,
+                        mentor.FeeSkillItem.UpgradeButton,
+                        mentor.TimeSkillItem.UpgradeButton,
+                    ],
+                    "a mentor's skill"
+                );
         if (Sight.Form<CuratorForm>() is { IsAtRest: true } curator && Sight.Foreground.First() == curator)
             return ActOnCurator(player, curator);
         m_PieceConfirmed = false;
@@ -69,7 +72,7 @@ public sealed class JadePolicy : IPolicy
     /// Jade is kept while a battle or the task asks for more tutors than are hired, and one can be hired here: one
     /// whose club is not open yet is no reason to wait.
     /// </summary>
-    private static bool SavesForTutor(Player player) =>
+    public static bool SavesForTutor(Player player) =>
         (
             player.SavesJadeForTutor
             || GameController.Instance.CurrentTask is { Type: DRTask.TaskType.TutorCount } task
@@ -81,6 +84,47 @@ public sealed class JadePolicy : IPolicy
         && !row.IsGifted
         && SettingExtension.GetTutorLevel(row.TutorID) == 0
         && SettingExtension.IsMapUnlocked(row.Role.Scene);
+
+    /// <summary>
+    /// While the curator's next rank asks for more mentor stars, jade goes only to the mentor whose next star is the
+    /// cheapest: levels spread over every mentor buy hardly a star.
+    /// </summary>
+    private static bool IsStarWanted(int building)
+    {
+        var game = GameController.Instance;
+        int tier = game.CuratorInfo.Level;
+        int[] starPieces = [Condition.Crown_1, Condition.Sword_2, Condition.Sword_4];
+        var asked = starPieces
+            .Select(id => DRStarUpgrade.Table.GetDataRow(id))
+            .FirstOrDefault(row => row?.Star == tier + 1);
+        if (asked == null || game.GetMentorTotalLevel() >= asked.Target)
+            return true;
+        var cheapest = game.ClubInfo.Arenas.Select(arena => (int)arena.Type).MinBy(NextStarCost);
+        return building == cheapest;
+    }
+
+    /// <summary>The jade that the next star of an arena's mentor costs at the least; infinite past the last.</summary>
+    private static double NextStarCost(int building)
+    {
+        var thresholds = DRParam.MentorUpStars;
+        int star = Utilities.GetMentorStar(building, out int levelUps);
+        if (star >= thresholds.Count)
+            return double.PositiveInfinity;
+        int missing = thresholds[star] - levelUps;
+        // A skill's levels grow dearer, so the cheapest of all the next levels are bought in their order.
+        var prices = DRMentorUpgrade
+            .Table.Where(skill => skill.Building == building)
+            .SelectMany(skill =>
+                Enumerable
+                    .Range(SettingExtension.GetMentorSkillLevel(building, skill.Type) + 1, skill.GetMaxLevel())
+                    .TakeWhile(level => level <= skill.GetMaxLevel())
+                    .Select(skill.GetCost)
+            )
+            .Order()
+            .Take(missing)
+            .ToList();
+        return prices.Count < missing ? double.PositiveInfinity : prices.Sum();
+    }
 
     private static bool BuyCheapest(Player player, IEnumerable<TextButton> buttons, string what)
     {

@@ -66,6 +66,7 @@ public static class PlayCommand
         using var game = new HeadlessGame(new HeadlessOptions { Seed = seed, DataFolder = dataFolder });
         var run = new PlayRun(game, goal, report);
         run.Player.Trace = trace ? report : null;
+        GameEntry.MobileSDK.HostPlayer = run.Jade;
         report.WriteLine($"Seed {seed}, until {goal}");
         try
         {

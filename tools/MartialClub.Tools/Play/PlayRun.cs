@@ -8,6 +8,8 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
 
     public Milestones Milestones { get; } = new(report);
 
+    public JadeLedger Jade { get; } = new(report);
+
     public Player Player { get; } =
         new(
             game,
@@ -21,6 +23,7 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
                 new BattlePolicy(),
                 new ClubPolicy(),
                 new JadePolicy(),
+                new CombinePolicy(),
                 new TutorPolicy(),
                 new SmallGamesPolicy(),
                 new OfferPolicy(),
@@ -37,6 +40,7 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
         {
             Player.Turn();
             Milestones.Look(Player.Played);
+            Jade.Look(Player.Played);
             if (Player.Played - Milestones.LastAt > StallSeconds)
                 throw new PlayException(
                     $"No milestone for {StallSeconds / 3600:0} game hours; coins {Sight.Coins:0}, jade {SettingExtension.GetJadeCoin():0}, task {GameController.Instance.CurrentTask?.Id}."

@@ -33,13 +33,20 @@ public sealed class TutorPolicy : IPolicy
                     "a seat of exercise"
                 );
             case RoleChooseForm { ShowCompleted: true } choice:
-                if (choice.AddBook == null && DRBook.Table.Any(book => book.Count > 0) && TapFirst(player, [choice.BtnAdd], "a book to take along"))
+                if (
+                    choice.AddBook == null
+                    && DRBook.Table.Any(book => book.Count > 0)
+                    && TapFirst(player, [choice.BtnAdd], "a book to take along")
+                )
                     return true;
                 return TapFirst(player, choice.ScrollView.Cells.Select(cell => cell.BtnUpgrade), "the first tutor");
             case BookForm { ShowCompleted: true } along:
                 return TapFirst(
                     player,
-                    along.ScrollView.Cells.Where(cell => cell.Book is { Count: > 0 }).OrderByDescending(cell => Worth(cell.Book!)).Select(cell => cell.BtnChoose),
+                    along
+                        .ScrollView.Cells.Where(cell => cell.Book is { Count: > 0 })
+                        .OrderByDescending(cell => Worth(cell.Book!))
+                        .Select(cell => cell.BtnChoose),
                     "the best book to take along"
                 );
             case WriteForm { IsAtRest: true } desks:
@@ -57,7 +64,10 @@ public sealed class TutorPolicy : IPolicy
             case ChooseBookForm { ShowCompleted: true } books:
                 return TapFirst(
                     player,
-                    books.ScrollView.Cells.Where(cell => cell.Book != null).OrderByDescending(cell => Worth(cell.Book!)).Select(cell => cell.BtnSelect),
+                    books
+                        .ScrollView.Cells.Where(cell => cell.Book != null)
+                        .OrderByDescending(cell => Worth(cell.Book!))
+                        .Select(cell => cell.BtnSelect),
                     "the best book to copy"
                 );
         }
@@ -90,7 +100,10 @@ public sealed class TutorPolicy : IPolicy
     private static BaseArea? FreePlace()
     {
         var configs = GameController.Instance.GameScene?.Configs;
-        if (configs?.ExcerciseArea is { } pond && pond.TutorItems.Any(seat => !seat.LockObject.Active && seat.Tutor == null))
+        if (
+            configs?.ExcerciseArea is { } pond
+            && pond.TutorItems.Any(seat => !seat.LockObject.Active && seat.Tutor == null)
+        )
             return pond;
         if (
             configs?.WriteArea is { } desks
