@@ -55,6 +55,12 @@ public sealed partial class PersonSwichForm : HasTaskAnimateForm, IAdSource
         EnableAllAddCapacityButtons(true);
     }
 
+    protected override void OnBtnCloseClicked()
+    {
+        base.OnBtnCloseClicked();
+        GameEntry.MobileSDK.ShowIntAd();
+    }
+
     private void TryShowGuideHand()
     {
         if (Task == null)

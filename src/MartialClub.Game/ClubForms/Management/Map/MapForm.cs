@@ -16,7 +16,11 @@ public sealed partial class MapForm : HasTaskForm
 
     protected override void OnInit()
     {
-        BtnBack.Clicked += Close;
+        BtnBack.Clicked += () =>
+        {
+            Close();
+            GameEntry.MobileSDK.ShowIntAd();
+        };
         BtnLeft.Clicked += () => Browse(-1);
         BtnRight.Clicked += () => Browse(1);
         BtnEnter.Clicked += OnBtnEnterClicked;

@@ -21,7 +21,11 @@ public sealed partial class BarForm : HasTaskForm
 
     protected override void OnInit()
     {
-        BtnClose.Clicked += Close;
+        BtnClose.Clicked += () =>
+        {
+            Close();
+            GameEntry.MobileSDK.ShowIntAd();
+        };
         PrevButton.Clicked += () => ChangeTutor(CurTutorIndex - 1);
         NextButton.Clicked += () => ChangeTutor(CurTutorIndex + 1);
         LinkButton.Clicked += () => GameEntry.UI.OpenUIForm(UIFormId.ExcerciseForm);
