@@ -96,14 +96,8 @@ public sealed partial class GameForm
     public Button BtnBookStatus { get; }
     public ThreatButton BtnRobber { get; }
     public ThreatButton BtnKick { get; }
-    public ThreatButton RobberButton => BtnRobber;
-    public ThreatButton KickButton => BtnKick;
     public Text TxtRobberCount { get; }
-    public Text TxtRobberNameDT => BtnRobber.TxtName;
-    public Text TxtRobberDebuff => BtnRobber.TxtDebuff;
     public Image TipKick { get; }
-    public Text TxtKickNameDT => BtnKick.TxtName;
-    public Text TxtKickDebuff => BtnKick.TxtDebuff;
     public DoubleIncomeItem IncomeItem { get; }
     public DoubleStudyItem StudyItem { get; }
     public FastRegisterItem RegisteredItem { get; }

@@ -40,8 +40,6 @@ public sealed partial class GameForm
 
     public Vector2 GetBtnKickPosition() => BaseAnimateForm.HandPosition(BtnKick);
 
-    public Vector2 GetBtnRobberPosition() => BaseAnimateForm.HandPosition(BtnRobber);
-
     /// <summary>Points at the double-income button until its free first use is taken.</summary>
     public void ShowFirstDoubleIncomeGuide()
     {

@@ -39,7 +39,7 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide21");
         Hud.ActiveBarButton(true);
-        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), dark: true);
+        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), Hud.GetBtnBarPosition(), dark: true);
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
@@ -124,7 +124,7 @@ public sealed partial class Guide
         yield return Begin(InSecondClub, ignoreSceneClick: false);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide31");
-        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), dark: true);
+        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), Hud.GetBtnBarPosition(), dark: true);
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
