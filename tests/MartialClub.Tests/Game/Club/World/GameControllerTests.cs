@@ -73,6 +73,35 @@ public sealed class GameControllerTests
         Assert.True(Game.BattlePassed(DRBattle.Table.MaxIdDataRow.Id));
     }
 
+    [Fact]
+    public void PlayReachesTheCloudEveryThreeMinutesAndIsCountedEveryMinute()
+    {
+        using var game = HeadlessGame.InClub();
+        bool Pushed(double coins)
+        {
+            bool? found = null;
+            GameEntry.Cloud.Query(
+                "MapData",
+                "userId",
+                GameEntry.Cloud.CurrentUser!.ObjectId,
+                copies => found = copies?.Any(copy => copy["data"]?.Contains($"\"Coin\":{coins:0.0}") == true) ?? false
+            );
+            game.RunUntil(() => found != null);
+            return found!.Value;
+        }
+
+        // The first push sets the beat for the next.
+        SetCoinCount(1, 1111);
+        game.RunUntil(() => Pushed(1111), seconds: 181);
+        int minutes = GetOnlineMinutes();
+        SetCoinCount(1, 2222);
+        game.Run(170);
+        Assert.False(Pushed(2222));
+        game.Run(11);
+        Assert.True(Pushed(2222));
+        Assert.InRange(GetOnlineMinutes() - minutes, 3, 4);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
