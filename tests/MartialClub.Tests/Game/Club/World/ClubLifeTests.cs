@@ -209,6 +209,35 @@ public sealed class ClubLifeTests
         Assert.Equal([4], desk.Trainers.Keys);
     }
 
+    [Fact]
+    public void TraineesArriveAsFastAsRecruitingPromisesAndARaidHoldsThemBack()
+    {
+        var arrivals = new List<long>();
+        using var game = HeadlessGame.InClub(SaveStage.Early, () => SetRecruitSpeedAddition(0.3f));
+        GameEntry.Event.Subscribe<ShowEntitySuccessEventArgs>(
+            (_, e) =>
+            {
+                if (e.UserData is TraineeData { Status: TraineeStatus.Free, Arena: ArenaType.None })
+                    arrivals.Add(game.FrameCount);
+            }
+        );
+        float Gap()
+        {
+            arrivals.Clear();
+            game.RunUntil(() => arrivals.Count == 3, 120);
+            return (arrivals[2] - arrivals[1]) * HeadlessGame.FrameSeconds;
+        }
+
+        const int speed = Constant.Configs.RecruitAttribute.Speed;
+        float rate = DRRecuit.Find(speed, Game.ClubInfo.Recruit.GetLevel(speed))!.Para;
+        float interval = 60 / ((rate + MathF.Ceiling(rate * 0.3f)) * 1.2f);
+        Assert.InRange(Gap(), interval, interval + 2 * HeadlessGame.FrameSeconds);
+
+        Game.FireSmallGame(Constant.Configs.SmallGameRobber);
+        interval *= 1 + Game.DebuffReduceRecruitSpeed!.Value;
+        Assert.InRange(Gap(), interval, interval + 2 * HeadlessGame.FrameSeconds);
+    }
+
     /// <summary>Many more arrive than the counters and two small arenas can serve.</summary>
     private static void Overcrowd()
     {
