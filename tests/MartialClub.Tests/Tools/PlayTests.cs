@@ -1,3 +1,4 @@
+using System.Globalization;
 using MartialClub.Tools;
 
 namespace MartialClub.Tests;
@@ -16,6 +17,12 @@ public sealed class PlayTests
         int[] lines = [.. order.Select(milestone => played.IndexOf(milestone, StringComparison.Ordinal))];
         Assert.All(lines, line => Assert.True(line >= 0, played));
         Assert.Equal(lines.Order(), lines);
+
+        // The run is seeded, so its game time is the same on every machine: a slower second club means the tables
+        // or the player changed the pace, and the balance notes want a look.
+        string line = played.Split('\n').First(line => line.EndsWith("club 2 reached", StringComparison.Ordinal));
+        var reachedAt = TimeSpan.Parse(line.TrimStart().Split(' ')[0], CultureInfo.InvariantCulture);
+        Assert.InRange(reachedAt, TimeSpan.FromMinutes(30), TimeSpan.FromMinutes(80));
     }
 
     [Theory]

@@ -1,10 +1,11 @@
 namespace MartialClub.Tools;
 
 /// <summary>
-/// Fights the current battle now and then: opens the battle form, starts when it offers a start, lets Auto set each
-/// round, takes the reward (doubled, as the advert is granted at once) or leaves a lost battle, and goes back to the
-/// club. A form without a start (a cool-down, too few tutors) is closed and looked at again later; while
-/// tutors are too few, jade is kept for the next.
+/// Fights the current battle now and then: opens the battle form, starts when it offers a start, lifts the masks, sets
+/// each round by its plan (Auto where the plan cannot be followed), takes the reward (doubled, as the advert is granted
+/// at once) or leaves a lost battle, and goes back to the club. A form without a start (a cool-down, too few tutors) is
+/// closed and looked at again later; while tutors are too few, or a battle is lost again and again, jade is kept for
+/// the next.
 /// </summary>
 public sealed class BattlePolicy : IPolicy
 {
@@ -13,9 +14,14 @@ public sealed class BattlePolicy : IPolicy
 
     // The doubled reward shows a moment after the plain one; the plain one is taken only if it never does.
     private const float DoubleRewardPatienceSeconds = 5;
+    private const float ReachPatienceSeconds = 5;
+    private const int LossesBeforeHiring = 10;
 
     private double m_NextLook;
     private double m_RewardSince = double.NaN;
+    private double m_ReachSince = double.NaN;
+    private int m_LostBattle;
+    private int m_Losses;
 
     public bool TryAct(Player player)
     {
@@ -35,9 +41,13 @@ public sealed class BattlePolicy : IPolicy
         return true;
     }
 
-    private static bool Choose(Player player, BattleForm chapters)
+    private bool Choose(Player player, BattleForm chapters)
     {
-        player.SavesJadeForTutor = chapters.NumLockText.ActiveInHierarchy;
+        int battle = SettingExtension.GetCurBattle();
+        if (battle != m_LostBattle)
+            (m_LostBattle, m_Losses) = (battle, 0);
+        // A battle lost again and again asks for another tutor, and so more choice of pieces.
+        player.SavesJadeForTutor = chapters.NumLockText.ActiveInHierarchy || m_Losses >= LossesBeforeHiring;
         if (Sight.CanUse(chapters.BtnStart))
             player.Tap(chapters.BtnStart, $"start battle {chapters.CurBattle?.Id}");
         else if (Sight.CanUse(chapters.BackButton))
@@ -62,7 +72,10 @@ public sealed class BattlePolicy : IPolicy
                 player.Wait(RoundSeconds, "the battle reward to show");
         }
         else if (battle.LoseBoard.ActiveInHierarchy && Sight.CanUse(battle.BtnFailedBack))
+        {
+            m_Losses++;
             player.Tap(battle.BtnFailedBack, "back from the lost battle");
+        }
         else if (Sight.CanUse(battle.StartButton))
             player.Tap(battle.StartButton, $"start round {battle.CurRoundNum}");
         else if (Sight.CanUse(battle.AdButton))
@@ -75,7 +88,7 @@ public sealed class BattlePolicy : IPolicy
     }
 
     /// <summary>Puts the planned pieces into the slots one by one; a board filled otherwise is left to Auto.</summary>
-    private static void Prepare(Player player, BattleContainerForm battle)
+    private void Prepare(Player player, BattleContainerForm battle)
     {
         if (GameController.Instance.BattleField is not { IsReady: true } field)
         {
@@ -86,11 +99,23 @@ public sealed class BattlePolicy : IPolicy
         int placed = field.PrepareList.Count;
         bool onPlan = placed < plan.Count && field.PrepareList.SequenceEqual(plan.Take(placed));
         if (onPlan && HeadlessGame.CanReach(plan[placed].CachedCollider))
+        {
+            m_ReachSince = double.NaN;
             player.Tap(
                 plan[placed].CachedCollider,
                 $"piece {plan[placed].GetAttrType()} {plan[placed].GetAttrValue()} into the next slot"
             );
+            return;
+        }
+        // Between rounds the pieces walk back to their places, out of reach for a moment.
+        if (double.IsNaN(m_ReachSince))
+            m_ReachSince = player.Played;
+        if (onPlan && player.Played - m_ReachSince < ReachPatienceSeconds)
+            player.Wait(RoundSeconds, "the planned piece to come within reach");
         else
+        {
+            m_ReachSince = double.NaN;
             player.Tap(battle.ConfigButton, $"Auto for round {battle.CurRoundNum}");
+        }
     }
 }

@@ -2,7 +2,7 @@ namespace MartialClub.Tools;
 
 /// <summary>
 /// Now and then makes a better book out of two copies of the one before it, highest first, while the jade is not kept
-/// for a tutor: the curator's coat asks for combinations, and a combined book is worth a little more than its two.
+/// for something else: the curator's coat asks for combinations, and a combined book is worth a little more than its two.
 /// </summary>
 public sealed class CombinePolicy : IPolicy
 {
@@ -19,7 +19,7 @@ public sealed class CombinePolicy : IPolicy
             return Combine(player, form);
         if (!Sight.IsHome || Sight.Hud?.BtnCombine is not { Unlocked: true } button || !Sight.CanUse(button))
             return false;
-        if (player.Played < m_NextLook || JadePolicy.SavesForTutor(player) || Best() == null)
+        if (player.Played < m_NextLook || JadePolicy.SavesJade(player) || Best() == null)
             return false;
         m_NextLook = player.Played + SecondsBetweenLooks;
         player.Tap(button, "the books' button");

@@ -33,6 +33,7 @@ public sealed class ConversionPolicy : IPolicy
 
         var room = form
             .Items.Select(item => item.Capacity)
+            .Append(form.Waiting)
             .Where(capacity =>
                 !capacity.IsAtMax
                 && Sight.CanAfford(capacity.BtnAddLimit)

@@ -69,15 +69,19 @@ public sealed class JadePolicy : IPolicy
     }
 
     /// <summary>
-    /// Jade is kept while a battle or the task asks for more tutors than are hired, and one can be hired here: one
-    /// whose club is not open yet is no reason to wait.
+    /// Jade is kept while a battle or the task asks for more tutors than are hired, and one can be hired here (one
+    /// whose club is not open yet is no reason to wait), and while the task asks for a level of the library, which
+    /// only jade buys.
     /// </summary>
-    public static bool SavesForTutor(Player player) =>
-        (
-            player.SavesJadeForTutor
-            || GameController.Instance.CurrentTask is { Type: DRTask.TaskType.TutorCount } task
-                && !SettingExtension.IsTaskTargetReached(task.Id)
-        ) && DRTutor.Table.Any(IsForHire);
+    public static bool SavesJade(Player player)
+    {
+        var task = GameController.Instance.CurrentTask;
+        bool open = task != null && !SettingExtension.IsTaskTargetReached(task.Id);
+        if (open && task!.Type == DRTask.TaskType.UpgradeLibrary)
+            return true;
+        return (player.SavesJadeForTutor || open && task!.Type == DRTask.TaskType.TutorCount)
+            && DRTutor.Table.Any(IsForHire);
+    }
 
     private static bool IsForHire(DRTutor row) =>
         row.Lv == 0
@@ -128,7 +132,7 @@ public sealed class JadePolicy : IPolicy
 
     private static bool BuyCheapest(Player player, IEnumerable<TextButton> buttons, string what)
     {
-        if (SavesForTutor(player) || buttons.FirstOrDefault(Sight.CanAfford) is not { } button)
+        if (SavesJade(player) || buttons.FirstOrDefault(Sight.CanAfford) is not { } button)
             return false;
         player.Tap(button, what);
         return true;

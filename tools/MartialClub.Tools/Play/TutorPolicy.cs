@@ -39,7 +39,14 @@ public sealed class TutorPolicy : IPolicy
                     && TapFirst(player, [choice.BtnAdd], "a book to take along")
                 )
                     return true;
-                return TapFirst(player, choice.ScrollView.Cells.Select(cell => cell.BtnUpgrade), "the first tutor");
+                return TapFirst(
+                    player,
+                    choice
+                        .ScrollView.Cells.Where(cell => cell.Index < choice.Entries.Count)
+                        .OrderBy(cell => NeedOfExperience(choice.Entries[cell.Index]))
+                        .Select(cell => cell.BtnUpgrade),
+                    "the tutor who most needs experience"
+                );
             case BookForm { ShowCompleted: true } along:
                 return TapFirst(
                     player,
@@ -112,6 +119,12 @@ public sealed class TutorPolicy : IPolicy
             return desks;
         return null;
     }
+
+    /// <summary>
+    /// The lower the sooner: a tutor short of experience for the next level, the lowest first; one who has enough
+    /// already (the level waits for a battle) gains nothing now.
+    /// </summary>
+    private static int NeedOfExperience(DRTutor tutor) => (tutor.SavedExp >= tutor.Exp ? 100 : 0) + tutor.Lv;
 
     /// <summary>Books of experience before books of time, and within each kind the stronger.</summary>
     private static int Worth(DRBook book) => (book.AddsExp ? 1_000_000 : 0) + book.EffectValue;
