@@ -418,8 +418,9 @@ public sealed partial class ChallengeForm : BaseAnimateForm
 
     private IEnumerator PinPhase()
     {
+        // The two stay face to face above the bar, so that the field is never empty while the pin swings.
         (TextTitle.Active, MPin.Active, OperationTimeText.Active) = (true, true, true);
-        (Our.Active, Enemy.Active, MObject.Active, RoundText.Active) = (false, false, false, false);
+        RoundText.Active = false;
         PinObject.X = -PinEnd;
         m_PinDirection = 1;
         GameEntry.Sound.PlaySound(Constant.Sound.KickPin);
