@@ -5,6 +5,10 @@ public sealed partial class GuideForm
     private const float PanelWidth = 1000;
     private const float PanelHeight = 300;
 
+    // The tip rises while the line below it says that a tap goes on, so that three lines keep clear of it.
+    private const float TipY = 10;
+    private const float TipAboveTapOnY = 34;
+
     public GuideForm() =>
         Add(
             new Box(Color.Clear).Stretched().Blocking(),
@@ -31,10 +35,10 @@ public sealed partial class GuideForm
                                         .Named(Brush)
                                 ),
                             TxtTip = Kit.Label(null, Styles.Body.Sized(42).Left, 780, 190)
-                                .At(-60, 10)
+                                .At(-60, TipY)
                                 .With(Tween.Fade(1, 0.2f).From(0).Named(TextShow), m_Typing),
                             TxtTapOn = Kit.Label("Guide_TapOn", Styles.Soft.Sized(32), 600, 44)
-                                .At(Anchor.Bottom, 0, 44)
+                                .At(Anchor.Bottom, 0, 54)
                                 .Hidden()
                                 .With(Kit.Pulse(1.05f, 0.6f))
                         )

@@ -101,13 +101,19 @@ public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHand
     public void SubscribeClickAction(Action action)
     {
         m_ClickAction = action;
-        TxtTapOn.Active = true;
+        ShowTapOn(true);
     }
 
     public void UnsubscribeClickAction()
     {
         m_ClickAction = null;
-        TxtTapOn.Active = false;
+        ShowTapOn(false);
+    }
+
+    private void ShowTapOn(bool show)
+    {
+        TxtTapOn.Active = show;
+        TxtTip.Y = show ? TipAboveTapOnY : TipY;
     }
 
     public void RewindPanelGuideAnimations() => PanelGuide.RewindTweens();
@@ -135,7 +141,7 @@ public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHand
         m_PassEvent = false;
         RewindTweens();
         (m_TouchArea, m_ClickAction) = (null, null);
-        TxtTapOn.Active = false;
+        ShowTapOn(false);
         ClipArea(null);
     }
 }
