@@ -54,6 +54,7 @@ public sealed partial class Guide
             var build = FormOf<BuildForm>(UIFormId.BuildForm)!;
             yield return Settle(build);
             yield return Wait.Until(() => build.ShowCompleted);
+            yield return NextTip("Guide2_Pick");
             build.EnableScroll(false);
             Lock(() => build.EnableScroll(true));
             var item = build.GetFirstItem()!;
