@@ -398,6 +398,6 @@ public sealed partial class AdventureMapForm : HasTaskForm
     private void ShowInfoTip()
     {
         m_MapInfoTipHand ??= new PointingHand();
-        m_MapInfoTipHand.PointAt(BtnInfo);
+        m_MapInfoTipHand.PointAtKnob(BtnInfo);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class GameForm
 
     private IEnumerator PointAtDoubleIncome()
     {
-        m_GuideHand.PointAt(IncomeItem);
+        m_GuideHand.PointAtKnob(IncomeItem);
         yield return Wait.While(SettingExtension.IsDoubleIncomeFree);
         m_GuideHand.SetParent(null);
     }

@@ -8,6 +8,9 @@ public sealed class PointingHand : Node
     /// <summary>From the middle of a control to a hand that points at it.</summary>
     public static readonly Vector2 Offset = new(50, -50);
 
+    // A knob's name hangs below it, so the finger touches the knob's upper right and the hand keeps off the name.
+    private static readonly Vector2 s_KnobOffset = new(80, -20);
+
     public PointingHand()
         : base(AssetName) =>
         Add(
@@ -23,9 +26,14 @@ public sealed class PointingHand : Node
         );
 
     /// <summary>Hangs the hand on a control, in front of the rest of the control's form.</summary>
-    public void PointAt(Node control)
+    public void PointAt(Node control) => Hang(control, Offset);
+
+    /// <summary>Hangs the hand on a knob, clear of the name below it.</summary>
+    public void PointAtKnob(Node knob) => Hang(knob, s_KnobOffset);
+
+    private void Hang(Node control, Vector2 offset)
     {
         SetParent(control);
-        (Position, SortingOrder, Active) = (Offset, control.FindAbove<VellumForm>()?.Depth + 1, true);
+        (Position, SortingOrder, Active) = (offset, control.FindAbove<VellumForm>()?.Depth + 1, true);
     }
 }
