@@ -42,10 +42,11 @@ public sealed partial class LibraryForm
                                 .With(TxtDesc = Kit.Label(null, Styles.Soft.Sized(32).Left, 540, 140)),
                             TxtLock = Kit.Label(null, Styles.Soft.Left, 540, 190).At(Anchor.BottomLeft, TextLeft, 30)
                         ),
-                    Kit.Area(Kit.ContentWidth, 150)
+                    // The reason sits above the grey button, reaching into the gap above, with room for Thai marks.
+                    Kit.Area(Kit.ContentWidth, 160)
                         .With(
-                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400)
-                                .At(Anchor.Top, 0, 4),
+                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400, 46)
+                                .At(Anchor.Top, 0, 14),
                             BtnUpgrade = Kit.PriceButton(Currency.JadeCoin, 400).At(Anchor.Bottom, 0, 0),
                             ImgMax = ManagementKit.TopMark()
                         )
