@@ -44,7 +44,10 @@ public sealed partial class BattleContainerForm
             BackButton = Kit.IconButton("U_Back", 116).At(Anchor.TopLeft, 84, -152),
             InfoButton = Kit.IconButton("Icon_StoryBook", 108).At(Anchor.TopRight, -84, -152),
             PanelRounds = Kit.Row(gap: 20, m_PanelRounds).At(Anchor.Top, 0, -290),
-            ShadeObject = Kit.Plate(960, 120)
+            // The bonus line covers the round tabs while it shows, so it is opaque: no tab reads through it.
+            ShadeObject = new Box(Palette.Board, 40)
+                .Outlined(Palette.Gold)
+                .Sized(1000, 130)
                 .At(Anchor.Top, 0, -290)
                 .Faded(0)
                 .With(
