@@ -49,7 +49,7 @@ public sealed class KitPage : IGalleryPage
                     20,
                     Kit.Field(field, 380),
                     Kit.Tab("Game_Title", 260),
-                    Kit.Knob(Kit.Icon("U_Book", 84), "Game_Title").With(Kit.Badge())
+                    Kit.Knob(Kit.Icon("U_Book", 84), "AdvMap_Journeys").With(Kit.Badge())
                 ),
                 Kit.Row(
                     20,
