@@ -5,9 +5,12 @@ public sealed partial class GuideForm
     private const float PanelWidth = 1000;
     private const float PanelHeight = 300;
 
-    // The tip rises while the line below it says that a tap goes on, so that three lines keep clear of it.
+    // The tip's box rises and narrows while the line below it says that a tap goes on, so three lines keep clear of it.
+    private const float TipWidth = 780;
+    private const float TipHeight = 190;
     private const float TipY = 10;
-    private const float TipAboveTapOnY = 34;
+    private const float TipAboveTapOnHeight = 170;
+    private const float TipAboveTapOnY = 40;
 
     public GuideForm() =>
         Add(
@@ -34,7 +37,7 @@ public sealed partial class GuideForm
                                         .Sequence(Tween.Rotate(-50, 0.2f), Tween.Rotate(-30, 0.3f).Eased(Ease.OutBack))
                                         .Named(Brush)
                                 ),
-                            TxtTip = Kit.Label(null, Styles.Body.Sized(42).Left, 780, 190)
+                            TxtTip = Kit.Label(null, Styles.Body.Sized(42).Left, TipWidth, TipHeight)
                                 .At(-60, TipY)
                                 .With(Tween.Fade(1, 0.2f).From(0).Named(TextShow), m_Typing),
                             TxtTapOn = Kit.Label("Guide_TapOn", Styles.Soft.Sized(32), 600, 44)

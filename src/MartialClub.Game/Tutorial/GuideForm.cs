@@ -113,6 +113,7 @@ public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHand
     private void ShowTapOn(bool show)
     {
         TxtTapOn.Active = show;
+        TxtTip.Size = new Vector2(TipWidth, show ? TipAboveTapOnHeight : TipHeight);
         TxtTip.Y = show ? TipAboveTapOnY : TipY;
     }
 

@@ -40,4 +40,19 @@ public sealed class GuideFormTests
         Assert.Null(overlay.ImgMask.Hole);
         Assert.Null(overlay.TouchRect);
     }
+
+    [Fact]
+    public void AThreeLineTipKeepsClearOfTheLineThatSaysATapGoesOn()
+    {
+        using var game = HeadlessGame.InClub();
+        var overlay = game.Open<GuideForm>(UIFormId.GuideForm);
+        overlay.PlayAnimationGuideShow(GuideForm.GuidePosition.Bottom);
+        overlay.ChangeTip("Guide1");
+        overlay.SubscribeClickAction(() => { });
+        game.Run(GuideForm.TypingSeconds + 1);
+        Assert.Equal(3, overlay.TxtTip.Lines.Count);
+        Assert.True(overlay.TxtTapOn.ActiveInHierarchy);
+        Assert.True(overlay.TxtTip.WorldRect.Min.Y > overlay.TxtTapOn.WorldRect.Max.Y);
+        Assert.False(overlay.TxtTip.Overflows);
+    }
 }
