@@ -36,6 +36,10 @@ public sealed class KickChallengeTests
         // The smallest band, and the pin stopped at once, far out in the red.
         var form = OpenAndStart(game, option: 0);
         game.RunUntil(() => form.IsPinActive);
+        Assert.True(
+            form.Our.ActiveInHierarchy && form.Enemy.ActiveInHierarchy,
+            "the field is empty while the pin swings"
+        );
         game.Tap(form.BtnConfirm);
         var lost = game.WaitForForm<ChallengeLoseForm>(20);
         Assert.Equal(Crowd - form.ChildCounts[0], GetInnerTraineeCount(Club, AdventureType.None));

@@ -77,6 +77,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void OnceTheBuildFormIsOpenTheTipNamesTheArenaToBuy()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.RunToClub();
+        List<string?> tips = [];
+        var walk = new TutorialWalk(game)
+        {
+            Asked = (_, _) =>
+            {
+                if (GameEntry.UI.HasUIForm(UIFormId.BuildForm))
+                    tips.Add(GameEntry.UI.GetUIForm<GuideForm>()?.TxtTip.Term);
+            },
+        };
+        walk.PlayTo(GuideStep.UpgradeArena);
+        Assert.Equal(["Guide2_Pick"], tips);
+    }
+
+    [Fact]
     public void StepsWithoutAScriptPassAFrameEachAndAStepRunsAgainAfterARestart()
     {
         using var game = new HeadlessGame();
