@@ -29,6 +29,7 @@ public sealed partial class BattleField
         var board = new Node(nameof(BattleField))
             .Scaled(BoardScale)
             .With(
+                new SpriteRenderer(Sprites.Battle("Battle_Backdrop")).Sorted(DrawOrder.Backdrop),
                 new SpriteRenderer().Named("Battle_Arena").Sorted(DrawOrder.Ground),
                 new Node("Our_Carpet").With([.. Slots("Role", -1)]),
                 new Node("Enemy_Carpet").With([.. Slots("Enemy", 1)]),

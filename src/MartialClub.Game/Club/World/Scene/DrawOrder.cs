@@ -3,6 +3,9 @@ namespace MartialClub.Game;
 /// <summary>The sorting orders of the world, from back to front.</summary>
 public static class DrawOrder
 {
+    /// <summary>What lies behind the ground, such as the hall around the battle board.</summary>
+    public const int Backdrop = -4000;
+
     /// <summary>Grass, street and paving.</summary>
     public const int Ground = -3000;
 
