@@ -50,6 +50,7 @@ public sealed partial class StoryForm
             Kit.Grid(columns: BooksInARow, 270, BookHeight).With([.. StoryBooks]).Pivoted(Anchor.Top).At(0, BooksTop),
             m_Panel = Kit.Panel(900, 1000)
                 .With(
+                    Kit.Picture("Story_Room", 860, 360).At(0, 310),
                     m_Carpet = Kit.Picture(null, 640, 120).At(0, 200),
                     new Node()
                         .At(-110, 190)
