@@ -32,14 +32,6 @@ public sealed partial class GameForm
             button.Interactable = active;
     }
 
-    public Vector2 GetBtnAdventurePosition() => BaseAnimateForm.HandPosition(BtnAdventure);
-
-    public Vector2 GetBtnBarPosition() => BaseAnimateForm.HandPosition(BtnBar);
-
-    public Vector2 GetBtnBattlePosition() => BaseAnimateForm.HandPosition(BtnBattle);
-
-    public Vector2 GetBtnKickPosition() => BaseAnimateForm.HandPosition(BtnKick);
-
     /// <summary>Points at the double-income button until its free first use is taken.</summary>
     public void ShowFirstDoubleIncomeGuide()
     {

@@ -8,8 +8,8 @@ public sealed class PointingHand : Node
     /// <summary>From the middle of a control to a hand that points at it.</summary>
     public static readonly Vector2 Offset = new(50, -50);
 
-    // A knob's name hangs below it, so the finger touches the knob's upper right and the hand keeps off the name.
-    private static readonly Vector2 s_KnobOffset = new(80, -20);
+    /// <summary>From the middle of a knob: its name hangs below, so the finger touches its upper right instead.</summary>
+    public static readonly Vector2 KnobOffset = new(80, -20);
 
     public PointingHand()
         : base(AssetName) =>
@@ -29,7 +29,7 @@ public sealed class PointingHand : Node
     public void PointAt(Node control) => Hang(control, Offset);
 
     /// <summary>Hangs the hand on a knob, clear of the name below it.</summary>
-    public void PointAtKnob(Node knob) => Hang(knob, s_KnobOffset);
+    public void PointAtKnob(Node knob) => Hang(knob, KnobOffset);
 
     private void Hang(Node control, Vector2 offset)
     {

@@ -18,7 +18,7 @@ public sealed partial class Guide
         yield return PointAt(
             Hud.BtnAdventure,
             () => IsOpen(UIFormId.AdventureMapForm),
-            Hud.GetBtnAdventurePosition(),
+            BaseAnimateForm.KnobHandPosition(Hud.BtnAdventure),
             dark: true
         );
 

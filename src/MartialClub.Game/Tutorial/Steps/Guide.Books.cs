@@ -24,7 +24,12 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide55");
         Hud.ActiveCombineButton(true);
-        yield return PointAt(Hud.BtnCombine, () => IsOpen(UIFormId.CombineForm), dark: true);
+        yield return PointAt(
+            Hud.BtnCombine,
+            () => IsOpen(UIFormId.CombineForm),
+            BaseAnimateForm.KnobHandPosition(Hud.BtnCombine),
+            dark: true
+        );
 
         var combine = FormOf<CombineForm>(UIFormId.CombineForm)!;
         Overlay.EnableMask(false);

@@ -39,7 +39,12 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide21");
         Hud.ActiveBarButton(true);
-        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), Hud.GetBtnBarPosition(), dark: true);
+        yield return PointAt(
+            Hud.BtnBar,
+            () => IsOpen(UIFormId.BarForm),
+            BaseAnimateForm.KnobHandPosition(Hud.BtnBar),
+            dark: true
+        );
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
@@ -124,7 +129,12 @@ public sealed partial class Guide
         yield return Begin(InSecondClub, ignoreSceneClick: false);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide31");
-        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), Hud.GetBtnBarPosition(), dark: true);
+        yield return PointAt(
+            Hud.BtnBar,
+            () => IsOpen(UIFormId.BarForm),
+            BaseAnimateForm.KnobHandPosition(Hud.BtnBar),
+            dark: true
+        );
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;

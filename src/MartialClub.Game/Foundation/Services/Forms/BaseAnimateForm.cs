@@ -14,7 +14,10 @@ public abstract class BaseAnimateForm : VellumForm
     public bool IsAtRest => m_Popup.FrameIn.IsComplete && !IsClosing;
 
     /// <summary>Where the tutorial's hand goes to point at a control.</summary>
-    public static Vector2 HandPosition(Node control) => control.WorldRect.Center + new Vector2(50, -50);
+    public static Vector2 HandPosition(Node control) => control.WorldRect.Center + PointingHand.Offset;
+
+    /// <summary>Where the tutorial's hand goes to point at a knob, clear of the name below it.</summary>
+    public static Vector2 KnobHandPosition(Node knob) => knob.WorldRect.Center + PointingHand.KnobOffset;
 
     /// <summary>Every pop-up calls this from its OnOpen.</summary>
     public void AnimateOpen(Action? completed = null)
