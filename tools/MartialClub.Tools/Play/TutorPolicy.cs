@@ -2,7 +2,7 @@ namespace MartialClub.Tools;
 
 /// <summary>
 /// The tutors: hires and raises them with jade in the roster, seats them for exercise, has them copy books at the
-/// desks, and takes in what finished. Each list form is answered with its first choice.
+/// desks, and takes in what finished. The tutors who need experience exercise; those who do not, copy.
 /// </summary>
 public sealed class TutorPolicy : IPolicy
 {
@@ -64,7 +64,13 @@ public sealed class TutorPolicy : IPolicy
                 );
             case CopyBookForm { ShowCompleted: true } copy:
                 return copy.BookChoosed
-                    ? TapFirst(player, copy.ScrollView.Cells.Select(cell => cell.BtnAssign), "the first copyist")
+                    ? TapFirst(
+                        player,
+                        copy.ScrollView.Cells.Where(cell => cell.Index < copy.Entries.Count)
+                            .OrderByDescending(cell => NeedOfExperience(copy.Entries[cell.Index]))
+                            .Select(cell => cell.BtnAssign),
+                        "the copyist who least needs experience"
+                    )
                     : TapFirst(player, [copy.AddButton], "choose a book");
             case DoubleBookForm { IsAtRest: true } claim:
                 return TapFirst(player, [claim.BtnAd, claim.NormalButton], "the written book");
@@ -121,8 +127,9 @@ public sealed class TutorPolicy : IPolicy
     }
 
     /// <summary>
-    /// The lower the sooner: a tutor short of experience for the next level, the lowest first; one who has enough
-    /// already (the level waits for a battle) gains nothing now.
+    /// The lower the sooner to exercise, the higher the sooner to copy books: a tutor short of experience for the next
+    /// level, the lowest first; one who has enough already (the level waits for a battle, or is the last) gains
+    /// nothing by exercise.
     /// </summary>
     private static int NeedOfExperience(DRTutor tutor) => (tutor.SavedExp >= tutor.Exp ? 100 : 0) + tutor.Lv;
 
