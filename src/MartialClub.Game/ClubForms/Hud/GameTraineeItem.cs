@@ -3,8 +3,8 @@ namespace MartialClub.Game;
 /// <summary>How many inner trainees of a kind there are. It slides out from the edge when full, or when tapped.</summary>
 public sealed class GameTraineeItem : Button
 {
-    private const float MoveOffset = 85;
-    private const float Width = 290;
+    public const float MoveOffset = 125;
+    private const float Width = 330;
 
     // The round right end stays off the screen even when the item is out.
     private const float FoldedX = MoveOffset + 30 - Width / 2;
@@ -30,7 +30,7 @@ public sealed class GameTraineeItem : Button
                 Kit.Label("Hud_Full", style.Colored(Palette.BrightGold), 100)
                     .At(Anchor.Left, 73, 0)
                     .With(Tween.Fade(1, 0.3f).From(0).Named("Show")),
-                Kit.Label($"Hud_Inner_{type}", style.Sized(28), 82).At(Anchor.Left, 176, 0)
+                Kit.Label($"Hud_Inner_{type}", style.Sized(28), 112).At(Anchor.Left, 176, 0)
             );
         RewindTweens();
     }

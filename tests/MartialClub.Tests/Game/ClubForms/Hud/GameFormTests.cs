@@ -190,7 +190,7 @@ public sealed class GameFormTests
             game.Run(0.1f);
         }
         game.Run(1);
-        Assert.Equal(folded - 85, counter.X);
+        Assert.Equal(folded - GameTraineeItem.MoveOffset, counter.X);
         counter.UpdateCount(5, 4);
         game.Run(1);
         Assert.Equal(folded, counter.X);
