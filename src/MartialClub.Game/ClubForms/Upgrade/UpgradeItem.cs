@@ -53,7 +53,12 @@ public sealed partial class UpgradeItem : GameNode, IListCell
 
     public void OnHide() => (Index, UpgradeInfo, Visible, AcceptsInput) = (-1, null, false, false);
 
-    public void EnableButton(bool value) => BtnUpgrade.Interactable = m_LongPress.Interactable = value;
+    /// <summary>A button that can not be pressed is grey, also while the tutorial holds it.</summary>
+    public void EnableButton(bool value)
+    {
+        BtnUpgrade.Interactable = m_LongPress.Interactable = value;
+        BtnUpgrade.Greyed = !value;
+    }
 
     public Vector2 GetTouchPosition() => BtnUpgrade.WorldRect.Center with { X = BtnUpgrade.WorldRect.Max.X };
 
@@ -134,15 +139,12 @@ public sealed partial class UpgradeItem : GameNode, IListCell
     private void UpdateUpgradeButtonState()
     {
         if (ShouldShowCondition())
-        {
-            BtnUpgrade.Greyed = true;
             EnableButton(false);
-        }
         // Until then the tutorial owns the buttons.
         else if (SettingExtension.GetStepId() > GuideStep.UpgradeRecruit)
         {
-            BtnUpgrade.Greyed = GameController.Instance.Coins < Cost;
             EnableButton(true);
+            BtnUpgrade.Greyed = GameController.Instance.Coins < Cost;
         }
     }
 }

@@ -96,6 +96,33 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheRowsThatTheTutorialHoldsAreGrey()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.RunToClub();
+        ReceptionUpgradeForm? held = null;
+        var walk = new TutorialWalk(game)
+        {
+            Asked = (step, _) =>
+            {
+                if (step == GuideStep.UpgradeReception && GameEntry.UI.GetUIForm<ReceptionUpgradeForm>() is { } form)
+                {
+                    held = form;
+                    throw new OperationCanceledException();
+                }
+            },
+        };
+        Assert.Throws<OperationCanceledException>(() => walk.PlayTo(GuideStep.End));
+
+        // The desk to be hired costs more than the player has, and the tutorial holds it: it is grey.
+        var (pointed, vacancy) = (held!.List.GetCell(0)!, held.List.GetCell(1)!);
+        Assert.True(GameController.Instance.Coins < vacancy.Cost);
+        Assert.Equal((true, false), (pointed.BtnUpgrade.Interactable, pointed.BtnUpgrade.Greyed));
+        Assert.Equal((false, true), (vacancy.BtnUpgrade.Interactable, vacancy.BtnUpgrade.Greyed));
+    }
+
+    [Fact]
     public void StepsWithoutAScriptPassAFrameEachAndAStepRunsAgainAfterARestart()
     {
         using var game = new HeadlessGame();
