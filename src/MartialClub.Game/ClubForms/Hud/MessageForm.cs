@@ -16,7 +16,12 @@ public sealed partial class MessageForm : VellumForm
             ShowMessage(Data.Term!);
         else
             ShowReward(Data.TutorExp > 0 ? MessageData.Create(Data.TutorExp) : Data);
+        ShowAgain();
+    }
 
+    /// <summary>Drifts up from the start again.</summary>
+    public void ShowAgain()
+    {
         m_PanelContent.RewindTweens();
         m_PanelContent.GetTween("Show").Restart();
     }

@@ -39,7 +39,14 @@ public static class UIExtension
         public int? ShowMessageForm(string term, int? intParam = null, string textParam = "")
         {
             Log.Debug("ShowMessageForm " + term);
-            return ui.OpenUIForm(UIFormId.MessageForm, MessageData.Create(term, intParam, textParam));
+            var data = MessageData.Create(term, intParam, textParam);
+            // A notice asked for again while it is up starts over, rather than piling a copy on it.
+            if (ui.OpenForms.OfType<MessageForm>().FirstOrDefault(form => form.Data == data) is { } shown)
+            {
+                shown.ShowAgain();
+                return shown.SerialId;
+            }
+            return ui.OpenUIForm(UIFormId.MessageForm, data);
         }
 
         public int? ShowMessageForm(double coin, double jadeCoin, int bookId = 0, int bookCount = 0) =>
