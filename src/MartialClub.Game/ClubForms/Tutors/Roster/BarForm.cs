@@ -118,9 +118,10 @@ public sealed partial class BarForm : HasTaskForm
 
     private void ShowLevelling(DRTutor tutor, bool shown)
     {
-        // Missing experience leaves the button on: the tap then says what is missing.
+        // Missing experience leaves the button on, though grey: the tap then says what is missing.
         BtnUpgrade.Active = shown;
         BtnUpgrade.SetEnabled(tutor.IsBattleRequirementMet);
+        BtnUpgrade.Greyed |= tutor.SavedExp < tutor.Exp;
         m_TxtRequire.Active = !tutor.IsBattleRequirementMet && tutor.Requirement.Length > 0;
         if (m_TxtRequire.Active)
             m_TxtRequire.SetTerm(tutor.Requirement);

@@ -9,11 +9,14 @@ public sealed class RosterTests
     {
         using var game = HeadlessGame.InClub(SaveStage.Middle, () => SetTutorExp(1, 49));
         var roster = game.Open<BarForm>(UIFormId.BarForm);
+        Assert.True(roster.BtnUpgrade.Greyed);
         game.Tap(roster.BtnUpgrade);
         Assert.True(game.SeesMessage("Tips_NoExp"));
         Assert.Equal((2, 49), (GetTutorLevel(1), GetTutorExp(1)));
 
         SetTutorExp(1, 1000);
+        game.Tap(roster.FirstTutorItem);
+        Assert.False(roster.BtnUpgrade.Greyed);
         game.Tap(roster.BtnUpgrade);
         Assert.Equal((3, 950), (GetTutorLevel(1), GetTutorExp(1)));
         Assert.True(roster.FirstTutorItem.UpTip.Active);
