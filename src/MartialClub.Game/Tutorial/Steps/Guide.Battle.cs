@@ -58,7 +58,7 @@ public sealed partial class Guide
 
         GoToNextStep();
         yield return Wait.Until(() => board.ResultAnimationCompleted);
-        yield return NextTip("Guide36", GuidePosition.Bottom);
+        yield return NextTip("Guide36", GuidePosition.Top);
         yield return PointAt(board.BtnInfo, () => IsOpen(UIFormId.BattleInfoForm), board.GetBtnInfoPosition());
         Overlay.ActivePanelGuide(false);
         var info = FormOf<BattleInfoForm>(UIFormId.BattleInfoForm)!;
