@@ -39,18 +39,18 @@ public sealed partial class BattleForm
                             Slider = Kit.Bar(460, 52, Palette.Red),
                             ProgressText = Kit.Inline(null, Styles.Heading)
                         )
-                        .At(0, -355),
+                        .At(0, -345),
                     Kit.Area(880, 300)
                         .At(Anchor.Bottom, 0, 120)
                         .With(
-                            StartButton = Kit.Button("Battle_Go", Tone.Gold, 440, 140).At(0, 30),
-                            StartText = Kit.Label(null, Styles.Soft, 440, 54).At(0, -80),
-                            ReduceCdAdButton = Kit.BonusButton("Battle_Recover", 480, 140).At(0, 30),
-                            CdText = Kit.Label(null, Styles.Warning, 440, 54).At(0, -80),
-                            TextLock = Kit.Label(null, Styles.Warning.Sized(42), 840, 120).At(0, 30),
-                            NumLockText = Kit.Label("Battle_NeedTutors", Styles.Warning.Sized(42), 840, 120).At(0, 30),
-                            PassText = Kit.Label("Battle_Passed", Styles.Gain.Sized(46), 840, 120).At(0, 30),
-                            BattleTimesText = Kit.Label("Battle_FreeTimes", Styles.Soft, 840, 54).At(0, -140)
+                            StartButton = Kit.Button("Battle_Go", Tone.Gold, 440, 140).At(0, 15),
+                            StartText = Kit.Label(null, Styles.Soft, 440, 54).At(0, -95),
+                            ReduceCdAdButton = Kit.BonusButton("Battle_Recover", 480, 140).At(0, 15),
+                            CdText = Kit.Label(null, Styles.Warning, 440, 54).At(0, -95),
+                            TextLock = Kit.Label(null, Styles.Warning.Sized(42), 840, 120).At(0, 15),
+                            NumLockText = Kit.Label("Battle_NeedTutors", Styles.Warning.Sized(42), 840, 120).At(0, 15),
+                            PassText = Kit.Label("Battle_Passed", Styles.Gain.Sized(46), 840, 120).At(0, 15),
+                            BattleTimesText = Kit.Label("Battle_FreeTimes", Styles.Soft, 840, 54).At(0, -155)
                         )
                 )
         );
