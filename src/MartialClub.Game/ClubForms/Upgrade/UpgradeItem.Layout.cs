@@ -91,4 +91,7 @@ public sealed partial class UpgradeItem
     }
 
     public PriceButton BtnUpgrade { get; }
+
+    /// <summary>What the next level changes, or a desk's time.</summary>
+    public Text NextValue => m_TxtNextValue;
 }

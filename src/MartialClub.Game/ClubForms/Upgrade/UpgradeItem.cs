@@ -11,6 +11,10 @@ public sealed partial class UpgradeItem : GameNode, IListCell
 {
     private const int MentorCostSkill = 1;
 
+    // English counts one coin apart from the others.
+    private const string CoinsTerm = "Row_Coins";
+    private const string OneCoinTerm = "Row_OneCoin";
+
     private UpgradeType m_Type;
 
     /// <summary>The arena's slot or the desk's index; -1 for recruiting, and while hidden.</summary>
@@ -112,8 +116,9 @@ public sealed partial class UpgradeItem : GameNode, IListCell
         // A desk shows its time as it is; the others show what the next level changes.
         float? value = m_Type == UpgradeType.Reception ? CalReceptionDuration(info) : next?.Para - info.Para;
         m_TxtNextValue.Active = value != null;
-        m_TxtNextValue.SetTerm(texts.Attribute);
-        m_TxtNextValue.SetParameterValue("Float", Utilities.FormatFloatValue(Math.Round(Math.Abs(value ?? 0), 3)));
+        double shown = Math.Round(Math.Abs(value ?? 0), 3);
+        m_TxtNextValue.SetTerm(shown == 1 && texts.Attribute == CoinsTerm ? OneCoinTerm : texts.Attribute);
+        m_TxtNextValue.SetParameterValue("Float", Utilities.FormatFloatValue(shown));
         ShowOffer(next != null ? "Upgrade" : null);
     }
 

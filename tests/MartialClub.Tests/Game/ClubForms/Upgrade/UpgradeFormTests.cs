@@ -56,6 +56,26 @@ public sealed class UpgradeFormTests
     }
 
     [Fact]
+    public void AFeeThatRisesByOneCoinSaysCoinAndOthersSayCoins()
+    {
+        using var game = HeadlessGame.InClub();
+        var slot = game.Scene.GetTrainingArea(0)!;
+        game.LookAt(slot);
+        game.Tap(slot);
+        var offer = game.WaitForForm<BuildForm>().GetFirstItem()!;
+        SetCoinCount(1, Plenty);
+        game.Tap(offer.BuyButton);
+        game.RunUntil(() => slot.Arena is { Building: false });
+        game.Tap(slot);
+        var fee = game.WaitForForm<ExerciseUpgradeForm>().GetTeachingIncomeItem()!;
+        Assert.Equal("1 coin", fee.NextValue.Value);
+
+        while (IncomeLevel < 10)
+            game.Tap(fee.BtnUpgrade);
+        Assert.Equal("2 coins", fee.NextValue.Value);
+    }
+
+    [Fact]
     public void TwoMilestonesInOneVisitEachGiveTheirTreasureAndTheLastEndsTheBar()
     {
         using var game = ClubWithArena(incomeLevel: DRImprove.Table.Rows[^2].Lv - 1);
