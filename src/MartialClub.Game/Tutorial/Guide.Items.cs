@@ -181,7 +181,7 @@ public sealed partial class Guide
         m_Hand = GetAvailableGuideHand(parent, position);
     }
 
-    private void MoveHand(Vector2 position) => m_Hand?.WorldPosition = position;
+    private void MoveHand(Vector2 position) => m_Hand?.Aim(position);
 
     private void ReturnHand()
     {

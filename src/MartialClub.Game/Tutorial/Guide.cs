@@ -52,7 +52,7 @@ public sealed partial class Guide : Node, IUpdatable
     public bool IsBusy => m_LentHands.Count > 0 || m_Overlay is { IsOpen: true };
 
     /// <summary>Where the fingertip of the hand in sight points, on the screen; null when no hand is in sight.</summary>
-    public Vector2? PointedAt => ShownHand is { } hand ? hand.WorldPosition - PointingHand.Offset : null;
+    public Vector2? PointedAt => ShownHand?.Fingertip;
 
     /// <summary>The hand in sight, if any.</summary>
     public PointingHand? ShownHand => m_LentHands.FirstOrDefault(hand => hand.ActiveInHierarchy);
@@ -91,9 +91,8 @@ public sealed partial class Guide : Node, IUpdatable
         if (!m_AvailableGuideHands.TryPop(out var hand))
             hand = (PointingHand)GameEntry.ResourceCache.GetCachedPrefab(HandPath)!.Instantiate();
         hand.Active = true;
-        hand.Scale = Vector2.One;
         hand.SetParent(parent);
-        hand.WorldPosition = position;
+        hand.Aim(position);
         // Above the overlay's mask, whichever form it hangs on.
         hand.SortingOrder = FormDepth.Guide + HandDepth;
         m_LentHands.Add(hand);

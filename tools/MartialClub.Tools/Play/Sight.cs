@@ -32,7 +32,7 @@ public static class Sight
     public static IEnumerable<(Vector2 Point, Node Hit)> Pointed() =>
         from hand in Stage.UI.FindAll<PointingHand>()
         where hand.ActiveInHierarchy
-        let point = hand.WorldPosition - PointingHand.Offset
+        let point = hand.Fingertip
         let hit = Input.HitTest(point)
         where hit != null && IsPointedAt(hand, hit)
         select (point, hit);

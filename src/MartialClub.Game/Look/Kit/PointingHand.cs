@@ -1,6 +1,9 @@
 namespace MartialClub.Game;
 
-/// <summary>The hand that shows where to tap. Its fingertip is about 50 pixels up and left of its position.</summary>
+/// <summary>
+/// The hand that shows where to tap. Its fingertip is about 50 pixels up and left of its position; by the right edge
+/// of the screen it is mirrored, and its fingertip is up and right of its position.
+/// </summary>
 public sealed class PointingHand : Node
 {
     public const string AssetName = "U_GuideHand";
@@ -11,10 +14,17 @@ public sealed class PointingHand : Node
     /// <summary>From the middle of a knob: its name hangs below, so the finger touches its upper right instead.</summary>
     public static readonly Vector2 KnobOffset = new(80, -20);
 
+    private const float IconSize = 150;
+
+    // How far right of its position the hand reaches, with its swing.
+    private const float Reach = IconSize / 2 + 22;
+
+    private static readonly Vector2 Flip = new(-1, 1);
+
     public PointingHand()
         : base(AssetName) =>
         Add(
-            Kit.Icon(AssetName, 150)
+            Kit.Icon(AssetName, IconSize)
                 .With(
                     Tween
                         .Move(new Vector2(22, -22), 0.4f)
@@ -25,15 +35,32 @@ public sealed class PointingHand : Node
                 )
         );
 
+    /// <summary>Where the fingertip is, on the screen.</summary>
+    public Vector2 Fingertip => WorldPosition - (Scale.X < 0 ? Mirrored(Offset) : Offset);
+
     /// <summary>Hangs the hand on a control, in front of the rest of the control's form.</summary>
     public void PointAt(Node control) => Hang(control, Offset);
 
     /// <summary>Hangs the hand on a knob, clear of the name below it.</summary>
     public void PointAtKnob(Node knob) => Hang(knob, KnobOffset);
 
+    /// <summary>Puts the hand where it points at what lies <see cref="Offset"/> up and left of the position.</summary>
+    public void Aim(Vector2 position)
+    {
+        var tip = position - Offset;
+        (Scale, WorldPosition) = AtRightEdge(position) ? (Flip, tip + Mirrored(Offset)) : (Vector2.One, position);
+    }
+
     private void Hang(Node control, Vector2 offset)
     {
         SetParent(control);
-        (Position, SortingOrder, Active) = (offset, control.FindAbove<VellumForm>()?.Depth + 1, true);
+        (SortingOrder, Active) = (control.FindAbove<VellumForm>()?.Depth + 1, true);
+        (Scale, Position) = AtRightEdge(control.WorldRect.Center + offset)
+            ? (Flip, Mirrored(offset))
+            : (Vector2.One, offset);
     }
+
+    private static bool AtRightEdge(Vector2 position) => position.X + Reach > Screen.Width;
+
+    private static Vector2 Mirrored(Vector2 offset) => offset with { X = -offset.X };
 }

@@ -101,6 +101,19 @@ public sealed class GameFormTests
     }
 
     [Fact]
+    public void TheHandAtTheRightEdgePointsFromTheLeftAndStaysOnTheScreen()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early, () => SetIsDoubleIncomeFree(true));
+        Hud.ShowFirstDoubleIncomeGuide();
+        game.Run(1);
+        var hand = Hud.IncomeItem.FindFirst<PointingHand>()!;
+        Assert.True(hand.ActiveInHierarchy);
+        Assert.True(hand.Scale.X < 0);
+        Assert.InRange(hand.FindFirst<Image>()!.WorldRect.Max.X, 0, Screen.Width);
+        Assert.True(Input.HitTest(hand.Fingertip)!.IsWithin(Hud.IncomeItem));
+    }
+
+    [Fact]
     public void BoostsStackSurviveARestartAndCloseUpWhenOneEnds()
     {
         using var game = HeadlessGame.InClub(SaveStage.Early);
