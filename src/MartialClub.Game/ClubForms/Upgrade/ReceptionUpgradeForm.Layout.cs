@@ -2,6 +2,9 @@ namespace MartialClub.Game;
 
 public sealed partial class ReceptionUpgradeForm
 {
+    // Three rows and a half, so that more of them show that the list scrolls.
+    private const float MaxListHeight = 760;
+
     private readonly Text m_TxtStuffCount;
     private readonly Text m_TxtEffiency;
     private readonly Text m_TxtIncome;
@@ -18,7 +21,7 @@ public sealed partial class ReceptionUpgradeForm
                         Figure("Reception_Rate", m_TxtEffiency = Kit.Label("Effiency", FigureStyle, 220)),
                         Figure("Reception_Fee", m_TxtIncome = Kit.Label("Arena_Upgrade_Num", FigureStyle, 250))
                     ),
-                    List = Kit.List(() => new UpgradeItem(), UpgradeItem.CellSize, height: 760)
+                    List = Kit.List(() => new UpgradeItem(), UpgradeItem.CellSize, height: MaxListHeight)
                 )
             )
         );

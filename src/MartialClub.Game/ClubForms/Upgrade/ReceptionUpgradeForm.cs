@@ -30,7 +30,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
             DRTask.TaskType.UpgradeReceptionSpeed => Task.SubType - 1,
             _ => null,
         };
-        List.Reload(m_Entries.Count);
+        ReloadList(keepOffset: false);
         if (m_TaskIndex is { } index)
             List.ScrollToEntry(Math.Max(index - 1, 0));
         AnimateOpen();
@@ -57,9 +57,16 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
 
         (m_FreshIndex, m_TaskIndex) = (e.Index, null);
         HideGuideHand();
-        List.Reload(m_Entries.Count, keepOffset: true);
+        ReloadList(keepOffset: true);
         float seconds = (List.MaxOffset - List.Offset) / ScrollSpeed;
         Play(Tween.Number(List.Offset, List.MaxOffset, seconds, offset => List.Offset = (float)offset));
+    }
+
+    /// <summary>The list is as tall as its rows, up to the height that it scrolls in.</summary>
+    private void ReloadList(bool keepOffset)
+    {
+        List.Reload(m_Entries.Count, keepOffset);
+        List.Size = List.Size with { Y = Math.Min(List.Content.Size.Y, MaxListHeight) };
     }
 
     private void InitReceptions()

@@ -176,6 +176,9 @@ public sealed class UpgradeFormTests
         game.LookAt(area);
         game.Tap(area);
         var form = game.WaitForForm<ReceptionUpgradeForm>();
+        // The list is as tall as its two rows, and grows until it scrolls.
+        float twoRows = form.List.Size.Y;
+        Assert.Equal(form.List.Content.Size.Y, twoRows);
         game.Hold(form.FirstItem()!.BtnUpgrade, seconds: 1);
         Assert.True(Game.ClubInfo.Receptions[0].GetLevel(ReceiptionAttribute.Speed) > 3);
 
@@ -188,6 +191,7 @@ public sealed class UpgradeFormTests
             Assert.Equal(desk + 1, game.Scene.Configs.RegisteredAreas.Sum(side => side.Trainers.Count));
         }
         Assert.Equal(MaxRegisteredQueueCount, form.List.Count);
+        Assert.InRange(form.List.Size.Y, twoRows * 1.5f, form.List.Content.Size.Y - 1);
     }
 
     [Fact]
