@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using MartialClub.Backend;
@@ -33,6 +34,10 @@ internal static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+
+        // Reading the sprites' pictures takes seconds. Done beside the start, it leaves no form to stutter when it
+        // first opens, and readies the SVG reader for the first picture.
+        new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
 
         using var store = PreferenceStore.Open(options.DataFolder);
         using var log = new LogFile(options.DataFolder, options.Verbose);
@@ -70,6 +75,13 @@ internal static class DesktopHost
             signal.Cancel = !stop.IsCancellationRequested;
             stop.Cancel();
         }
+    }
+
+    private static void PrepareSprites()
+    {
+        var watch = Stopwatch.StartNew();
+        Log.Guard(Sprites.Prepare);
+        Log.Debug($"The sprites' pictures were read in {watch.Elapsed.TotalSeconds:0.0} s.");
     }
 
     private static HttpMessageHandler OpenBackend(LaunchOptions options)

@@ -28,6 +28,9 @@ public sealed class Sprite
 
     internal bool IsSliced => Slice != Vector4.Zero;
 
+    /// <summary>The slow part of the first drawing, done ahead on any thread: reading the vector picture.</summary>
+    internal Action? Prepare { get; init; }
+
     /// <summary>Composes a sprite from a picture, or none, and a text that fits a box around the pivot.</summary>
     public static Sprite Lettered(string name, Sprite? picture, string text, TextStyle style, Rect box) =>
         new(

@@ -10,10 +10,14 @@ public sealed class SpriteAtlas
 
     private readonly Dictionary<string, Sprite> m_Sprites;
 
+    /// <summary>Those of the sheets, apart from the dictionary that the drawing thread adds to.</summary>
+    private readonly Sprite[] m_SheetSprites;
+
     private SpriteAtlas(string folder)
     {
         Name = Path.GetFileName(folder);
         m_Sprites = new SvgSheets(folder, Path.Combine(Path.GetDirectoryName(folder)!, SharedFolder)).Sprites;
+        m_SheetSprites = [.. m_Sprites.Values];
     }
 
     public string Name { get; }
@@ -27,6 +31,16 @@ public sealed class SpriteAtlas
             (parentAssetPath, name),
             static key => new SpriteAtlas(AssetFiles.Locate(key.Parent + key.Name))
         );
+
+    /// <summary>
+    /// Reads every picture of the sheets, so that the frame that first shows one need not. It may run on another
+    /// thread while the game draws.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var sprite in m_SheetSprites)
+            sprite.Prepare?.Invoke();
+    }
 
     /// <summary>The sprite of that name. A missing one is reported to the log and draws as nothing.</summary>
     public Sprite? Find(string name)

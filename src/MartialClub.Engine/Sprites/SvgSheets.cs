@@ -16,6 +16,9 @@ internal sealed partial class SvgSheets
     private const string Ink =
         "stroke='#4a2c1d' stroke-width='4' stroke-linejoin='round' stroke-linecap='round' color='#fff'";
 
+    /// <summary>The SVG reader is not known to be safe on two threads at once.</summary>
+    private static readonly Lock s_Reading = new();
+
     private readonly Dictionary<string, XElement> m_Shapes = [];
     private readonly Dictionary<string, XElement> m_SharedShapes = [];
 
@@ -79,6 +82,7 @@ internal sealed partial class SvgSheets
         Sprites[name] = new Sprite(name, new Rect(box.X, -box.Y - box.W, box.Z, box.W), Paint)
         {
             Slice = symbol.Attribute("data-slice") == null ? default : ReadFour(symbol, "data-slice"),
+            Prepare = () => _ = picture.Value,
         };
         // From here on it is a plain group, which other sprites can use at its own coordinates.
         symbol.Name = symbol.Name.Namespace + "g";
@@ -92,13 +96,16 @@ internal sealed partial class SvgSheets
         string document = FormattableString.Invariant(
             $"<svg xmlns='http://www.w3.org/2000/svg' width='{box.Z}' height='{box.W}' viewBox='{box.X} {box.Y} {box.Z} {box.W}'><defs>{string.Concat(needed.Values)}</defs><g {Ink}><use href='#{name}'/></g></svg>"
         );
-        using var svg = new SKSvg();
-        if (svg.FromSvg(document) is not { } drawn)
-            return null;
-        // A picture of our own outlives the parsed document, which is many times its size.
-        using var recorder = new SKPictureRecorder();
-        drawn.Playback(recorder.BeginRecording(drawn.CullRect));
-        return recorder.EndRecording();
+        lock (s_Reading)
+        {
+            using var svg = new SKSvg();
+            if (svg.FromSvg(document) is not { } drawn)
+                return null;
+            // A picture of our own outlives the parsed document, which is many times its size.
+            using var recorder = new SKPictureRecorder();
+            drawn.Playback(recorder.BeginRecording(drawn.CullRect));
+            return recorder.EndRecording();
+        }
     }
 
     private void Gather(string id, Dictionary<string, string> needed)

@@ -21,5 +21,21 @@ public static class Sprites
 
     public static Sprite? Battle(string name) => Atlas(AssetUtility.SpriteAtlas_Battle).Find(name);
 
+    /// <summary>Reads the pictures of every atlas, forms first. See <see cref="SpriteAtlas.Prepare"/>.</summary>
+    public static void Prepare()
+    {
+        foreach (
+            string name in (string[])
+                [
+                    AssetUtility.SpriteAtlas_UI,
+                    AssetUtility.SpriteAtlas_Scene,
+                    AssetUtility.SpriteAtlas_Role,
+                    AssetUtility.SpriteAtlas_Adventure,
+                    AssetUtility.SpriteAtlas_Battle,
+                ]
+        )
+            Atlas(name).Prepare();
+    }
+
     public static SpriteAtlas Atlas(string atlasName) => SpriteAtlas.Load(AssetUtility.SpriteAtlasDir, atlasName);
 }
