@@ -66,7 +66,7 @@ internal static class DesktopHost
                 window.SetIcon(icon);
         }
         window.Show();
-        new GameLoop(window, game).Run(stop.Token);
+        new GameLoop(window, game, options.Verbose ? new FrameTimes() : null).Run(stop.Token);
         Log.Info("Closing.");
 
         void Stop(PosixSignalContext signal)

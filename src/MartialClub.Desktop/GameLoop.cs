@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace MartialClub.Desktop;
 
 /// <summary>Input, update, draw and sleep, until the window is closed.</summary>
-internal sealed class GameLoop(GameWindow window, GameApp game)
+internal sealed class GameLoop(GameWindow window, GameApp game, FrameTimes? frameTimes)
 {
     /// <summary>No frame takes this long: the system has slept, or the process was stopped.</summary>
     private static readonly TimeSpan s_Standstill = TimeSpan.FromSeconds(10);
@@ -31,8 +31,10 @@ internal sealed class GameLoop(GameWindow window, GameApp game)
             game.Update((float)(now - lastFrame).TotalSeconds);
             (lastFrame, lastDate) = (now, date);
             m_Input.FollowFocus();
-            if (window.IsSeen)
+            bool seen = window.IsSeen;
+            if (seen)
                 Log.Guard(this, static loop => loop.Draw());
+            frameTimes?.Add(now, watch.Elapsed, seen);
 
             // A late frame is not made up for: the next ones would come in a rush.
             nextFrame += TimeSpan.FromSeconds(1.0 / GameEntry.Base.FrameRate);
