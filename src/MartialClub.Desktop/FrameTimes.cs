@@ -20,6 +20,7 @@ internal sealed class FrameTimes
     private TimeSpan m_PeriodBegan,
         m_LastBegan,
         m_LongestGap,
+        m_LastWork,
         m_LongestWork;
     private int m_Frames;
 
@@ -39,7 +40,10 @@ internal sealed class FrameTimes
         {
             var gap = began - m_LastBegan;
             if (gap > s_Late)
-                Log.Debug($"A late frame: {gap.TotalMilliseconds:0} ms after the one before.");
+                Log.Debug(
+                    $"A late frame: {gap.TotalMilliseconds:0} ms after the one before, "
+                        + $"whose update and drawing took {m_LastWork.TotalMilliseconds:0} ms."
+                );
             m_LongestGap = Max(m_LongestGap, gap);
         }
         if (m_Frames > 0 && began - m_PeriodBegan >= s_Period)
@@ -55,7 +59,8 @@ internal sealed class FrameTimes
 
         if (m_Frames++ == 0)
             m_PeriodBegan = began;
-        m_LongestWork = Max(m_LongestWork, ended - began);
+        m_LastWork = ended - began;
+        m_LongestWork = Max(m_LongestWork, m_LastWork);
         m_LastBegan = began;
     }
 
