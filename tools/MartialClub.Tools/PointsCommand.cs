@@ -26,7 +26,8 @@ public static class PointsCommand
         return command;
     }
 
-    private static void Print(string name, Node control)
+    /// <summary>A line of the form "NAME X Y".</summary>
+    internal static void Print(string name, Node control)
     {
         var point = HeadlessGame.PointOf(control);
         Console.WriteLine($"{name} {point.X:0} {point.Y:0}");

@@ -8,4 +8,5 @@ root.Add(GalleryCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(PlayCommand.Create());
 root.Add(PointsCommand.Create());
+root.Add(SaveCommand.Create());
 return root.Parse(args).Invoke();

@@ -13,11 +13,28 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures update time, draw time and allocation a frame.");
-        command.SetAction(_ =>
+        var hours = new Option<int>("--hours")
+        {
+            Description = "Then plays that many hours in the busiest club and prints the memory each hour.",
+        };
+        var command = new Command(
+            "bench",
+            "Measures update time, draw time and allocation a frame, and the slowest frame when a form opens."
+        )
+        {
+            hours,
+        };
+        command.SetAction(given =>
         {
             foreach (var scene in Discovery.AllOf<IBenchScene>())
                 Run(scene);
+            Console.WriteLine($"Opening forms at {Width} x {Height}:");
+            FormOpenings.Run(Width, Height);
+            if (given.GetValue(hours) is > 0 and int soak)
+            {
+                Console.WriteLine($"{soak} hours in the busiest club:");
+                Soak.Run(soak, Width, Height);
+            }
         });
         return command;
     }

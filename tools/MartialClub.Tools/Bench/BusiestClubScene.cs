@@ -7,9 +7,15 @@ public sealed class BusiestClubScene : IBenchScene
 
     public Action Prepare(HeadlessGame game)
     {
+        Enter(game);
+        return () => game.Frame();
+    }
+
+    /// <summary>Brings a new game into the busiest club, once it has filled.</summary>
+    public static void Enter(HeadlessGame game)
+    {
         game.EnterClub(SaveStage.Late);
         game.Run(SecondsToFill);
         GameEntry.MoveCamera.SetPosition(game.Scene.Configs.TrainingAreas[0].WorldPosition with { X = 0 });
-        return () => game.Frame();
     }
 }
