@@ -15,21 +15,21 @@ public static class PointsCommand
         {
             using var game = new HeadlessGame();
             game.RunToLogin();
-            Print("agree", game.WaitForForm<AgreementGuideForm>().AgreeButton);
+            Print(Console.Out, "agree", game.WaitForForm<AgreementGuideForm>().AgreeButton);
             var panel = game.RunToLoginView();
-            Print("account", panel.LoginNameInput);
-            Print("register", panel.LoginRegisterBtn);
+            Print(Console.Out, "account", panel.LoginNameInput);
+            Print(Console.Out, "register", panel.LoginRegisterBtn);
             game.SubmitAccount(HeadlessGame.DefaultAccount, HeadlessGame.DefaultPassword, register: true);
             game.SubmitIdentity(panel, "Player", GameEntry.Sdk.Settings.GuestIdentity!);
-            Print("confirm", panel.ConfirmOkBtn);
+            Print(Console.Out, "confirm", panel.ConfirmOkBtn);
         });
         return command;
     }
 
     /// <summary>A line of the form "NAME X Y".</summary>
-    internal static void Print(string name, Node control)
+    internal static void Print(TextWriter to, string name, Node control)
     {
         var point = HeadlessGame.PointOf(control);
-        Console.WriteLine($"{name} {point.X:0} {point.Y:0}");
+        to.WriteLine($"{name} {point.X:0} {point.Y:0}");
     }
 }

@@ -17,11 +17,11 @@ public static class SaveCommand
         {
             dataDir,
         };
-        command.SetAction(given => Write(given.GetValue(dataDir)!));
+        command.SetAction(given => Write(given.GetValue(dataDir)!, Console.Out));
         return command;
     }
 
-    private static void Write(string dataFolder)
+    public static void Write(string dataFolder, TextWriter points)
     {
         // Dated now, so that the real window finds nothing in its future.
         var options = new HeadlessOptions { DataFolder = dataFolder, Start = DateTimeOffset.Now };
@@ -32,8 +32,8 @@ public static class SaveCommand
             game.Tap(opener);
             game.Run(1);
             var close = MainScreenForms.CloserOf(name, closer);
-            PointsCommand.Print($"open-{name}", opener);
-            PointsCommand.Print($"close-{name}", close);
+            PointsCommand.Print(points, $"open-{name}", opener);
+            PointsCommand.Print(points, $"close-{name}", close);
             game.Tap(close);
             game.Run(1);
         }
