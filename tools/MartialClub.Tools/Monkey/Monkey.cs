@@ -19,6 +19,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
     /// <summary>The seconds of game time played so far.</summary>
     public double Played => m_Played;
     public SortedSet<string> FormsSeen { get; } = [];
+    public Visits Visits { get; } = new();
     public IEnumerable<string> LastActs => m_LastActs;
 
     private static bool IsHome =>
@@ -49,11 +50,16 @@ public sealed class Monkey(HeadlessGame game, int seed)
     {
         switch (m_Random.Next(1000))
         {
-            case < 560:
+            case < 540:
                 OnAnyControl("tap", game.Tap);
                 break;
-            case < 720:
+            case < 700:
                 Watched(() => OnAnyControl("double tap", game.DoubleTap));
+                break;
+            case < 720:
+                // Enough blows to fell a robber, or to press an upgrade many times over.
+                int taps = m_Random.Next(5, 40);
+                Watched(() => OnAnyControl($"{taps} taps on", control => Burst(control, taps)));
                 break;
             case < 760:
                 Watched(() => OnAnyControl("hold", control => game.Hold(control, m_Random.NextSingle() * 3)));
@@ -123,6 +129,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private void Timed(Action act)
     {
         m_Rewards.Watch();
+        Visits.Watch();
         long frames = game.FrameCount;
         act();
         if (GameEntry.Procedure.CurrentProcedure is not ProcedureMain)
@@ -131,6 +138,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
         m_Played += (game.FrameCount - frames) * HeadlessGame.FrameSeconds;
 
         FormsSeen.UnionWith(GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
+        Visits.CountAct();
         if (++ActCount % 10 == 0)
             RecordAudit.ThrowIfUnsound();
     }
@@ -146,6 +154,13 @@ public sealed class Monkey(HeadlessGame game, int seed)
         press();
         game.Run(SecondsToAnnounce);
         m_Rewards.ThrowIfPaidTwice();
+    }
+
+    /// <summary>Taps one control as fast as a player can, for as long as it stays within reach.</summary>
+    private void Burst(Node control, int taps)
+    {
+        for (int tap = 0; tap < taps && HeadlessGame.CanReach(control); tap++)
+            game.Tap(control);
     }
 
     private void OnAnyControl(string what, Action<Node> act)
