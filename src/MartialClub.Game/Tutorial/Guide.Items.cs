@@ -30,10 +30,14 @@ public sealed partial class Guide
         && !IsShownOrLoading(UIFormId.LoadingForm)
         && !IsShownOrLoading(UIFormId.MainStoryForm);
 
-    /// <summary>No form is open or on its way but the club's own screens, which the overlay would cover for good.</summary>
+    /// <summary>
+    /// No form is open or on its way but the club's own screens and the overlay: the overlay would cover any other
+    /// for good.
+    /// </summary>
     private static bool IsFreeOfPopUps =>
-        GameEntry.UI.OpenForms.All(form => form is GameForm or SourceBarForm or MessageForm or TargetTipForm)
-        && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
+        GameEntry.UI.OpenForms.All(form =>
+            form is GameForm or SourceBarForm or MessageForm or TargetTipForm or GuideForm
+        ) && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
 
     /// <summary>A pop-up that opens by itself, and may do so while a step runs.</summary>
     private static bool IsIntruded =>
@@ -74,6 +78,9 @@ public sealed partial class Guide
                 continue;
             yield return Wait.Until(() => !GameEntry.UI.IsLoadingUIForm(serialId));
             m_Overlay = GameEntry.UI.GetUIForm(serialId) as GuideForm;
+            // A pop-up that the player opened while the overlay was on its way would lie under it, out of reach.
+            if (!IsFreeOfPopUps)
+                CloseOverlay();
         }
     }
 

@@ -165,6 +165,27 @@ public sealed class TutorialTests
         Assert.True(map.BtnBack.Interactable);
     }
 
+    [Fact]
+    public void APopUpThatThePlayerOpensWhileTheOverlayIsOnItsWayStaysWithinReach()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp(prepare: () =>
+        {
+            SetStoryFinished(DefaultMapId, Story.Opening, true);
+            SetStepId(GuideStep.UpgradeRecruit);
+        });
+        game.RunToClub();
+        // The handbook's button is pressed in the frame in which the step asks for the overlay.
+        game.RunUntil(() => GameEntry.UI.IsLoadingUIForm(UIFormId.GuideForm));
+        GameEntry.UI.OpenUIForm(UIFormId.GameInfoForm);
+
+        var handbook = game.WaitForForm<GameInfoForm>();
+        Assert.True(HeadlessGame.CanReach(handbook.CloseButton!));
+        game.Tap(handbook.CloseButton!);
+        game.RunUntil(() => Guide.Instance.PointedAt != null);
+        Assert.Equal(GuideStep.UpgradeRecruit, Guide.Instance.StepId);
+    }
+
     private static void Leave(HeadlessGame game)
     {
         Guide.Instance.OnLeave();
