@@ -13,23 +13,47 @@ public static class MonkeyCommand
             Description = "Of game time, shared among the saves.",
             DefaultValueFactory = _ => 60,
         };
-        var command = new Command("monkey", "Plays at random from a new, an early, a middle and a late save.")
+        var from = new Option<string[]>("--from")
+        {
+            Description =
+                "A data folder that play --data-dir left, to start from instead; may be given more than once.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command(
+            "monkey",
+            "Plays at random from a new, an early, a middle and a late save, or from the saves given."
+        )
         {
             seed,
             minutes,
+            from,
         };
         command.SetAction(given =>
         {
-            SaveStage?[] stages = [null, SaveStage.Early, SaveStage.Middle, SaveStage.Late];
+            string[] saves = given.GetValue(from) ?? [];
+            Start[] starts =
+                saves.Length > 0
+                    ?
+                    [
+                        .. saves.Select(save => new Start(
+                            Path.GetFileName(Path.TrimEndingDirectorySeparator(save)),
+                            Save: save
+                        )),
+                    ]
+                    :
+                    [
+                        new Start("New"),
+                        .. new[] { SaveStage.Early, SaveStage.Middle, SaveStage.Late }.Select(Start.Of),
+                    ];
             var watch = Stopwatch.StartNew();
             double played = 0;
             var visits = new Visits();
-            int faults = stages.Count(stage =>
+            int faults = starts.Count(start =>
             {
                 bool passed = Run(
-                    stage,
+                    start,
                     given.GetValue(seed),
-                    given.GetValue(minutes) * 60 / stages.Length,
+                    given.GetValue(minutes) * 60 / starts.Length,
                     Console.Out,
                     out double seconds,
                     visits
@@ -47,12 +71,17 @@ public static class MonkeyCommand
         return command;
     }
 
-    /// <param name="stage">Null for a new account, with the tutorial ahead of it.</param>
+    /// <summary>Where a run begins: a new account, one of the made-up saves, or a copy of a save that play left.</summary>
+    public sealed record Start(string Name, SaveStage? Stage = null, string? Save = null)
+    {
+        public static Start Of(SaveStage stage) => new(stage.ToString(), Stage: stage);
+    }
+
     /// <param name="played">The seconds of game time played, up to a fault.</param>
     /// <param name="visits">Gathers where the monkey got to.</param>
     /// <returns>Whether all went well.</returns>
     public static bool Run(
-        SaveStage? stage,
+        Start start,
         int seed,
         double seconds,
         TextWriter report,
@@ -60,25 +89,41 @@ public static class MonkeyCommand
         Visits? visits = null
     )
     {
-        string name = stage?.ToString() ?? "New";
-        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
-        var monkey = new Monkey(game, seed * 10 + ((int?)stage ?? 0));
+        using var copy = start.Save == null ? null : new SaveCopy(start.Save);
+        var options =
+            copy == null
+                ? new HeadlessOptions { Seed = seed }
+                : new HeadlessOptions
+                {
+                    Seed = seed,
+                    DataFolder = copy.Folder,
+                    Start = copy.LastSeen,
+                };
+        using var game = new HeadlessGame(options);
+        var monkey = new Monkey(game, seed * 10 + ((int?)start.Stage ?? 0));
         try
         {
-            if (stage == null)
-                game.SignUp();
+            if (copy != null)
+            {
+                game.LogIn();
+                game.RunToClub();
+            }
+            else if (start.Stage is { } stage)
+                game.EnterClub(stage, () => GiveTurn(stage, seed));
             else
-                game.EnterClub(stage.Value, () => GiveTurn(stage.Value, seed));
+                game.SignUp();
             monkey.Play(seconds);
-            report.WriteLine($"{name}: {monkey.ActCount} acts, {monkey.FormsSeen.Count} kinds of form seen");
+            report.WriteLine($"{start.Name}: {monkey.ActCount} acts, {monkey.FormsSeen.Count} kinds of form seen");
+            foreach (string warning in game.Warnings)
+                report.WriteLine($"  warned: {warning}");
             return true;
         }
         catch (Exception fault)
         {
-            string picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}-{name}.png");
+            string picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}-{start.Name}.png");
             Pictures.SaveScreen(picture);
             report.WriteLine(
-                $"{name}, seed {seed}: {(fault is PlayException ? fault.Message : fault)}\n{string.Join('\n', monkey.LastActs)}\nPicture: {picture}"
+                $"{start.Name}, seed {seed}: {(fault is PlayException ? fault.Message : fault)}\n{string.Join('\n', monkey.LastActs)}\nPicture: {picture}"
             );
             return false;
         }

@@ -10,7 +10,7 @@ public sealed class TimeAway : GameNode, IUpdatable
 {
     private const float StampInterval = 5;
 
-    private readonly string m_LastSeenKey = "Key_LastSeen_" + UserInfo.Inst.UserId();
+    private readonly string m_LastSeenKey = LastSeenKey(UserInfo.Inst.UserId());
     private readonly string m_OwedKey = "Key_SecondsAway_" + UserInfo.Inst.UserId();
     private double m_NextStamp;
     private int m_Offered;
@@ -29,6 +29,9 @@ public sealed class TimeAway : GameNode, IUpdatable
         get => GameEntry.Setting.GetInt(m_OwedKey);
         set => GameEntry.Setting.SetInt(m_OwedKey, value);
     }
+
+    /// <summary>The setting that holds when the player was last seen, in seconds since 1970.</summary>
+    public static string LastSeenKey(string userId) => "Key_LastSeen_" + userId;
 
     /// <summary>The player has taken or refused what was offered.</summary>
     public void Settle() => (Owed, m_Offered) = (Owed - m_Offered, 0);

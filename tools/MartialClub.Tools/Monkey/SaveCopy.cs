@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace MartialClub.Tools;
+
+/// <summary>
+/// A copy of a data folder that <c>play --data-dir</c> left, so that a run can go on from where the player stopped
+/// and leave the original as it was. Deleted on dispose.
+/// </summary>
+public sealed class SaveCopy : IDisposable
+{
+    public SaveCopy(string folder)
+    {
+        if (!File.Exists(Path.Combine(folder, PreferenceStore.FileName)))
+            throw new PlayException($"'{folder}' holds no save.");
+        Folder = Directory.CreateTempSubdirectory("martial-club-save-").FullName;
+        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(Folder, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        using var store = PreferenceStore.Open(Folder);
+        string? seconds = store.GetString(TimeAway.LastSeenKey(HeadlessGame.DefaultAccount));
+        if (!long.TryParse(seconds, CultureInfo.InvariantCulture, out long lastSeen))
+            throw new PlayException(
+                $"'{folder}' has no player '{HeadlessGame.DefaultAccount}' who was ever in a club."
+            );
+        LastSeen = DateTimeOffset.FromUnixTimeSeconds(lastSeen);
+    }
+
+    public string Folder { get; }
+
+    /// <summary>The wall clock when the player was last in a club: the run starts there.</summary>
+    public DateTimeOffset LastSeen { get; }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}
