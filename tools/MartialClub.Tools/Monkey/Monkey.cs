@@ -64,7 +64,10 @@ public sealed class Monkey(HeadlessGame game, int seed)
             case < 760:
                 Watched(() => OnAnyControl("hold", control => game.Hold(control, m_Random.NextSingle() * 3)));
                 break;
-            case < 820:
+            case < 780:
+                Watched(Fight);
+                break;
+            case < 830:
                 Do("tap anywhere", () => game.TapAt(AnyPoint()));
                 break;
             case < 940:
@@ -110,7 +113,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
         }
     }
 
-    /// <summary>Closes, lets time pass, starts again and logs in: the jade and the coins come back whole.</summary>
+    /// <summary>Closes, lets time pass, starts again and logs in: the save reads, and the jade and coins come back whole.</summary>
     private void Restart(TimeSpan away)
     {
         bool isIn = GameEntry.Procedure.CurrentProcedure is ProcedureMain;
@@ -118,9 +121,15 @@ public sealed class Monkey(HeadlessGame game, int seed)
         var before = isIn ? Earned(clubs) : default;
         game.Relaunch(away);
         game.LogIn();
+        if (game.Warnings.FirstOrDefault(IsOfSpoiltSave) is { } spoilt)
+            throw new PlayException($"A restart found the save spoilt: {spoilt}");
         if (Earned(clubs) is var after && (after.Jade < before.Jade || after.Coins < before.Coins))
             throw new PlayException($"A restart lost progress: it had {before}, and then {after}.");
     }
+
+    private static bool IsOfSpoiltSave(string warning) =>
+        warning.Contains("is unreadable", StringComparison.Ordinal)
+        || warning.Contains("file is damaged", StringComparison.Ordinal);
 
     private static (double Jade, double Coins) Earned(int[] clubs) =>
         (SettingExtension.GetJadeCoin(), clubs.Sum(id => UserInfo.Inst.GetMap(id).Coin));
@@ -161,6 +170,28 @@ public sealed class Monkey(HeadlessGame game, int seed)
     {
         for (int tap = 0; tap < taps && HeadlessGame.CanReach(control); tap++)
             game.Tap(control);
+    }
+
+    /// <summary>Goes after a robber who stands in the club, as a player who has spotted one would.</summary>
+    private void Fight()
+    {
+        if (
+            GameController.Instance is not { GameScene: { } scene }
+            || scene.Robbers.FirstOrDefault(robber => robber.Touchable && !robber.Detail.IsDead()) is not { } robber
+        )
+        {
+            OnAnyControl("tap", game.Tap);
+            return;
+        }
+        int taps = m_Random.Next(5, 40);
+        Do(
+            $"{taps} blows at {robber.Node}",
+            () =>
+            {
+                game.LookAt(robber.Node);
+                Burst(robber.Node.Get<Collider>("Collider"), taps);
+            }
+        );
     }
 
     private void OnAnyControl(string what, Action<Node> act)
