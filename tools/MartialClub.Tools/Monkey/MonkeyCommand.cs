@@ -19,6 +19,14 @@ public static class MonkeyCommand
                 "A data folder that play --data-dir left, to start from instead; may be given more than once.",
             AllowMultipleArgumentsPerToken = true,
         };
+        from.Validators.Add(result =>
+        {
+            foreach (string folder in result.GetValueOrDefault<string[]>() ?? [])
+            {
+                if (SaveCopy.Refusal(folder) is { } refusal)
+                    result.AddError(refusal);
+            }
+        });
         var command = new Command(
             "monkey",
             "Plays at random from a new, an early, a middle and a late save, or from the saves given."

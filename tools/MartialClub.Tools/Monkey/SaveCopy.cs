@@ -10,8 +10,8 @@ public sealed class SaveCopy : IDisposable
 {
     public SaveCopy(string folder)
     {
-        if (!File.Exists(Path.Combine(folder, PreferenceStore.FileName)))
-            throw new PlayException($"'{folder}' holds no save.");
+        if (Refusal(folder) is { } refusal)
+            throw new PlayException(refusal);
         Folder = Directory.CreateTempSubdirectory("martial-club-save-").FullName;
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
@@ -28,6 +28,10 @@ public sealed class SaveCopy : IDisposable
             );
         LastSeen = DateTimeOffset.FromUnixTimeSeconds(lastSeen);
     }
+
+    /// <summary>Why the folder cannot be copied, or null when it can.</summary>
+    public static string? Refusal(string folder) =>
+        File.Exists(Path.Combine(folder, PreferenceStore.FileName)) ? null : $"'{folder}' holds no save.";
 
     public string Folder { get; }
 
