@@ -7,13 +7,13 @@ public sealed class UIComponent(ResourceComponent resources, EventComponent even
     private readonly List<UIFormLogic> m_Open = [];
     private readonly UpdateList<UIFormLogic> m_Updated = new();
     private readonly List<UIFormLogic> m_Pool = [];
-    private readonly Dictionary<int, string> m_Loading = [];
+    private readonly Dictionary<int, (string Asset, string Group)> m_Loading = [];
     private int m_Serial;
 
     /// <summary>The open forms, oldest first.</summary>
     public IReadOnlyList<UIFormLogic> OpenForms => m_Open;
 
-    public IReadOnlyCollection<string> LoadingAssetNames => m_Loading.Values;
+    public IEnumerable<string> LoadingAssetNames => m_Loading.Values.Select(loading => loading.Asset);
 
     /// <returns>The new form's serial id.</returns>
     public int OpenUIForm(string assetName, string groupName, bool pauseCovered, object? userData)
@@ -21,7 +21,7 @@ public sealed class UIComponent(ResourceComponent resources, EventComponent even
         if (!groupNames.Contains(groupName))
             throw new ArgumentException($"There is no form group '{groupName}'.", nameof(groupName));
         int serialId = ++m_Serial;
-        m_Loading[serialId] = assetName;
+        m_Loading[serialId] = (assetName, groupName);
         resources.Defer(() =>
         {
             if (!m_Loading.Remove(serialId))
@@ -35,7 +35,16 @@ public sealed class UIComponent(ResourceComponent resources, EventComponent even
 
     public bool HasUIForm(string assetName) => GetUIForm(assetName) != null;
 
-    public bool IsLoadingUIForm(string assetName) => m_Loading.ContainsValue(assetName);
+    public bool IsLoadingUIForm(string assetName)
+    {
+        foreach (var loading in m_Loading.Values)
+        {
+            if (loading.Asset == assetName)
+                return true;
+        }
+
+        return false;
+    }
 
     public bool IsLoadingUIForm(int serialId) => m_Loading.ContainsKey(serialId);
 
@@ -59,6 +68,17 @@ public sealed class UIComponent(ResourceComponent resources, EventComponent even
     public void CloseAllLoadedUIForms() => CloseAll(isShutdown: false);
 
     public void CloseAllLoadingUIForms() => m_Loading.Clear();
+
+    /// <summary>Closes the forms of a group, and stops those on their way to it, but for the ones kept.</summary>
+    public void CloseGroup(string groupName, Func<string, bool> keepsAsset)
+    {
+        foreach (var (serialId, _) in m_Loading.Where(loading => Leaves(loading.Value)).ToArray())
+            m_Loading.Remove(serialId);
+        foreach (var form in m_Open.Where(form => Leaves((form.AssetName, form.GroupName))).Reverse().ToArray())
+            Close(form, isShutdown: false);
+
+        bool Leaves((string Asset, string Group) form) => form.Group == groupName && !keepsAsset(form.Asset);
+    }
 
     public void Update() =>
         m_Updated.ForEach(static form =>

@@ -96,6 +96,24 @@ public sealed class ManagerTests : EngineTest
         Assert.Equal(100, first.SortingOrder);
     }
 
+    [Fact]
+    public void Closing_a_group_closes_and_stops_its_forms_but_the_kept_ones_and_leaves_other_groups()
+    {
+        m_Resources.Register("Kept", () => new Form());
+        int[] open = [m_Forms.OpenUIForm("Form", "Low", false, null), m_Forms.OpenUIForm("Kept", "Low", false, null)];
+        int other = m_Forms.OpenUIForm("Form", "High", false, null);
+        Frames();
+        int loading = m_Forms.OpenUIForm("Form", "Low", false, null);
+
+        m_Forms.CloseGroup("Low", asset => asset == "Kept");
+        Frames();
+        Assert.Null(m_Forms.GetUIForm(open[0]));
+        Assert.NotNull(m_Forms.GetUIForm(open[1]));
+        Assert.NotNull(m_Forms.GetUIForm(other));
+        Assert.False(m_Forms.IsLoadingUIForm(loading));
+        Assert.Null(m_Forms.GetUIForm(loading));
+    }
+
     protected override void Update()
     {
         m_Resources.Update();

@@ -6,6 +6,7 @@ namespace MartialClub.Game;
 public sealed partial class BusinessMode : BaseGameMode
 {
     private const float PathNodeSize = 0.5f;
+    private static readonly string s_HudAsset = AssetUtility.GetUIFormAsset(nameof(GameForm));
 
     private int? m_GameFormId;
     private bool m_IsReady;
@@ -161,6 +162,8 @@ public sealed partial class BusinessMode : BaseGameMode
 
     private void OnChangeGameScene(object? sender, ChangeGameSceneEventArgs e)
     {
+        // A pop-up that was open over the old club, or on its way, would go on working on the old club's rows.
+        GameEntry.UI.CloseGroup(Constant.UIGroup.Default, asset => asset == s_HudAsset);
         Game.ShowLoadingForm();
         CloseClub();
         GameForm?.HideAllAdButtons();

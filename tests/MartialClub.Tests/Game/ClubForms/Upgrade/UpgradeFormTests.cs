@@ -220,6 +220,23 @@ public sealed class UpgradeFormTests
         }
     }
 
+    [Fact]
+    public void APopUpLeftOpenOverAClubClosesWhenThePlayerGoesToAnother()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => LivedIn.MoveOnTo(2));
+        // Its rows are the second club's desks: bought in the first club, they would hire a desk that it has.
+        var form = game.Open<ReceptionUpgradeForm>(
+            UIFormId.ReceptionUpgradeForm,
+            new UpgradeFormData(UpgradeType.Reception)
+        );
+        game.Open<MapForm>(UIFormId.MapForm);
+        game.ChangeClub(1);
+
+        Assert.False(form.IsOpen);
+        Assert.Null(GameEntry.UI.GetUIForm<MapForm>());
+        Assert.Same(Game.GameForm, GameEntry.UI.GetUIForm<GameForm>());
+    }
+
     private static HeadlessGame ClubWithArena(int incomeLevel) =>
         HeadlessGame.InClub(prepare: () =>
         {
