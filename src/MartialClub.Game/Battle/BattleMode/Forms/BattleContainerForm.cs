@@ -29,6 +29,7 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
     private bool m_ResultAnimationCompleted;
     private bool m_FinalShown;
     private bool m_Claimed;
+    private bool m_StartAwaited;
     private AdType? m_AwaitedAdvert;
     private Tween? m_AnimationBtnAdZoom;
 
@@ -276,6 +277,7 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
     {
         Data = (BattleModeData)userData!;
         (AutoFlag, RemoveMaskFlag, m_FinalShown, m_Claimed, m_AwaitedAdvert) = (false, false, false, false, null);
+        m_StartAwaited = false;
         m_Result.Clear();
         Listen<BattleArgs>(OnBattleEvent);
 
@@ -425,6 +427,8 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
         StartButton.Active = ConfigButton.Active = AdButton.Active = false;
         Fire(BattleArgs.Fill(BattleArgsType.PreStartBattle));
         RoundStartFlag = true;
+        m_StartAwaited = true;
+        m_StartTextIn.Rewind();
         ShowMask("ShowMask");
     }
 
@@ -472,7 +476,14 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
     private void OnCloseMaskCompleted()
     {
         if (RoundStartFlag)
+        {
+            // The board of the last result may close its mask after the start was pressed: the round starts once,
+            // when its own board has announced it.
+            if (!m_StartAwaited || !m_StartTextIn.IsComplete)
+                return;
+            m_StartAwaited = false;
             Fire(BattleArgs.Fill(BattleArgsType.StartBattle));
+        }
         else if (!LastRoundFlag)
             BottomBG.Active = true;
         RewindBoardAnims();

@@ -135,6 +135,29 @@ public sealed class BattleModeTests
         Assert.Equal($"0/{free}", chapters.StartText.Value);
     }
 
+    [Fact]
+    public void ARoundStartedWhileTheLastResultIsStillOnTheBoardIsFoughtOnce()
+    {
+        using var game = Club(MaskedBattle);
+        game.EnterBattle();
+        for (int round = 1; round <= DRBattle.Table[MaskedBattle].Round; round++)
+        {
+            // The board of the last round's result is on its way out.
+            if (round > 1)
+                game.RunUntil(
+                    () => Form.PanelProgress.GetTween("CloseMask").IsPlaying,
+                    what: $"round {round} {string.Join(",", Form.RoundResults)}"
+                );
+            game.Tap(Form.ConfigButton);
+            game.Frame();
+            game.Tap(Form.StartButton);
+            game.RunUntil(() => Form.RoundResults.Count >= round, seconds: 20);
+        }
+
+        game.RunUntil(() => Form.ResultAnimationCompleted, seconds: 20);
+        Assert.Equal(["2", "2", "2"], Form.RoundResults);
+    }
+
     [Theory]
     [InlineData(1, 1, 0, true)]
     [InlineData(1, 0, 1, false)]
