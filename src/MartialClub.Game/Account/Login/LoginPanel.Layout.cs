@@ -31,7 +31,7 @@ public sealed partial class LoginPanel
                         "Account_Password",
                         LoginPasswordInput = new(s_Typed, "Login_Password") { MaxLength = MaxTyped, Masked = true }
                     ),
-                    Kit.Label("Login_Hint", Styles.Soft.Sized(34), RowWidth, 100),
+                    LoginHintTxt = Kit.Label("Login_Hint", Styles.Soft.Sized(34), RowWidth, 100),
                     Kit.Row(
                         gap: 40,
                         LoginRegisterBtn = Kit.Button("Login_Register"),
@@ -83,6 +83,7 @@ public sealed partial class LoginPanel
     public TextField LoginPasswordInput { get; }
     public TextButton LoginRegisterBtn { get; }
     public TextButton LoginLoginBtn { get; }
+    public Text LoginHintTxt { get; }
 
     public Node AuthenticationRoot { get; }
     public TextField AuthNameInput { get; }

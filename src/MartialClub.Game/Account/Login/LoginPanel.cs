@@ -32,6 +32,7 @@ public sealed partial class LoginPanel : GameNode
         (LoginNameInput.Value, LoginPasswordInput.Value) = (Player.Account ?? "", "");
         m_IsNewcomer = LoginNameInput.Value == "";
         (LoginRegisterBtn.Tone, LoginLoginBtn.Tone) = m_IsNewcomer ? (Tone.Go, Tone.Plain) : (Tone.Plain, Tone.Go);
+        LoginHintTxt.Term = m_IsNewcomer ? "Login_Hint" : "Login_HintBack";
         Keyboard.Focus(m_IsNewcomer ? LoginNameInput : LoginPasswordInput);
     }
 

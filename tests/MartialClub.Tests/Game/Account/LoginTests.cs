@@ -28,6 +28,7 @@ public sealed class LoginTests
         game.Tap(game.Open<SettingForm>(UIFormId.SettingForm).LogoutBtn);
         var panel = game.RunToLoginView();
         Assert.Equal((DefaultAccount, ""), (panel.LoginNameInput.Value, panel.LoginPasswordInput.Value));
+        Assert.Equal("Login_HintBack", panel.LoginHintTxt.Term);
         Assert.Empty(GameEntry.UI.OpenForms);
         Keyboard.QueueText(DefaultPassword);
         Keyboard.QueueKey(Key.Enter);
