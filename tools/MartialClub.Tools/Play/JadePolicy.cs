@@ -119,9 +119,7 @@ public sealed class JadePolicy : IPolicy
         var prices = DRMentorUpgrade
             .Table.Where(skill => skill.Building == building)
             .SelectMany(skill =>
-                Enumerable
-                    .Range(SettingExtension.GetMentorSkillLevel(building, skill.Type) + 1, skill.GetMaxLevel())
-                    .TakeWhile(level => level <= skill.GetMaxLevel())
+                NextLevels(SettingExtension.GetMentorSkillLevel(building, skill.Type), skill.GetMaxLevel())
                     .Select(skill.GetCost)
             )
             .Order()
@@ -129,6 +127,9 @@ public sealed class JadePolicy : IPolicy
             .ToList();
         return prices.Count < missing ? double.PositiveInfinity : prices.Sum();
     }
+
+    private static IEnumerable<int> NextLevels(int level, int max) =>
+        Enumerable.Range(level + 1, Math.Max(max - level, 0));
 
     private static bool BuyCheapest(Player player, IEnumerable<TextButton> buttons, string what)
     {

@@ -41,10 +41,7 @@ public sealed class TutorPolicy : IPolicy
                     return true;
                 return TapFirst(
                     player,
-                    choice
-                        .ScrollView.Cells.Where(cell => cell.Index < choice.Entries.Count)
-                        .OrderBy(cell => NeedOfExperience(choice.Entries[cell.Index]))
-                        .Select(cell => cell.BtnUpgrade),
+                    ByNeedOfExperience(choice).Select(cell => cell.BtnUpgrade),
                     "the tutor who most needs experience"
                 );
             case BookForm { ShowCompleted: true } along:
@@ -66,9 +63,7 @@ public sealed class TutorPolicy : IPolicy
                 return copy.BookChoosed
                     ? TapFirst(
                         player,
-                        copy.ScrollView.Cells.Where(cell => cell.Index < copy.Entries.Count)
-                            .OrderByDescending(cell => NeedOfExperience(copy.Entries[cell.Index]))
-                            .Select(cell => cell.BtnAssign),
+                        ByNeedOfExperience(copy).Reverse().Select(cell => cell.BtnAssign),
                         "the copyist who least needs experience"
                     )
                     : TapFirst(player, [copy.AddButton], "choose a book");
@@ -131,6 +126,12 @@ public sealed class TutorPolicy : IPolicy
     /// level, the lowest first; one who has enough already (the level waits for a battle, or is the last) gains
     /// nothing by exercise.
     /// </summary>
+    private static IEnumerable<TCell> ByNeedOfExperience<TCell>(ListForm<TCell, DRTutor> list)
+        where TCell : ListCell, new() =>
+        list
+            .ScrollView.Cells.Where(cell => cell.Index < list.Entries.Count)
+            .OrderBy(cell => NeedOfExperience(list.Entries[cell.Index]));
+
     private static int NeedOfExperience(DRTutor tutor) => (tutor.SavedExp >= tutor.Exp ? 100 : 0) + tutor.Lv;
 
     /// <summary>Books of experience before books of time, and within each kind the stronger.</summary>

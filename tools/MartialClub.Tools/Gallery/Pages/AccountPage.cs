@@ -70,6 +70,8 @@ public sealed class AccountPage : IGalleryPage
         gallery.Shoot("settings-debug");
         game.Tap(settings.LogoutBtn);
         game.RunToLoginView();
+        game.Run(0.5f);
+        gallery.Shoot("account-login-back");
         var notice = new CommonConfirmForm.ConfirmData(Constant.Language.Login_Login_Limited);
         GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
         game.WaitForForm<CommonConfirmForm>();
