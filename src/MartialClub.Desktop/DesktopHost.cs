@@ -44,7 +44,7 @@ internal static class DesktopHost
         var online = ReadSettings(options.OnlineSettingsFile, OnlineSettings.Load);
         online = online with { ServerAddress = options.Server ?? online.ServerAddress };
         using var http = online.IsInGame ? OpenBackend(options) : new SocketsHttpHandler();
-        using var window = GameWindow.Create(options.UseGl);
+        using var window = GameWindow.Create(options.Drawing);
         using var audio = AudioDevice.Open();
         using var game = new GameApp(
             new GameHost

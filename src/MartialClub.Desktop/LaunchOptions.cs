@@ -5,7 +5,7 @@ namespace MartialClub.Desktop;
 /// <summary>What the command line says.</summary>
 internal sealed record LaunchOptions(
     string DataFolder,
-    bool UseGl,
+    Drawing Drawing,
     bool Verbose,
     Uri? Server,
     string OnlineSettingsFile
@@ -23,6 +23,10 @@ internal sealed record LaunchOptions(
             DefaultValueFactory = _ => new DirectoryInfo(DefaultDataFolder),
         };
         var noGl = new Option<bool>("--no-gl") { Description = "Draw without OpenGL." };
+        var gl = new Option<bool>("--gl")
+        {
+            Description = "Draw with OpenGL even where the processor, not a graphics card, does its work.",
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Log more." };
         var server = new Option<Uri?>("--server")
         {
@@ -49,15 +53,23 @@ internal sealed record LaunchOptions(
         {
             dataFolder,
             noGl,
+            gl,
             verbose,
             server,
             online,
         };
+        command.Validators.Add(given =>
+        {
+            if (given.GetValue(gl) && given.GetValue(noGl))
+                given.AddError("--gl and --no-gl do not go together.");
+        });
         command.SetAction(given =>
             play(
                 new LaunchOptions(
                     given.GetRequiredValue(dataFolder).FullName,
-                    !given.GetValue(noGl),
+                    given.GetValue(noGl) ? Drawing.Software
+                        : given.GetValue(gl) ? Drawing.OpenGl
+                        : Drawing.Automatic,
                     given.GetValue(verbose),
                     given.GetValue(server),
                     given.GetValue(online) ?? OnlineSettings.DefaultPath

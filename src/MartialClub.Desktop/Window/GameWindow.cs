@@ -45,7 +45,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Makes the window, as yet hidden.</summary>
     /// <exception cref="StartupException">There is no display, or it refuses a window.</exception>
-    public static GameWindow Create(bool tryGl)
+    public static GameWindow Create(Drawing drawing)
     {
         SDL_SetAppMetadata(Title, (string?)null, "MartialClub");
         // The click that brings the window to the front counts, and the text field draws what is being composed.
@@ -59,7 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Martial Club needs a display to open its window on, and found none.");
 
-        return (tryGl ? CreateWithGl() : null) ?? CreateWithoutGl();
+        return (drawing == Drawing.Software ? null : CreateWithGl(drawing == Drawing.OpenGl)) ?? CreateWithoutGl();
     }
 
     public void Show() => SDL_ShowWindow(Handle);
@@ -86,17 +86,26 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static GameWindow? CreateWithGl()
+    private static GameWindow? CreateWithGl(bool evenInSoftware)
     {
         GlPresenter.RequestFormat();
         var handle = CreateHandle(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle != null && GlPresenter.TryCreate(handle) is { } presenter)
+        var presenter = handle == null ? null : GlPresenter.TryCreate(handle);
+        if (presenter is { IsSoftware: true } && !evenInSoftware)
         {
-            Log.Info("Drawing with OpenGL.");
+            Log.Info(
+                $"OpenGL works on the processor here ({presenter.Renderer}), where the game draws better by itself."
+            );
+            presenter.Dispose();
+        }
+        else if (presenter != null)
+        {
+            Log.Info($"Drawing with OpenGL ({presenter.Renderer}).");
             return new GameWindow(handle, presenter);
         }
+        else
+            Log.Warning($"OpenGL is not to be had: {SDL_GetError()}");
 
-        Log.Warning($"OpenGL is not to be had: {SDL_GetError()}");
         if (handle != null)
             SDL_DestroyWindow(handle);
         return null;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,19 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>What OpenGL drivers that work on the processor call themselves.</summary>
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swrast",
+        "Software Rasterizer",
+        "SwiftShader",
+        "GDI Generic",
+        "Software Renderer",
+    ];
 
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
@@ -49,8 +63,14 @@ internal sealed unsafe class GlPresenter : IPresenter
 
         // Waiting for the display keeps a scrolling club from tearing.
         SDL_GL_SetSwapInterval(1);
-        return new GlPresenter(window, context, skia);
+        return new GlPresenter(window, context, skia) { Renderer = RendererName() };
     }
+
+    /// <summary>The name the driver gives itself.</summary>
+    public required string Renderer { get; init; }
+
+    public bool IsSoftware =>
+        SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
@@ -81,6 +101,12 @@ internal sealed unsafe class GlPresenter : IPresenter
         m_Skia.AbandonContext(releaseResources: true);
         m_Skia.Dispose();
         SDL_GL_DestroyContext(m_Context);
+    }
+
+    private static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
     }
 
     private void ReleaseSurface()
