@@ -26,13 +26,13 @@ public sealed partial class AdventureMapForm
                     Kit.Row(
                             gap: 14,
                             Kit.Inline("AdvMap_Items", Styles.Light.Sized(32)),
-                            PanelItem = Kit.Row(10, Kit.Area(0, AdventureMapBuffItem.IconSize))
+                            PanelItem = Kit.Row(10, Kit.Area(0, AdventureMapBuffItem.IconSize), m_NoItems = NoneYet())
                         )
                         .At(Anchor.Left, 28, 0),
                     Kit.Row(
                             gap: 14,
                             Kit.Inline("AdvMap_Buffs", Styles.Light.Sized(32)),
-                            PanelBuff = Kit.Row(10, Kit.Area(0, AdventureMapBuffItem.IconSize))
+                            PanelBuff = Kit.Row(10, Kit.Area(0, AdventureMapBuffItem.IconSize), m_NoBuffs = NoneYet())
                         )
                         .At(Anchor.Left, 540, 0)
                 ),
@@ -40,6 +40,9 @@ public sealed partial class AdventureMapForm
             PanelObstacle = new AdventureMapPanelObstacle().At(Anchor.Bottom, 0, 20),
             PanelReward = new AdventureMapPanelReward().At(Anchor.Bottom, 0, 20)
         );
+
+    private readonly Text m_NoItems;
+    private readonly Text m_NoBuffs;
 
     public Node PanelMap { get; }
     public Text TxtChapter { get; }
@@ -52,4 +55,7 @@ public sealed partial class AdventureMapForm
     public AdventureMapPanelChapter PanelChapter { get; }
     public AdventureMapPanelObstacle PanelObstacle { get; }
     public AdventureMapPanelReward PanelReward { get; }
+
+    /// <summary>Stands in an empty row, which would otherwise look unfinished.</summary>
+    private static Text NoneYet() => Kit.Inline("AdvMap_NoneYet", Styles.Light.Sized(28) with { Color = Palette.Off });
 }

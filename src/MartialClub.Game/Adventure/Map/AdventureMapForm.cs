@@ -229,6 +229,9 @@ public sealed partial class AdventureMapForm : HasTaskForm
         }
         for (int j = owned.Count; j < m_BuffItems.Count; j++)
             m_BuffItems[j].Active = false;
+        bool anyBuff = owned.Any(info => info.ResourceType == DRAdventureMapInfo.ResourceType.Buff);
+        m_NoBuffs.Active = !anyBuff;
+        m_NoItems.Active = owned.All(info => info.ResourceType == DRAdventureMapInfo.ResourceType.Buff);
     }
 
     private void ClearItems()
