@@ -6,6 +6,8 @@ public sealed class UpdateList<T>
 {
     private readonly List<T?> m_Items = [];
     private readonly Dictionary<T, int> m_Places = new(ReferenceEqualityComparer.Instance);
+    private const int MinimumHoles = 32;
+
     private int m_Walks;
 
     public int Count => m_Places.Count;
@@ -18,8 +20,13 @@ public sealed class UpdateList<T>
 
     public void Remove(T item)
     {
-        if (m_Places.Remove(item, out int place))
-            m_Items[place] = null;
+        if (!m_Places.Remove(item, out int place))
+            return;
+        m_Items[place] = null;
+        // A list that is seldom walked, such as the handlers of a rare event, would otherwise grow by a hole for
+        // every item that ever came and went.
+        if (m_Walks == 0 && m_Items.Count > MinimumHoles + m_Places.Count * 2)
+            Compact();
     }
 
     public void Clear()
