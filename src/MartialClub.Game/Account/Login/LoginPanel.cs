@@ -56,6 +56,8 @@ public sealed partial class LoginPanel : GameNode
             EAdultAuthState.Limit => Constant.Language.Authentication_Limited,
             _ => Constant.Language.Authentication_Failed,
         };
+        // After a success there is nothing to go back for.
+        ConfirmCancelBtn.Active = Player.AdultAuthState != EAdultAuthState.Adult;
     }
 
     protected override void OnAwake()

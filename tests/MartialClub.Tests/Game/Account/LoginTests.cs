@@ -91,13 +91,20 @@ public sealed class LoginTests
         }
 
         game.SubmitIdentity(panel, "Mei", child);
-        Assert.Equal(("Authentication_Failed", 7), (panel.ConfirmInfoTxt.Term, UserInfo.Inst.Player.Age));
+        Assert.Equal(
+            ("Authentication_Failed", 7, true),
+            (panel.ConfirmInfoTxt.Term, UserInfo.Inst.Player.Age, panel.ConfirmCancelBtn.Active)
+        );
         game.Tap(panel.ConfirmOkBtn);
         game.SubmitAccount("mei", "pw", register: false);
         Assert.True(game.SeesMessage("Authentication_Failed"));
 
         game.SubmitIdentity(game.SubmitAccount("bao", "pw", register: true), "Bao", child);
-        Assert.Equal(("Authentication_Success", 70), (panel.ConfirmInfoTxt.Term, UserInfo.Inst.Player.Age));
+        // After a success the only way is on.
+        Assert.Equal(
+            ("Authentication_Success", 70, false),
+            (panel.ConfirmInfoTxt.Term, UserInfo.Inst.Player.Age, panel.ConfirmCancelBtn.Active)
+        );
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class AccountPage : IGalleryPage
         game.Run(2);
         game.SubmitIdentity(panel, "Mei", GameEntry.Sdk.Settings.GuestIdentity!);
         gallery.Shoot("account-authenticated");
-        game.Tap(panel.ConfirmCancelBtn);
+        // A success offers no way back; the pages after this one start from a newcomer's sign-up.
+        panel.ShowLogin(true);
         game.SignUp(prepare: LivedIn.PassTutorial);
 
         void Settle(string name)
