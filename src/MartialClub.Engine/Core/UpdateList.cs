@@ -4,10 +4,10 @@ namespace MartialClub.Engine;
 public sealed class UpdateList<T>
     where T : class
 {
-    private readonly List<T?> m_Items = [];
-    private readonly Dictionary<T, int> m_Places = new(ReferenceEqualityComparer.Instance);
     private const int MinimumHoles = 32;
 
+    private readonly List<T?> m_Items = [];
+    private readonly Dictionary<T, int> m_Places = new(ReferenceEqualityComparer.Instance);
     private int m_Walks;
 
     public int Count => m_Places.Count;
@@ -23,10 +23,9 @@ public sealed class UpdateList<T>
         if (!m_Places.Remove(item, out int place))
             return;
         m_Items[place] = null;
-        // A list that is seldom walked, such as the handlers of a rare event, would otherwise grow by a hole for
-        // every item that ever came and went.
-        if (m_Walks == 0 && m_Items.Count > MinimumHoles + m_Places.Count * 2)
-            Compact();
+        // Not only after a walk: a list that is seldom walked, such as the handlers of a rare event, would grow by a
+        // hole for every item that ever came and went.
+        CompactIfSparse();
     }
 
     public void Clear()
@@ -47,12 +46,17 @@ public sealed class UpdateList<T>
                 Log.Guard(item, visit);
         }
 
-        if (--m_Walks == 0 && m_Items.Count > m_Places.Count * 5 / 4)
-            Compact();
+        m_Walks--;
+        CompactIfSparse();
     }
 
-    private void Compact()
+    /// <summary>Closes the holes once they are many, and never during a walk.</summary>
+    private void CompactIfSparse()
     {
+        int holes = m_Items.Count - m_Places.Count;
+        if (m_Walks > 0 || holes <= MinimumHoles || holes <= m_Places.Count / 4)
+            return;
+
         m_Items.RemoveAll(static item => item == null);
         for (int i = 0; i < m_Items.Count; i++)
             m_Places[m_Items[i]!] = i;
