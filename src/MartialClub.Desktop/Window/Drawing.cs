@@ -5,7 +5,7 @@ internal enum Drawing
 {
     /// <summary>
     /// With OpenGL where a graphics card does it. OpenGL done on the processor draws no faster than Skia does there,
-    /// on twice the processor time and with some 130 MB more memory, so there the game draws without it.
+    /// on twice the processor time and with far more memory, so there the game draws without it.
     /// </summary>
     Automatic,
 
