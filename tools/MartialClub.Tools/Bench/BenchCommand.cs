@@ -44,14 +44,18 @@ public static class BenchCommand
         using var game = new HeadlessGame();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         using var bareLoop = new BareLoop(surface.Canvas, Width, Height);
-        var renderer = new Renderer();
-        var update = Measure(scene.Prepare(game), Updates);
-        var draw = Measure(() => renderer.Draw(surface.Canvas, Width, Height), Draws);
+        using var renderer = new Renderer();
+        var frame = scene.Prepare(game);
+        var update = Measure(frame, Updates);
+        // The game goes on between the pictures, as in the window, so that only what stood still is kept.
+        int redrawn = renderer.StillRedrawn;
+        var draw = Measure(() => renderer.Draw(surface.Canvas, Width, Height), Draws, frame);
+        redrawn = renderer.StillRedrawn - redrawn;
         var bare = Measure(() => bareLoop.Draw(renderer.DrawnCount), Draws);
         int figures = Stage.World.FindAll<RoleConfigs>().Count(rig => rig.ActiveInHierarchy);
         Console.WriteLine(
             $"""
-            {scene.GetType().Name}: {figures} figures, {renderer.DrawnCount} graphics in view at {Width} x {Height}
+            {scene.GetType().Name}: {figures} figures, {renderer.DrawnCount} graphics in view at {Width} x {Height}, {renderer.FreshCount} drawn afresh, the still ones drawn again {redrawn} times
               update  median {update.Median:0.000} ms, 99th percentile {update.Worst:0.000} ms, {update.Bytes} bytes a frame
               draw    median {draw.Median:0.0} ms, {draw.Bytes} bytes a frame; bare loop {bare.Median:0.0} ms; ratio {draw.Median
                 / bare.Median:0.00}
@@ -59,22 +63,29 @@ public static class BenchCommand
         );
     }
 
-    private static (double Median, double Worst, long Bytes) Measure(Action frame, int count)
+    /// <param name="between">What comes before each frame, untimed.</param>
+    private static (double Median, double Worst, long Bytes) Measure(Action frame, int count, Action? between = null)
     {
         // The first pass fills the caches and gives the compiler time to optimise.
         for (var warmUp = Stopwatch.StartNew(); warmUp.Elapsed.TotalSeconds < 1; )
+        {
+            between?.Invoke();
             frame();
+        }
 
         var times = new double[count];
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long bytes = 0;
         for (int i = 0; i < count; i++)
         {
+            between?.Invoke();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             frame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / count;
+        bytes /= count;
         Array.Sort(times);
         return (times[count / 2], times[count * 99 / 100], bytes);
     }

@@ -16,7 +16,7 @@ public static class Soak
         using var game = new HeadlessGame();
         BusiestClubScene.Enter(game);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        var renderer = new Renderer();
+        using var renderer = new Renderer();
         int framesAnHour = (int)(3600 / HeadlessGame.FrameSeconds);
         for (int hour = 0; hour <= hours; hour++)
         {
