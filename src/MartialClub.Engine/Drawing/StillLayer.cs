@@ -19,6 +19,9 @@ internal sealed class StillLayer : IDisposable
     private const float Reach = 24;
 
     private readonly Painter m_Painter = new();
+
+    /// <summary>The kept picture is opaque, so it is copied rather than blended: the same pixels, sooner.</summary>
+    private readonly SKPaint m_Copy = new() { BlendMode = SKBlendMode.Src };
     private readonly Coverage m_Fresh = new();
     private readonly List<Shot> m_Shots = [];
     private readonly List<Shot> m_Kept = [];
@@ -66,7 +69,7 @@ internal sealed class StillLayer : IDisposable
 
         canvas.ResetMatrix();
         if (m_Picture != null)
-            canvas.DrawImage(m_Picture, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(m_Picture, 0, 0, SKSamplingOptions.Default, m_Copy);
         else
             canvas.Clear(Renderer.Backdrop);
         painter.Begin(canvas, toDevice);
@@ -80,7 +83,11 @@ internal sealed class StillLayer : IDisposable
         m_Shots.Clear();
     }
 
-    public void Dispose() => Release();
+    public void Dispose()
+    {
+        Release();
+        m_Copy.Dispose();
+    }
 
     private void Take(DrawList list, float fringe)
     {
