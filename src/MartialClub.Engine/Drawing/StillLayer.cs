@@ -131,6 +131,7 @@ internal sealed class StillLayer : IDisposable
                     m_Restless[shot.Graphic] = m_Frame + RestlessFrames;
                     return false;
                 }
+                (shot.Look?.Source as Sprite)?.MarkSeen();
                 kept++;
                 continue;
             }

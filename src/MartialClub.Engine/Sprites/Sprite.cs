@@ -79,7 +79,7 @@ public sealed class Sprite
             m_Resolution = resolution;
         }
 
-        m_LastDrawn = Time.Frame;
+        MarkSeen();
         float steps = MathF.Ceiling(MathF.Log2(wantedScale / resolution) - 0.2f);
         int level = steps > SmallestLevel ? (int)Math.Min(steps, LargestLevel) : SmallestLevel;
         if (m_Images[level - SmallestLevel] is { } held)
@@ -94,6 +94,9 @@ public sealed class Sprite
             LetGo();
         return image;
     }
+
+    /// <summary>Shown this frame from a picture that holds it, so that its own pictures are not let go.</summary>
+    internal void MarkSeen() => m_LastDrawn = Time.Frame;
 
     /// <summary>Drops the pictures seen longest ago, down to three quarters of the budget.</summary>
     private static void LetGo()
