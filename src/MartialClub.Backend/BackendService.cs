@@ -38,7 +38,10 @@ public sealed class BackendService : IDisposable
         catch (Refusal refusal)
         {
             var retry = refusal.RetryAfter is { } wait ? (int)Math.Ceiling(wait.TotalSeconds) : (int?)null;
-            return new Reply(refusal.StatusCode, new JsonObject { ["error"] = refusal.Message }.ToJsonString(), retry);
+            var json = new JsonObject { ["error"] = refusal.Message };
+            if (retry != null)
+                json["retryAfter"] = retry;
+            return new Reply(refusal.StatusCode, json.ToJsonString(), retry);
         }
     }
 

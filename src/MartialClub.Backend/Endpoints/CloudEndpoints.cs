@@ -31,11 +31,7 @@ internal sealed class CloudEndpoints(
         var (name, password) = (request.Text("username"), request.Text("password"));
         var wait = throttle.WaitFor(name, request.Address);
         if (wait > TimeSpan.Zero)
-            throw new Refusal(
-                429,
-                $"too many failed logins; try again in {Math.Ceiling(wait.TotalSeconds)} seconds",
-                wait
-            );
+            throw new Refusal(429, $"too many failed logins; try again in {Math.Ceiling(wait.TotalSeconds)} s", wait);
         var user = users.Find(name, password);
         if (user == null)
         {

@@ -60,7 +60,7 @@ public sealed class ServerLoginTests : IAsyncLifetime
 
         game.Relaunch();
         game.SubmitAccount(DefaultAccount, DefaultPassword, register: false);
-        Assert.True(game.SeesMessage("Tips_Login_Error"));
+        Assert.True(game.SeesMessage("Tips_Server_OutOfReach"));
 
         using var again = BackendServer.Create(m_Backend, m_Options.ServerAddress!.AbsoluteUri);
         again.Start();
