@@ -28,20 +28,27 @@ internal sealed class LoginThrottle(TimeProvider clock)
     /// <returns>How long the login must still wait, or zero when it may be checked now.</returns>
     public TimeSpan WaitFor(string username, string address)
     {
-        var now = clock.GetUtcNow();
+        var now = Now();
         lock (m_Lock)
         {
             var wait = TimeSpan.Zero;
             foreach (string key in Keys(username, address))
-                if (m_Failures.TryGetValue(key, out var failures) && failures.Until - now > wait)
+            {
+                if (!m_Failures.TryGetValue(key, out var failures))
+                    continue;
+                // A clock that went back must not stretch the wait.
+                if (failures.Until - now > s_LongestWait)
+                    m_Failures[key] = failures = failures with { Until = now + s_LongestWait };
+                if (failures.Until - now > wait)
                     wait = failures.Until - now;
+            }
             return wait;
         }
     }
 
     public void Failed(string username, string address)
     {
-        var now = clock.GetUtcNow();
+        var now = Now();
         lock (m_Lock)
         {
             if (m_Failures.Count > SweepAbove)
@@ -65,6 +72,9 @@ internal sealed class LoginThrottle(TimeProvider clock)
             m_Failures.Remove(Keys(username, "")[0]);
     }
 
+    /// <summary>Time that only goes on, where the clock offers it: the wall clock may be set.</summary>
+    private TimeSpan Now() => clock.GetElapsedTime(0, clock.GetTimestamp());
+
     private static TimeSpan Wait(int beyondFree) =>
         beyondFree < 0 ? TimeSpan.Zero
         : beyondFree >= 6 ? s_LongestWait
@@ -72,5 +82,5 @@ internal sealed class LoginThrottle(TimeProvider clock)
 
     private static string[] Keys(string username, string address) => [$"user:{username}", $"address:{address}"];
 
-    private sealed record Failures(int Count, DateTimeOffset Last, DateTimeOffset Until);
+    private sealed record Failures(int Count, TimeSpan Last, TimeSpan Until);
 }

@@ -117,6 +117,12 @@ public sealed class BackendLimitsTests : IDisposable
         Assert.Equal(200, LogIn("mei", "pw.mei").StatusCode);
         Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(401, LogIn("mei", "typo").StatusCode));
         Assert.Equal(429, LogIn("mei", "pw.mei").StatusCode);
+
+        // Nor does a clock set back keep the owner out for longer.
+        m_Clock.AdjustTime(m_Clock.GetUtcNow() - TimeSpan.FromDays(2));
+        int wait = LogIn("mei", "pw.mei").RetryAfterSeconds!.Value;
+        m_Clock.Advance(TimeSpan.FromSeconds(wait));
+        Assert.Equal(200, LogIn("mei", "pw.mei").StatusCode);
     }
 
     [Fact]
