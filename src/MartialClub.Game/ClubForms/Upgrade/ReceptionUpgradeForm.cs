@@ -59,7 +59,9 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
         HideGuideHand();
         ReloadList(keepOffset: true);
         float seconds = (List.MaxOffset - List.Offset) / ScrollSpeed;
-        Play(Tween.Number(List.Offset, List.MaxOffset, seconds, offset => List.Offset = (float)offset));
+        Play(
+            Tween.Number(List.Offset, List.MaxOffset, seconds, offset => List.Offset = (float)offset).Eased(Ease.Linear)
+        );
     }
 
     /// <summary>The list is as tall as its rows, up to the height that it scrolls in.</summary>
