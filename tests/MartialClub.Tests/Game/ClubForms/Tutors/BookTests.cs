@@ -11,6 +11,8 @@ public sealed class BookTests
         double jade = GetJadeCoin() - DRBook.Table[2].Cost;
         game.Tap(GameController.Instance.GameForm!.BtnCombine);
         var form = game.WaitForForm<CombineForm>();
+        // The shelf gives each book's worth as a bare number, whether minutes or experience.
+        Assert.Equal(("+4", "+80"), (form.Items[1].ExpText.Value, form.Items[3].ExpText.Value));
         game.Tap(form.SecondBookItem);
 
         game.DoubleTap(form.BtnCombine);
