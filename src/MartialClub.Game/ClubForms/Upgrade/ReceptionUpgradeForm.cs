@@ -31,6 +31,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
             _ => null,
         };
         ReloadList(keepOffset: false);
+        // A desk far down the list is brought into sight, so that the hand can be seen on it.
         if (m_TaskIndex is { } index)
             List.ScrollToEntry(Math.Max(index - 1, 0));
         AnimateOpen();
@@ -46,6 +47,8 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
 
     protected override void OnItemUpgraded(UpgradeEventArgs e)
     {
+        // The hand shows the way to the first upgrade only.
+        m_TaskIndex = null;
         InitReceptions();
         if (!e.Add)
         {
@@ -55,7 +58,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
             return;
         }
 
-        (m_FreshIndex, m_TaskIndex) = (e.Index, null);
+        m_FreshIndex = e.Index;
         HideGuideHand();
         ReloadList(keepOffset: true);
         float seconds = (List.MaxOffset - List.Offset) / ScrollSpeed;
