@@ -64,6 +64,8 @@ public sealed class ExerciseTests
         var pond = game.OpenExercise();
         game.StartExercise(pond.Items[0], DRBook.Table[3]);
         game.StartExercise(pond.Items[1]);
+        // The advert button looks for running seats once a second.
+        game.Run(1);
 
         game.Tap(pond.Items[0].BtnClaim);
         game.Tap(pond.BtnReduce);
