@@ -64,7 +64,7 @@ public sealed class BookTests
         Utilities.UnlockBookId = 4;
         game.ChangeClub(1);
         var form = game.WaitForForm<NewBookForm>();
-        Assert.Equal(DRBook.Table[4].Name, form.NameText.Term);
+        Assert.Equal((DRBook.Table[4].Name, "+80"), (form.NameText.Term, form.EffectText.Value));
         game.Run(1);
         game.Tap(form.CloseButton);
         game.WaitForClose<NewBookForm>();
