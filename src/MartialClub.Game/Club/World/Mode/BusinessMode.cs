@@ -51,6 +51,7 @@ public sealed partial class BusinessMode : BaseGameMode
             m_ShouldScanObstacles = false;
             ScanObstacles(GameScene!.Configs);
             LoadTraineeInfo();
+            ShowSavedRobbers();
             return;
         }
         if (GameScene != null && SettingExtension.GetStepId() >= GuideStep.UpgradeReception)
@@ -121,6 +122,10 @@ public sealed partial class BusinessMode : BaseGameMode
         DropSmallGames();
     }
 
+    /// <summary>
+    /// A kind whose queue still runs (after a battle or an adventure) keeps it. A club change clears the scheduler at
+    /// once, so the new club's queues start here and not only when the window next regains focus.
+    /// </summary>
     private void StartTasks()
     {
         foreach (var kind in Conversion.Kinds.Where(kind => !Conversion.IsRunning(kind)))
@@ -132,7 +137,6 @@ public sealed partial class BusinessMode : BaseGameMode
         GameScene = scene;
         m_ShouldScanObstacles = true;
         Game.FireProgressEvent();
-        ShowSavedRobbers();
 
         var camera = GameEntry.MoveCamera;
         camera.DefaultOrthographicSize(scene.Configs.Boundary);
