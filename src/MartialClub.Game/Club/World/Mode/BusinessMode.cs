@@ -34,6 +34,7 @@ public sealed partial class BusinessMode : BaseGameMode
         Listen<UnlockTutorEventArgs>((_, _) => RefreshTask());
         Listen<TutorUpgradeArgs>((_, _) => RefreshTask());
         Listen<TutorEndExerciseArgs>((_, _) => RefreshTask());
+        // A library level can finish a task as well, and the task button should say so at once.
         Listen<UpgradeLibraryEventArgs>((_, _) => RefreshTask());
         Listen<ReceptionClickEventArgs>(OnReceptionClicked);
         ListenToSmallGames();
