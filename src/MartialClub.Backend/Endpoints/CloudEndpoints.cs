@@ -87,9 +87,14 @@ internal sealed class CloudEndpoints(
         return reply;
     }
 
-    /// <returns>The id of the user whose token signed the request; null for none, or for one not valid now.</returns>
+    /// <returns>
+    /// Whose turn the request waits for: the user whose token signed it, or the name that a login is for; null for
+    /// a request of nobody's, or signed by a token not valid now.
+    /// </returns>
     public string? AccountOf(Request request) =>
-        TokenOf(request) is { Length: > 0 } token ? users.UserIdOf(token) : null;
+        TokenOf(request) is { Length: > 0 } token ? users.UserIdOf(token)
+        : request.Path.Trim('/') == "cloud/login" ? $"login:{request.Text("username")}"
+        : null;
 
     /// <returns>The id of the user who sent the request.</returns>
     private string Authenticate(Request request)

@@ -20,7 +20,7 @@ internal sealed class AccountGate
     /// <exception cref="Refusal">A 429: too many of the account's requests are under way.</exception>
     public async Task<IDisposable> EnterAsync(string account)
     {
-        var turn = m_Turns.GetOrAdd(account, _ => new Turn());
+        var turn = m_Turns.GetOrAdd(account, key => new Turn(this, key));
         return await turn.TryEnterAsync()
             ? turn
             : throw new Refusal(
@@ -30,23 +30,34 @@ internal sealed class AccountGate
             );
     }
 
-    private sealed class Turn : IDisposable
+    /// <summary>Takes a turn that nobody holds or waits for out of the table, so that it holds only busy ones.</summary>
+    private void Forget(Turn turn) => m_Turns.TryRemove(new KeyValuePair<string, Turn>(turn.Account, turn));
+
+    private sealed class Turn(AccountGate gate, string account) : IDisposable
     {
         private readonly SemaphoreSlim m_Lock = new(1, 1);
         private int m_Queued;
+
+        public string Account => account;
 
         public async Task<bool> TryEnterAsync()
         {
             if (Interlocked.Increment(ref m_Queued) <= MaxWaiting + 1 && await m_Lock.WaitAsync(s_LongestWait))
                 return true;
-            Interlocked.Decrement(ref m_Queued);
+            Leave();
             return false;
         }
 
         public void Dispose()
         {
-            Interlocked.Decrement(ref m_Queued);
             m_Lock.Release();
+            Leave();
+        }
+
+        private void Leave()
+        {
+            if (Interlocked.Decrement(ref m_Queued) == 0)
+                gate.Forget(this);
         }
     }
 }
