@@ -52,7 +52,7 @@ internal sealed class LoginThrottle(TimeProvider clock)
         lock (m_Lock)
         {
             if (m_Failures.Count > SweepAbove)
-                foreach (var (key, old) in m_Failures.Where(entry => now - entry.Value.Last > s_Forget).ToList())
+                foreach (var (key, _) in m_Failures.Where(entry => now - entry.Value.Last > s_Forget).ToList())
                     m_Failures.Remove(key);
             var keys = Keys(username, address);
             int[] free = [FreeFailuresPerAccount, FreeFailuresPerAddress];
