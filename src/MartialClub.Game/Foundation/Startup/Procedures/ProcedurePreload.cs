@@ -23,7 +23,11 @@ public sealed class ProcedurePreload : ProcedureBase
 
         string config = AssetUtility.GetConfigAsset(ConfigName, fromBytes: false);
         var configLoaded = Expect("config", ConfigName, config);
-        GameEntry.Resource.LoadAsset(() => ReadConfig(config), _ => configLoaded(null), configLoaded);
+        GameEntry.Resource.LoadAsset(
+            () => ReadConfig(config),
+            _ => configLoaded(null),
+            error => configLoaded(error.Message)
+        );
         foreach (string name in AllDataTableNames)
         {
             string asset = AssetUtility.GetDataTableAsset(name, fromBytes: true);

@@ -69,6 +69,29 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void An_atlas_answers_with_its_path_after_a_load_and_with_its_name_from_the_cache()
+    {
+        using var game = new HeadlessGame();
+        List<string> names = [];
+        for (int round = 1; round <= 2; round++)
+        {
+            GameEntry.ResourceCache.LoadSpriteAtlas(
+                AssetUtility.SpriteAtlas_Adventure,
+                (name, _, _) => names.Add(name)
+            );
+            game.Frame();
+        }
+
+        Assert.Equal([AssetUtility.GetSpriteAltasAsset(AssetUtility.SpriteAtlas_Adventure), "Adventure"], names);
+        (string, bool, string?) missing = default;
+        GameEntry.ResourceCache.LoadSpriteFromAdventure(
+            "NoSuchSprite",
+            (name, sprite, error) => missing = (name, sprite == null, error)
+        );
+        Assert.Equal(("NoSuchSprite", true, null), missing);
+    }
+
+    [Fact]
     public void A_pop_up_that_is_closing_takes_no_second_click_and_opens_whole_again()
     {
         using var game = new HeadlessGame();
