@@ -70,7 +70,6 @@ public sealed partial class KVCamera : CameraBase, IUpdatable, ILateUpdatable
     public void MoveTo(float speed, params Vector2[] targets)
     {
         m_Move?.Stop();
-        m_Velocity = Vector2.Zero;
         m_Move = StartRoutine(Travel(speed, targets));
     }
 
@@ -80,9 +79,7 @@ public sealed partial class KVCamera : CameraBase, IUpdatable, ILateUpdatable
     {
         if (m_FollowTarget != null)
             SetPosition(Maths.Lerp(ViewCenter, m_FollowTarget.WorldPosition, FollowShare));
-        if (m_FollowTarget != null || DisableGesture)
-            m_CanMove = false;
-        else
+        if (m_FollowTarget == null && !DisableGesture)
             ReadGestures();
     }
 
