@@ -121,6 +121,37 @@ public sealed class StartupTests
         Assert.InRange(Time.RealNow - opened, 1.4, 1.6);
     }
 
+    [Fact]
+    public void A_form_keeps_the_order_it_was_built_with_above_its_place_and_its_parts_keep_theirs()
+    {
+        using var game = new HeadlessGame();
+        Templates.Form<LayeredForm>();
+        List<int> serials = [];
+        for (int i = 0; i < 3; i++)
+            serials.Add(
+                GameEntry.UI.OpenUIForm(
+                    AssetUtility.GetUIFormAsset(nameof(LayeredForm)),
+                    Constant.UIGroup.Top,
+                    false,
+                    null
+                )
+            );
+        game.Frame();
+        var last = (LayeredForm)GameEntry.UI.GetUIForm(serials[^1])!;
+        Assert.Equal((2305, 2307), (last.Depth, last.Part.SortingOrder!.Value));
+    }
+
+    private sealed class LayeredForm : VellumForm
+    {
+        public LayeredForm()
+        {
+            this.Sorted(5);
+            Add(Part = new Node().Sorted(7));
+        }
+
+        public Node Part { get; }
+    }
+
     private sealed class PayingForm : BaseAnimateForm
     {
         public PayingForm()
