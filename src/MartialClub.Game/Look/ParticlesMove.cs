@@ -43,6 +43,7 @@ public sealed class ParticlesMove : ParticleSystem, ILateUpdatable
         {
             m_Speed[i] = Math.Min(m_Speed[i] + Time.Delta, 1);
             particles[i].Position = Maths.Lerp(particles[i].Position, m_Target, m_Speed[i]);
+            // Once pulled, a particle's own speed would only fight the pull.
             particles[i].Velocity = Vector2.Zero;
         }
 

@@ -46,6 +46,7 @@ public sealed partial class KVCamera : CameraBase, IUpdatable, ILateUpdatable
         Boundary = Rect.Around(Vector2.Zero, CameraSize);
     }
 
+    // The view size is read from the lens, so it is never out of step with it.
     public void ChangeOrthographicSize(float size) => CurrentCamera.OrthographicSize = size;
 
     public Vector2 GetLeftBottomPosition() => Boundary.Min + CameraSize / 2;

@@ -1,6 +1,9 @@
 namespace MartialClub.Game;
 
-/// <summary>Loads each asset once. Requests for one that is loading share that load; a failed one is tried anew.</summary>
+/// <summary>
+/// Loads each asset once. Requests for one that is loading share that load. A failed load answers every waiting
+/// request with its error, so none waits for ever, and the next request tries anew.
+/// </summary>
 internal sealed class AssetCache<T>(Func<string, T> read)
     where T : class
 {
