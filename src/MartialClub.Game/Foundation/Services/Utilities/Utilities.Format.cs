@@ -25,9 +25,12 @@ public static partial class Utilities
         if (value < 1)
             return Invariant($"{value:0.##}");
 
-        // Through logarithms, so an exact 10^12 falls just short of its unit and shows as 10000亿.
-        int unit = Math.Min((int)(Math.Log(value) / Math.Log(UnitStep)), s_Units.Length - 1);
-        double size = Math.Pow(UnitStep, unit);
+        // The units are counted by multiplying, not through logarithms: there an exact 10^12 falls just short of
+        // its unit and would show as 10000亿.
+        int unit = 0;
+        double size = 1;
+        for (; unit < s_Units.Length - 1 && value >= size * UnitStep; unit++)
+            size *= UnitStep;
         return Invariant($"{Math.Truncate(value / size * 10) / 10:0.#}{s_Units[unit]}");
     }
 
