@@ -111,13 +111,19 @@ public sealed partial class Guide
         yield return Overlay.ChangeTip(term);
     }
 
-    /// <summary>The overlay takes every touch, and the first tap on it goes on.</summary>
-    private IEnumerator TapAnywhere()
+    /// <summary>The overlay takes every touch, and the first tap on it, from now on, goes on.</summary>
+    /// <returns>The wait for that tap.</returns>
+    private IEnumerator ListenForTap()
     {
         bool tapped = false;
         Overlay.SubscribeClickAction(() => tapped = true);
-        yield return Wait.Until(() => tapped);
-        Overlay.UnsubscribeClickAction();
+        return Tapped();
+
+        IEnumerator Tapped()
+        {
+            yield return Wait.Until(() => tapped);
+            Overlay.UnsubscribeClickAction();
+        }
     }
 
     private IEnumerator MoveCamera(Vector2 target, float speedFactor = 1)

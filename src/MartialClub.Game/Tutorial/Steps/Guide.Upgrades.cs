@@ -42,8 +42,10 @@ public sealed partial class Guide
         HideHudExtras();
         Camera.DisableGesture = true;
         yield return OpenOverlay();
+        // A tap while the tip is still typing counts too.
+        var tapped = ListenForTap();
         yield return ShowTip(GuidePosition.Bottom, "Guide1");
-        yield return TapAnywhere();
+        yield return tapped;
         yield return NextTip("Guide2");
 
         var area = Scene.Configs.TrainingAreas[0];

@@ -77,6 +77,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheFirstTapCountsWhileTheFirstTipIsStillTyping()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.RunToClub();
+        game.RunUntil(() =>
+        {
+            if (GameEntry.UI.GetUIForm<MainStoryForm>() is { } story && HeadlessGame.CanReach(story.BtnSkip))
+                game.Tap(story.BtnSkip);
+            return GameEntry.UI.GetUIForm<GuideForm>()?.TxtTip is { Term: "Guide1", Revealed: > 0 and < 1 };
+        });
+
+        game.TapAt(HeadlessGame.PointOf(GameEntry.UI.GetUIForm<GuideForm>()!));
+        game.Run(GuideForm.TypingSeconds + 1);
+        Assert.Equal("Guide2", GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip.Term);
+    }
+
+    [Fact]
     public void OnceTheBuildFormIsOpenTheTipNamesTheArenaToBuy()
     {
         using var game = new HeadlessGame();
