@@ -22,12 +22,7 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide32");
         Hud.ActiveBattleButton(true);
-        yield return PointAt(
-            Hud.BtnBattle,
-            () => IsOpen(UIFormId.BattleForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnBattle),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnBattle, () => IsOpen(UIFormId.BattleForm), Hud.GetBtnBattlePosition(), dark: true);
 
         Overlay.EnableMask(false);
         yield return NextTip("Guide33");

@@ -20,12 +20,7 @@ public sealed partial class Guide
             SettingExtension.SetInnerTraineeCount(ClubId, AdventureType.None, capacity);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide42");
-        yield return PointAt(
-            Hud.BtnKick,
-            () => IsOpen(UIFormId.ChallengeForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnKick),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnKick, () => IsOpen(UIFormId.ChallengeForm), Hud.GetBtnKickPosition(), dark: true);
 
         Overlay.EnableMask(false);
         yield return NextTip("Guide43");
