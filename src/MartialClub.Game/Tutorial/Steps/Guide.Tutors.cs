@@ -168,6 +168,12 @@ public sealed partial class Guide
         else
         {
             yield return NextTip("Guide50");
+            // The hole lies over the whole desk, but only its add button leads on; a locked desk has none.
+            if (!desk.AddButton.ActiveInHierarchy)
+            {
+                GiveUp($"'{desk.AddButton}' is not there to be tapped");
+                yield break;
+            }
             yield return PointAt(desk, () => IsOpen(UIFormId.CopyBookForm), desk.GetTouchPosition());
 
             var copy = FormOf<CopyBookForm>(UIFormId.CopyBookForm)!;
