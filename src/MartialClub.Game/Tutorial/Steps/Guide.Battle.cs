@@ -53,6 +53,7 @@ public sealed partial class Guide
 
         GoToNextStep();
         yield return Wait.Until(() => board.ResultAnimationCompleted);
+        // At the bottom the tip would lie over the spoils and the buttons that it points at.
         yield return NextTip("Guide36", GuidePosition.Top);
         yield return PointAt(board.BtnInfo, () => IsOpen(UIFormId.BattleInfoForm), board.GetBtnInfoPosition());
         Overlay.ActivePanelGuide(false);
