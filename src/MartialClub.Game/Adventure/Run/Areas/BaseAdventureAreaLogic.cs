@@ -10,7 +10,6 @@ public abstract class BaseAdventureAreaLogic : Node
     protected const float AdventurerMoveSpeed = 2;
 
     private const float Height = 9;
-    private const int DeathDraws = 30;
 
     private readonly HashSet<int> m_DeadAdventurersId = [];
     private int m_MovingCount;
@@ -91,17 +90,18 @@ public abstract class BaseAdventureAreaLogic : Node
         AdventureCompleted = true;
     }
 
-    /// <summary>Each death is drawn again while it hits somebody already doomed, and is let go after a few tries.</summary>
+    /// <summary>
+    /// Each death falls on one of those not yet doomed, as a draw repeated until it misses the doomed would. The
+    /// draw is never given up, since a death let go could let a lost run arrive with enough of its party.
+    /// </summary>
     private void FillDeadAdventurersId(int deadCount)
     {
-        if (Adventurers.Count == 0)
-            return;
-        for (int death = 0; death < deadCount; death++)
+        List<Adventurer> spared = [.. Adventurers];
+        for (int death = 0; death < deadCount && spared.Count > 0; death++)
         {
-            int id = Chance.Pick(Adventurers).Id;
-            for (int draw = 1; draw < DeathDraws && m_DeadAdventurersId.Contains(id); draw++)
-                id = Chance.Pick(Adventurers).Id;
-            m_DeadAdventurersId.Add(id);
+            var doomed = Chance.Pick(spared);
+            spared.Remove(doomed);
+            m_DeadAdventurersId.Add(doomed.Id);
         }
     }
 }
