@@ -56,6 +56,7 @@ public sealed partial class Guide
             var build = FormOf<BuildForm>(UIFormId.BuildForm)!;
             yield return Settle(build);
             yield return Wait.Until(() => build.ShowCompleted);
+            // The tip before asks for a tap on the empty ground, which is no longer what the player is to do.
             yield return NextTip("Guide2_Pick");
             build.EnableScroll(false);
             Lock(() => build.EnableScroll(true));

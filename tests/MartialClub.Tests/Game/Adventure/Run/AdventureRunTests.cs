@@ -57,25 +57,46 @@ public sealed class AdventureRunTests
         var form = game.StartRun(chapter, sent, winRate: 1);
         game.RunUntil(() => Adventurers.Length == sent);
 
-        Dictionary<int, (float Turn, float Scale)> figures = [];
+        var swirls = GameEntry
+            .Entity.GetEntities<AdventureArea>()
+            .SelectMany(area => area.Logic.FindAll<Stone>())
+            .Select(stone => stone.Swirl?.WorldPosition)
+            .OfType<Vector2>()
+            .ToArray();
+        Dictionary<int, (float Turn, float Scale, Vector2 Last)> figures = [];
         game.RunUntil(
             () =>
             {
                 foreach (var one in Adventurers)
                 {
-                    var (turn, scale) = figures.GetValueOrDefault(one.Id, (0f, float.MaxValue));
-                    figures[one.Id] = (Math.Max(turn, one.Node.Rotation), Math.Min(scale, Math.Abs(one.Node.Scale.X)));
+                    var (turn, scale, _) = figures.GetValueOrDefault(one.Id, (0f, float.MaxValue, default));
+                    figures[one.Id] = (
+                        Math.Max(turn, one.Node.Rotation),
+                        Math.Min(scale, Math.Abs(one.Node.Scale.X)),
+                        one.Node.WorldPosition
+                    );
                 }
                 return form.BtnAdClaim.Active;
             },
             seconds: 90
         );
 
-        // Three quarters of a second's turn at 75 degrees a second, and the swell of a jump never falls below rest.
+        // A turn of 75 degrees a second for 0.4 s, no more, and no figure ever shrinks below its size at rest.
         var fallen = figures.Values.Where(figure => figure.Turn > 0).ToArray();
         Assert.Equal(sent - form.PanelDetail.LiveCount, fallen.Length);
         Assert.All(fallen, figure => Assert.InRange(figure.Turn, 29f, 33f));
         Assert.All(figures.Values, figure => Assert.Equal(1, figure.Scale, precision: 3));
+
+        // Each has gone down 0.7 below his whirlpool, and stays there until his ghost has flown.
+        Assert.All(
+            fallen,
+            figure =>
+                Assert.InRange(
+                    swirls.Min(swirl => Vector2.Distance(swirl - new Vector2(0, 0.7f), figure.Last)),
+                    0,
+                    0.05f
+                )
+        );
     }
 
     [Fact]
