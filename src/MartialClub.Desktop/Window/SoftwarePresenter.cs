@@ -12,6 +12,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
     /// <summary>The window's own surface, when Skia draws straight into it.</summary>
     private SDL_Surface* m_Target;
+    private nint m_Pixels;
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
@@ -23,7 +24,14 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             && target->h == pixels.Height
             && target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var wanted = direct ? target : m_Picture;
-        if (wanted == null || wanted != m_Target || wanted->w != pixels.Width || wanted->h != pixels.Height)
+        // SDL replaces the window's surface, at times in the same place, when the window is shown or resized.
+        if (
+            wanted == null
+            || wanted != m_Target
+            || wanted->pixels != m_Pixels
+            || wanted->w != pixels.Width
+            || wanted->h != pixels.Height
+        )
         {
             ReleaseSurface();
             if (!direct)
@@ -33,6 +41,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
                     return null;
             }
             m_Target = direct ? target : m_Picture;
+            m_Pixels = m_Target->pixels;
             var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             m_Surface = SKSurface.Create(format, m_Target->pixels, m_Target->pitch);
         }
@@ -58,5 +67,6 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         m_Surface = null;
         m_Picture = null;
         m_Target = null;
+        m_Pixels = 0;
     }
 }
