@@ -26,6 +26,9 @@ public sealed class Sprite
     private long m_Held;
     private long m_LastDrawn;
 
+    // The pictures outlive a reset, as the atlases do, but the frame count starts again.
+    static Sprite() => Statics.OnReset(static () => s_Holding.ForEach(static sprite => sprite.m_LastDrawn = 0));
+
     internal Sprite(string name, Rect bounds, Action<SKCanvas> paint) =>
         (Name, Bounds, m_Paint) = (name, bounds, paint);
 
