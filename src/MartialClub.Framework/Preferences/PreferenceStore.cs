@@ -67,6 +67,9 @@ public sealed class PreferenceStore : IDisposable
 
     public string? GetString(string name) => Resolve(name) as string;
 
+    /// <summary>Whether the name holds a text, rather than nothing, a number or bytes.</summary>
+    public bool HoldsText(string name) => m_Values.GetValueOrDefault(name) is string or Func<string>;
+
     public void SetInt(string name, int value) => Set(name, (long)value);
 
     public void SetFloat(string name, float value) => Set(name, float.IsNaN(value) ? 0d : value);
@@ -75,6 +78,15 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Stores a text that is made only when it is read or goes to disk, which makes frequent saves cheap.</summary>
     public void SetString(string name, Func<string> makeValue) => Set(name, makeValue);
+
+    /// <summary>Puts a value under another name, as it is, and takes it from the first.</summary>
+    public void Move(string from, string to)
+    {
+        if (!m_Values.Remove(from, out object? value))
+            return;
+        m_Dirty.Add(from);
+        Set(to, value);
+    }
 
     public void Remove(string name)
     {

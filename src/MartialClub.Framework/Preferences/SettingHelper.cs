@@ -22,12 +22,20 @@ public sealed class SettingHelper(PreferenceStore store)
 
     public bool HasSetting(string name) => store.Has(name);
 
+    /// <inheritdoc cref="PreferenceStore.HoldsText"/>
+    public bool HoldsText(string name) => store.HoldsText(name);
+
+    /// <inheritdoc cref="PreferenceStore.Move"/>
+    public void MoveSetting(string from, string to)
+    {
+        RemoveCached(from);
+        RemoveCached(to);
+        store.Move(from, to);
+    }
+
     public bool RemoveSetting(string name)
     {
-        m_CachedIntData.Remove(name);
-        m_CachedBoolData.Remove(name);
-        m_CachedFloatData.Remove(name);
-        m_CachedStringData.Remove(name);
+        RemoveCached(name);
         store.Remove(name);
         return true;
     }
@@ -106,5 +114,13 @@ public sealed class SettingHelper(PreferenceStore store)
             RemoveSetting(name);
         else
             SetString(name, RecordJson.Write(value));
+    }
+
+    private void RemoveCached(string name)
+    {
+        m_CachedIntData.Remove(name);
+        m_CachedBoolData.Remove(name);
+        m_CachedFloatData.Remove(name);
+        m_CachedStringData.Remove(name);
     }
 }
