@@ -122,6 +122,55 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(3, Setting.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("preferences.lock")]
+    [InlineData("preferences.db")]
+    public void AFolderWhereAFileBelongsIsNamedAsSuch(string name)
+    {
+        string folder = m_Rig.FolderOf("laptop");
+        Directory.CreateDirectory(Path.Combine(folder, name));
+
+        var refusal = Assert.Throws<PreferenceStoreException>(() => PreferenceStore.Open(folder));
+
+        Assert.Equal(
+            $"The game cannot save its progress because '{Path.Combine(folder, name)}' is a folder, where it keeps a file of its own.",
+            refusal.Message
+        );
+    }
+
+    [Fact]
+    public void ASaveOfTheWriteAheadKindIsTakenUpWithoutTheMemoryFileItCannotUse()
+    {
+        Setting.SetString("record", "kept");
+        m_Rig.Restart(meanwhile: () =>
+        {
+            Sql("PRAGMA journal_mode = WAL");
+            Directory.CreateDirectory(FilePath + "-shm");
+        });
+
+        Setting.SetString("later", "saved");
+        Assert.True(Setting.Save());
+        m_Rig.Restart();
+
+        Assert.Equal(("kept", "saved"), (Setting.GetString("record"), Setting.GetString("later")));
+        Assert.NotEqual("wal", Sql("PRAGMA journal_mode"));
+        Assert.False(File.Exists(FilePath + "-wal"));
+    }
+
+    [Fact]
+    public void ADamagedFileOfTheAccountsIsMovedAsideAndASoundOneLeft()
+    {
+        string accounts = Path.Combine(m_Rig.FolderOf("home"), "accounts.db");
+        File.WriteAllText(accounts, "not a database, though long enough to look like one at first".PadRight(4096, '!'));
+
+        var damaged = DamagedFile.SetAsideIfDamaged(accounts);
+
+        Assert.Equal(accounts + ".damaged-1", damaged?.Copy);
+        Assert.False(File.Exists(accounts));
+        Assert.Null(DamagedFile.SetAsideIfDamaged(FilePath));
+        Assert.Null(DamagedFile.SetAsideIfDamaged(accounts));
+    }
+
     private object? Sql(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={FilePath};Pooling=False");
