@@ -16,6 +16,8 @@ internal static class DesktopHost
     // The file in which the backend in this process keeps its accounts and their saves.
     private const string AccountsFileName = "backend.db";
 
+    private const int MessageBoxLine = 60;
+
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options)
     {
@@ -126,8 +128,22 @@ internal static class DesktopHost
 
     private static unsafe void ShowError(string message)
     {
-        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null))
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrap(message), null))
             Console.Error.WriteLine($"No message box could be shown: {SDL_GetError()}");
+    }
+
+    // Some systems' message boxes break lines only where the text does.
+    private static string Wrap(string text)
+    {
+        var lines = new List<string> { "" };
+        foreach (string word in text.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > MessageBoxLine)
+                lines.Add("");
+            lines[^1] += lines[^1].Length > 0 ? " " + word : word;
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <summary>Such as "zh-TW". It comes from SDL, since .NET runs here without its culture data.</summary>

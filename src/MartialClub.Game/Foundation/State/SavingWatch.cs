@@ -4,6 +4,7 @@ namespace MartialClub.Game;
 internal sealed class SavingWatch
 {
     private bool m_ToldFailing;
+    private int? m_Notice;
 
     public void Update(PreferenceStore store)
     {
@@ -13,11 +14,14 @@ internal sealed class SavingWatch
         if (m_ToldFailing)
         {
             var notice = new CommonConfirmForm.ConfirmData(Constant.Language.Save_Failing);
-            GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
+            m_Notice = GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
+            return;
         }
-        else
-        {
-            GameEntry.UI.ShowMessageForm(Constant.Language.Save_Working);
-        }
+
+        // The notice would now say what is no longer so.
+        if (m_Notice is { } shown)
+            GameEntry.UI.CloseUIForm(shown);
+        m_Notice = null;
+        GameEntry.UI.ShowMessageForm(Constant.Language.Save_Working);
     }
 }

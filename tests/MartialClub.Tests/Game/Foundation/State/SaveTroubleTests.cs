@@ -52,6 +52,14 @@ public sealed class SaveTroubleTests
         game.Run(5);
         Assert.DoesNotContain(GameEntry.UI.OpenForms, form => form is CommonConfirmForm);
 
+        // Told once more after a success, and the notice that is still up goes.
+        Sql(game, "DROP TRIGGER full");
+        game.RunUntil(() =>
+            GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working })
+        );
+        Sql(game, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        GameController.Instance.AddCoin(5);
+        game.WaitForForm<CommonConfirmForm>();
         Sql(game, "DROP TRIGGER full");
         game.RunUntil(() =>
             GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working })
