@@ -4,7 +4,7 @@ namespace MartialClub.Framework;
 
 /// <summary>
 /// The settings service: typed values over the preference store. The first read of a name fixes its value for the
-/// run, the default of a missing name included.
+/// run, the default of a missing name included. There is no load step: the store reads its whole file when it opens.
 /// </summary>
 public sealed class SettingHelper
 {
@@ -30,7 +30,7 @@ public sealed class SettingHelper
     public int Count =>
         m_CachedIntData.Count + m_CachedBoolData.Count + m_CachedFloatData.Count + m_CachedStringData.Count;
 
-    /// <summary>Writes to disk now. Changes get there within a second without it.</summary>
+    /// <summary>Writes to disk now. Changes get there within a second without it. False when the write failed.</summary>
     public bool Save() => m_Store.Flush();
 
     public bool HasSetting(string name) => m_Store.Has(name);
@@ -103,8 +103,9 @@ public sealed class SettingHelper
     public T? GetObject<T>(string name)
         where T : class => RecordJson.Read<T>(GetString(name));
 
+    /// <exception cref="System.Text.Json.JsonException">The text, an empty one too, is not such a record.</exception>
     public T? GetObject<T>(string name, T? defaultObject)
-        where T : class => GetString(name, null) is { } text ? RecordJson.Read<T>(text) : defaultObject;
+        where T : class => GetString(name, null) is { } text ? RecordJson.Parse<T>(text) : defaultObject;
 
     public void SetBool(string name, bool value) => m_Store.SetInt(name, (m_CachedBoolData[name] = value) ? 1 : 0);
 
@@ -121,6 +122,7 @@ public sealed class SettingHelper
         m_Store.SetString(name, makeValue);
     }
 
+    // A null object leaves no text behind, so the name goes from the store as well as from the cache.
     public void SetObject(string name, object? value)
     {
         if (value == null)

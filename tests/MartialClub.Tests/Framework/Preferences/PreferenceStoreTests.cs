@@ -44,6 +44,11 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(Setting.GetString("Y", null));
         Assert.Equal(("", ""), (Setting.GetString("Y"), Setting.GetString("Y", "late")));
         Assert.False(Setting.HasSetting("X"));
+
+        // With a default, an object is read from any text there is, an empty one too.
+        Setting.SetString("Z", "");
+        Assert.Null(Setting.GetObject<TutorInfo>("Z"));
+        Assert.Throws<System.Text.Json.JsonException>(() => Setting.GetObject("Z", new TutorInfo()));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public static partial class SettingExtension
 {
     public static double GetJadeCoin() => Game.Jade;
 
+    // The one check an accessor makes: a runaway number must not reach the store, where it would stay for good.
     public static void SetJadeCoin(double value)
     {
         if (Amount.Accepts(value, "jade"))

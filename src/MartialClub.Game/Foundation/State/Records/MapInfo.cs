@@ -59,6 +59,8 @@ public sealed class MapInfo : MirroredRecord
     public int BookCombineTimes { get; set; }
     public int QuickStudyTimes { get; set; }
     public bool StoryDelivered { get; set; }
+
+    // Never null, also in a saved text without it: every story check reads it.
     public List<int> FinishedStorys { get; set; } = [];
     public RobberInfo? Robber { get; set; }
     public ClubInfo? Club { get; set; }
