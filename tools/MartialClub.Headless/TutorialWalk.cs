@@ -38,6 +38,9 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
     /// <summary>Hears of each place that the player is asked to tap, with its step, before the tap.</summary>
     public Action<int, Vector2>? Asked { get; init; }
 
+    /// <summary>Looks on after every frame or tap of the walk, with the saved step.</summary>
+    public Action<int>? Watch { get; init; }
+
     public static readonly IReadOnlyDictionary<int, Action<HeadlessGame>> Needs = new Dictionary<
         int,
         Action<HeadlessGame>
@@ -59,7 +62,7 @@ public sealed class TutorialWalk(HeadlessGame game, bool doubleClicks = false, b
     /// <summary>Plays until the saved step has reached the goal and its script has ended.</summary>
     public void PlayTo(int goal)
     {
-        for (float waited = 0; GetStepId() < goal || Guide.Guiding; )
+        for (float waited = 0; GetStepId() < goal || Guide.Guiding; Watch?.Invoke(GetStepId()))
         {
             if (GetStepId() != m_Step)
                 (m_Step, m_Wait, m_StepTaps, waited) = (GetStepId(), 0, 0, 0);

@@ -15,7 +15,7 @@ public sealed class ResourceComponent
         ?? throw new FileNotFoundException($"There is no template '{assetName}'.");
 
     /// <summary>Runs <paramref name="read"/> in the next load phase, and passes on its result or its error.</summary>
-    public void LoadAsset<T>(Func<T> read, Action<T> success, Action<string> failure) =>
+    public void LoadAsset<T>(Func<T> read, Action<T> success, Action<LoadAssetError> failure) =>
         Defer(() =>
         {
             T asset;
@@ -25,12 +25,15 @@ public sealed class ResourceComponent
             }
             catch (Exception exception)
             {
-                failure(exception.Message);
+                failure(LoadAssetError.Of(exception));
                 return;
             }
 
             success(asset);
         });
+
+    /// <summary>Releases what nothing references any more.</summary>
+    public void UnloadUnusedAssets() => GC.Collect();
 
     public void Defer(Action completion) => m_Pending.Enqueue(completion);
 

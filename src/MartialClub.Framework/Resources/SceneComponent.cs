@@ -21,7 +21,7 @@ public sealed class SceneComponent(ResourceComponent resources)
                 Log.Info($"Load scene '{assetName}' OK.");
                 loaded(scene);
             },
-            error => Log.Error($"Load scene '{assetName}' failure, error message '{error}'.")
+            error => Log.Error($"Load scene '{assetName}' failure, error message '{error.Message}'.")
         );
 
     public void UnloadScene(string assetName)

@@ -6,6 +6,7 @@ public sealed partial class DRParam : DataRow<DRParam>
     public string Name { get; private set; } = "";
     public string Value { get; private set; } = "";
 
+    // Decoded when first read rather than while the table loads: the values are the same, and the table fixed.
     public static int WriteSpeedUpFac => Param.Write_AD.Factor;
 
     /// <summary>Seconds that the writing boost lasts.</summary>

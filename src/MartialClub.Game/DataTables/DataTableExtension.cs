@@ -18,7 +18,7 @@ public static class DataTableExtension
         else if (GameTables.Find(parts[0]) is not { } kind)
             Log.Warning($"Can not get data row type with class name 'DR{parts[0]}'.");
         else
-            GameEntry.Resource.LoadAsset(() => Read(kind, assetName), Loaded, done);
+            GameEntry.Resource.LoadAsset(() => Read(kind, assetName), Loaded, error => done(error.Message));
 
         void Loaded(IDataTable table)
         {

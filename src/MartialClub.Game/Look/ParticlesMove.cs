@@ -3,11 +3,14 @@ namespace MartialClub.Game;
 /// <summary>Particles that burst out and then fly to a point of the screen, as a reward does to the currency bar.</summary>
 public sealed class ParticlesMove : ParticleSystem, ILateUpdatable
 {
-    private const float ArrivalDistance = 8;
+    private const float ArrivalDistance = 0.01f;
 
     private Vector2 m_Target;
-    private float m_DelayLeft;
-    private float m_Pull;
+    private float m_Delay;
+    private float m_Time;
+
+    // How far along its way each particle's place in the buffer is, from 0 to 1.
+    private float[] m_Speed = [];
 
     public ParticlesMove(Sprite? sprite)
         : base(sprite) => WorldSpace = true;
@@ -17,7 +20,8 @@ public sealed class ParticlesMove : ParticleSystem, ILateUpdatable
     /// <summary>While it still plays, this only turns the particles to the new target.</summary>
     public void Play(float delay, Vector2 target)
     {
-        (m_Target, m_DelayLeft, m_Pull) = (target, delay, 0);
+        (m_Target, m_Delay) = (target, Math.Max(delay, 0));
+        Reset();
         if (!IsPlaying)
             Play();
     }
@@ -26,12 +30,32 @@ public sealed class ParticlesMove : ParticleSystem, ILateUpdatable
 
     void ILateUpdatable.LateUpdate()
     {
-        if (Particles.IsEmpty || (m_DelayLeft -= Time.Delta) >= 0)
+        if (m_Time < m_Delay)
+        {
+            m_Time += Time.Delta;
             return;
-        m_Pull += Time.Delta;
-        foreach (ref var particle in Particles)
-            (particle.Position, particle.Velocity) = (Maths.Lerp(particle.Position, m_Target, m_Pull), Vector2.Zero);
-        if (Vector2.Distance(Particles[^1].Position, m_Target) < ArrivalDistance)
+        }
+
+        var particles = Particles;
+        if (particles.IsEmpty)
+            return;
+        for (int i = 0; i < particles.Length; i++)
+        {
+            m_Speed[i] = Math.Min(m_Speed[i] + Time.Delta, 1);
+            particles[i].Position = Maths.Lerp(particles[i].Position, m_Target, m_Speed[i]);
+            // Once pulled, a particle's own speed would only fight the pull.
+            particles[i].Velocity = Vector2.Zero;
+        }
+
+        if (MathF.Abs(particles[^1].Position.Y - m_Target.Y) < ArrivalDistance)
             Clear();
+    }
+
+    private void Reset()
+    {
+        m_Time = 0;
+        if (m_Speed.Length != MaxParticles)
+            m_Speed = new float[MaxParticles];
+        Array.Clear(m_Speed);
     }
 }

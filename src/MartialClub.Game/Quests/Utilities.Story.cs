@@ -23,6 +23,7 @@ public static partial class Utilities
             (2, 1) => GetWithBookExcerciseTimes(),
             (2, 2) => GetMinOptionChallengeTimes(),
             (2, 3) => DRTutor.GetTutorCount(),
+            // The saved battle is -1 once every battle is won: then all of them count.
             (2, 4) => GetCurBattle() > 0 ? GetCurBattle() - 1 : DRBattle.Table.Count,
             (2, 5) => GetTutorLevel(tutorId: 2),
             (2, _) => GetClubInfo(2).GetArena(ArenaType.Balance)?.GetLevel(Fee) ?? 0,

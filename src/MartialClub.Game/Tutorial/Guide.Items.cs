@@ -111,13 +111,19 @@ public sealed partial class Guide
         yield return Overlay.ChangeTip(term);
     }
 
-    /// <summary>The overlay takes every touch, and the first tap on it goes on.</summary>
-    private IEnumerator TapAnywhere()
+    /// <summary>The overlay takes every touch, and the first tap on it, from now on, goes on.</summary>
+    /// <returns>The wait for that tap.</returns>
+    private IEnumerator ListenForTap()
     {
         bool tapped = false;
         Overlay.SubscribeClickAction(() => tapped = true);
-        yield return Wait.Until(() => tapped);
-        Overlay.UnsubscribeClickAction();
+        return Tapped();
+
+        IEnumerator Tapped()
+        {
+            yield return Wait.Until(() => tapped);
+            Overlay.UnsubscribeClickAction();
+        }
     }
 
     private IEnumerator MoveCamera(Vector2 target, float speedFactor = 1)
@@ -144,7 +150,14 @@ public sealed partial class Guide
 
     /// <summary>Cuts the hole over a control, hands at it, and waits until the condition holds.</summary>
     /// <param name="handAt">On the screen; by default just below and right of the control's middle.</param>
-    private IEnumerator PointAt(Node control, Func<bool> until, Vector2? handAt = null, bool dark = false)
+    /// <param name="tip">Typed once the hole and the hand are there, before the wait.</param>
+    private IEnumerator PointAt(
+        Node control,
+        Func<bool> until,
+        Vector2? handAt = null,
+        bool dark = false,
+        IEnumerator? tip = null
+    )
     {
         if (!control.ActiveInHierarchy)
         {
@@ -155,6 +168,8 @@ public sealed partial class Guide
         Overlay.EnableMask(dark);
         Overlay.HitRect(control);
         Lend(control.FindAbove<VellumForm>() ?? Overlay, handAt ?? BaseAnimateForm.HandPosition(control));
+        if (tip != null)
+            yield return tip;
         yield return Wait.Until(until);
         Overlay.StopPassEvent();
         ReturnHand();

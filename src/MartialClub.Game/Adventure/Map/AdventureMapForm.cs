@@ -401,6 +401,6 @@ public sealed partial class AdventureMapForm : HasTaskForm
     private void ShowInfoTip()
     {
         m_MapInfoTipHand ??= new PointingHand();
-        m_MapInfoTipHand.PointAtKnob(BtnInfo);
+        m_MapInfoTipHand.PointAt(BtnInfo);
     }
 }

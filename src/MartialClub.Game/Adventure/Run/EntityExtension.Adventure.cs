@@ -12,8 +12,8 @@ public static partial class EntityExtension
         entities.ShowEntity<AdventureBg>(Background, data);
 
     public static void ShowEffectGhost(this EntityComponent entities, ChildEntityData data) =>
-        entities.ShowEffect<GhostEffect>(data);
+        entities.ShowEntity<GhostEffect>(Effects, data);
 
     public static void ShowEffectSpike(this EntityComponent entities, EffectData data) =>
-        entities.ShowEffect<SpikeEffect>(data);
+        entities.ShowEntity<SpikeEffect>(Effects, data);
 }

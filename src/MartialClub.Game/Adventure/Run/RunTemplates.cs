@@ -12,7 +12,7 @@ internal static class RunTemplates
         Templates.Entity("Area_Stone", () => new StoneAreaLogic());
         Templates.Entity("Area_Mountain", () => new MountainAreaLogic());
         Templates.Entity("Area_Destination", () => new DestinationAreaLogic());
-        Templates.Effect(nameof(Constant.Entity.EffectGhost), GhostEffect.Template);
-        Templates.Effect(nameof(Constant.Entity.EffectSpike), SpikeEffect.Template);
+        Templates.Entity(nameof(Constant.Entity.EffectGhost), GhostEffect.Template);
+        Templates.Entity(nameof(Constant.Entity.EffectSpike), SpikeEffect.Template);
     }
 }

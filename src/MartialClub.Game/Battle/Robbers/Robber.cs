@@ -8,6 +8,7 @@ public sealed class Robber : Entity
 {
     private const float BubbleSeconds = 3;
     private const float JumpSeconds = 2;
+    private const float FadeSeconds = 0.3f;
     private const int ClickBubbleEvery = 10;
 
     private ProgressBar m_HealthBar = null!;
@@ -184,12 +185,13 @@ public sealed class Robber : Entity
             m_Air.Play();
         GameEntry.Sound.PlaySound(Constant.Sound.RobberFlash);
         m_HealthBar.Active = false;
-        yield return m_Role.Play(Tween.Fade(0, 0.3f));
-        yield return Wait.Seconds(JumpSeconds - 0.3f);
+        // He vanishes into the cloud and reappears out of it; the jump itself takes its two seconds.
+        m_Role.Play(Tween.Fade(0, FadeSeconds));
+        yield return Wait.Seconds(JumpSeconds);
         Node.SetParent(spot);
         Node.Position = Vector2.Zero;
         m_Air.Play();
-        yield return m_Role.Play(Tween.Fade(1, 0.3f));
+        m_Role.Play(Tween.Fade(1, FadeSeconds));
         UpdateHealthBar();
         m_Touchable = true;
     }

@@ -34,7 +34,8 @@ public sealed class RobberHealthEffect : Entity
 
     private IEnumerator FloatCo()
     {
-        yield return Node.Play(Tween.MoveY(Node.Position.Y + Rise, RiseSeconds));
+        // A steady rise, with no easing.
+        yield return Node.Play(Tween.MoveY(Node.Position.Y + Rise, RiseSeconds).Eased(Ease.Linear));
         Hide();
     }
 }

@@ -24,6 +24,9 @@ public abstract class Actor : Entity
 
     protected static GameController Game => GameController.Instance;
 
+    /// <summary>What the entity is called, before its id, in logs and when looked for.</summary>
+    protected virtual string Title => GetType().Name;
+
     public virtual void LookAt(Vector2 target) => LookAt(Node.WorldPosition.X >= target.X ? 1 : -1);
 
     /// <param name="direction">1 as it is drawn, which for people is to the left; -1 mirrored.</param>
@@ -35,7 +38,7 @@ public abstract class Actor : Entity
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Node.Name = $"{GetType().Name} [{Id}]";
+        Node.Name = $"{Title} [{Id}]";
     }
 
     // The hand is no child, so it would stay behind.

@@ -91,11 +91,13 @@ public sealed partial class GameForm
 
     private void TryShowAdButtons(float elapseSeconds)
     {
-        if (!m_ShouldShowAdButtons || m_AdColumn.IsSliding)
+        if (!m_ShouldShowAdButtons)
             return;
 
         if (ShownAdButtons.Count == m_AllAdButtons.Length)
             m_Current = 0;
+        else if (m_AdColumn.IsSliding)
+            return;
         else if (m_Current < m_Interval)
             m_Current += elapseSeconds;
         else

@@ -76,6 +76,8 @@ public sealed partial class GameForm
         m_TaskStoryCheckMark.Active = !delivered && Game.CuratorInfo.Level >= clubId;
     }
 
+    // A seat counts as ready only with a tutor on it, since a start time left without one has nothing to claim,
+    // and by the curator's present effect, which may have changed since the screen opened.
     private void CheckExerciseTip()
     {
         int places = Game.GameScene?.Configs.ExcerciseArea == null ? 0 : Param.Role_PlaceUnlock.Count;

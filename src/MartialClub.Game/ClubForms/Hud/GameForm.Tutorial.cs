@@ -25,6 +25,14 @@ public sealed partial class GameForm
 
     public void ActiveCombineButton(bool active) => (BtnCombine.Unlocked, BtnCombine.Silent) = (active, !active);
 
+    public Vector2 GetBtnAdventurePosition() => BaseAnimateForm.HandPosition(BtnAdventure);
+
+    public Vector2 GetBtnBarPosition() => BaseAnimateForm.HandPosition(BtnBar);
+
+    public Vector2 GetBtnBattlePosition() => BaseAnimateForm.HandPosition(BtnBattle);
+
+    public Vector2 GetBtnKickPosition() => BaseAnimateForm.HandPosition(BtnKick);
+
     public void ActiveAdButtons(bool active)
     {
         IncomeItem.Interactable = active;

@@ -45,6 +45,7 @@ public sealed partial class GameForm : VellumForm
         ShowAdButtons();
         ActiveSettingButton(Step > GuideStep.UpgradeRecruit);
         ActiveBottomButtons(Step > GuideStep.Task);
+        // Before the task step the tutorial hides it at each step's start; a restart in between must not show it.
         ActiveAdAccumulateButton(Step > GuideStep.Task);
         ActiveAdventureButton(Step > GuideStep.StartAdventure);
         ActiveMapButton(Step > GuideStep.Map);

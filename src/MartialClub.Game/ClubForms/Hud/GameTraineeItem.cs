@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 /// <summary>How many inner trainees of a kind there are. It slides out from the edge when full, or when tapped.</summary>
 public sealed class GameTraineeItem : Button
 {
+    // How far it slides suits this item's own width and face; the distance is a matter of layout.
     public const float MoveOffset = 125;
     private const float Width = 330;
 

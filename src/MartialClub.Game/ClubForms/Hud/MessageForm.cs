@@ -26,10 +26,12 @@ public sealed partial class MessageForm : VellumForm
         m_PanelContent.GetTween("Show").Restart();
     }
 
-    private static void ShowAmount(Text text, double amount)
+    private static void ShowAmount(Text text, double amount) => Show(text, amount, Utilities.FormatFloatValue(amount));
+
+    private static void Show(Text text, double amount, string shown)
     {
         text.Parent!.Active = amount > 0;
-        text.Value = $"+{Utilities.FormatFloatValue(amount)}";
+        text.Value = $"+{shown}";
     }
 
     private void ShowMessage(string term)
@@ -45,7 +47,8 @@ public sealed partial class MessageForm : VellumForm
     {
         ShowAmount(m_TxtCoin, reward.Coin);
         ShowAmount(m_TxtJadeCoin, reward.JadeCoin);
-        ShowAmount(m_TxtBookCount, reward.BookCount);
+        // Books are counted, not formatted as an amount.
+        Show(m_TxtBookCount, reward.BookCount, $"{reward.BookCount}");
         ShowAmount(m_ExpText, reward.TutorExp);
         m_ImgBook.Sprite = Sprites.UI(reward.BookId != 0 ? DRBook.Table[reward.BookId].Icon : "U_Book");
     }

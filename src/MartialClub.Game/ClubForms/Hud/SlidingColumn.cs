@@ -76,7 +76,7 @@ public sealed class SlidingColumn : Node
 
         Tween? closingUp = null;
         for (; place < m_Shown.Count; place++)
-            closingUp = m_Shown[place].Play(Tween.MoveY(place * m_Step, SlideSeconds));
+            closingUp = m_Shown[place].Play(Tween.MoveY(place * m_Step, SlideSeconds).Eased(Ease.Linear));
         yield return closingUp;
         IsSliding = false;
     }

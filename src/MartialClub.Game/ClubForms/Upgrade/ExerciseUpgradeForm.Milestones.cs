@@ -48,6 +48,7 @@ public sealed partial class ExerciseUpgradeForm
 
     private void OnIncomeRaised()
     {
+        // While a reached milestone waits for its treasure, further levels wait too: one offer runs at a time.
         if (m_Improve == null || IsMilestonePending)
             return;
 

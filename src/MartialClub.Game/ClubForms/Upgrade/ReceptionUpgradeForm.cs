@@ -31,6 +31,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
             _ => null,
         };
         ReloadList(keepOffset: false);
+        // A desk far down the list is brought into sight, so that the hand can be seen on it.
         if (m_TaskIndex is { } index)
             List.ScrollToEntry(Math.Max(index - 1, 0));
         AnimateOpen();
@@ -46,6 +47,8 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
 
     protected override void OnItemUpgraded(UpgradeEventArgs e)
     {
+        // The hand shows the way to the first upgrade only.
+        m_TaskIndex = null;
         InitReceptions();
         if (!e.Add)
         {
@@ -55,11 +58,13 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
             return;
         }
 
-        (m_FreshIndex, m_TaskIndex) = (e.Index, null);
+        m_FreshIndex = e.Index;
         HideGuideHand();
         ReloadList(keepOffset: true);
         float seconds = (List.MaxOffset - List.Offset) / ScrollSpeed;
-        Play(Tween.Number(List.Offset, List.MaxOffset, seconds, offset => List.Offset = (float)offset));
+        Play(
+            Tween.Number(List.Offset, List.MaxOffset, seconds, offset => List.Offset = (float)offset).Eased(Ease.Linear)
+        );
     }
 
     /// <summary>The list is as tall as its rows, up to the height that it scrolls in.</summary>

@@ -116,6 +116,7 @@ public sealed partial class UpgradeItem : GameNode, IListCell
         // A desk shows its time as it is; the others show what the next level changes.
         float? value = m_Type == UpgradeType.Reception ? CalReceptionDuration(info) : next?.Para - info.Para;
         m_TxtNextValue.Active = value != null;
+        // Rounded first, or a difference of floats such as 2.9999998 would be cut down to 2.9.
         double shown = Math.Round(Math.Abs(value ?? 0), 3);
         m_TxtNextValue.SetTerm(shown == 1 && texts.Attribute == CoinsTerm ? OneCoinTerm : texts.Attribute);
         m_TxtNextValue.SetParameterValue("Float", Utilities.FormatFloatValue(shown));

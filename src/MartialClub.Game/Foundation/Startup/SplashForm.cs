@@ -45,7 +45,8 @@ public sealed class SplashForm : GameNode
     private void OnProgress(object? sender, ProgressEventArgs e)
     {
         m_Progress.Active = true;
-        m_Progress.FillAmount = e.Current / e.Total;
-        m_Progress.Caption.Value = $"{(int)(e.Current * 100 / e.Total)}%";
+        float fill = e.Current / e.Total;
+        m_Progress.FillAmount = fill;
+        m_Progress.Caption.Value = $"{(int)MathF.Floor(fill * 100)}%";
     }
 }

@@ -84,6 +84,7 @@ public sealed class DailyRewardItem : Node
 
     private void GiveTutor(DRRole role)
     {
+        // A tutor already unlocked keeps the level he has earned.
         if (SettingExtension.GetTutorLevel(Reward) > 0)
             return;
         SettingExtension.SetTutorLevel(Reward, 1);

@@ -3,8 +3,6 @@ namespace MartialClub.Game;
 public sealed partial class AdAccumulateForm
 {
     private readonly Bar m_Slider;
-    private readonly Text m_RewardPanel;
-    private readonly Text m_RewardedPanel;
 
     public AdAccumulateForm()
     {
@@ -22,8 +20,8 @@ public sealed partial class AdAccumulateForm
                             Kit.Row(gap: 24, [.. Chests]).At(0, 46),
                             m_Slider = Kit.Bar(760, 56).At(Anchor.Bottom, 0, 32)
                         ),
-                    m_RewardPanel = Kit.Label("Tally_Desc", Styles.Body, 800, 150),
-                    m_RewardedPanel = Kit.Label("Tally_Done", Styles.Gain, 800, 150),
+                    RewardPanel = Kit.Label("Tally_Desc", Styles.Body, 800, 150),
+                    RewardedPanel = Kit.Label("Tally_Done", Styles.Gain, 800, 150),
                     ClaimButton = Kit.Button("Tally_Claim", width: 440)
                 )
             )
@@ -32,4 +30,6 @@ public sealed partial class AdAccumulateForm
 
     public IReadOnlyList<TallyChest> Chests { get; }
     public TextButton ClaimButton { get; }
+    public Text RewardPanel { get; }
+    public Text RewardedPanel { get; }
 }

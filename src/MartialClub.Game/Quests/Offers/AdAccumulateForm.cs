@@ -14,9 +14,9 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
     protected override void OnInit()
     {
         base.OnInit();
-        ClaimButton.Clicked += () => Claim(Indexes);
+        ClaimButton.Clicked += ClaimAll;
         foreach (int index in Indexes)
-            Chests[index].Clicked += () => Claim([index]);
+            Chests[index].Clicked += () => Claim(index);
     }
 
     protected override void OnOpen(object? userData)
@@ -25,29 +25,46 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
         AnimateOpen();
     }
 
-    private void Claim(IEnumerable<int> chests)
+    private void Claim(int chest)
+    {
+        if (!CanTake(chest))
+            return;
+        SettingExtension.SetTodayAdAccumulateRewarded(chest, true);
+        Chests[chest].Sparkles.Play();
+        GameController.Instance.AddJadeCoin(Param.Adv_AccuJade[chest], JadeSource.AdTally, showTip: true);
+        Refresh();
+    }
+
+    private void ClaimAll()
     {
         int jade = 0;
-        foreach (int index in chests.Where(CanTake))
+        var taken = Indexes.Where(CanTake).ToList();
+        foreach (int index in taken)
         {
             SettingExtension.SetTodayAdAccumulateRewarded(index, true);
-            Chests[index].Sparkles.Play();
             jade += Param.Adv_AccuJade[index];
         }
 
         if (jade > 0)
             GameController.Instance.AddJadeCoin(jade, JadeSource.AdTally, showTip: true);
         Refresh();
+        // A claim that took the last chests still shows the claim: the finished panel comes with the next press.
+        ShowPanels(anyLeft: taken.Count > 0 || SettingExtension.GetTodayAdCount() < s_Targets[^1]);
     }
+
+    private static bool AllTaken => Indexes.All(SettingExtension.GetTodayAdAccumulateRewarded);
 
     private void Refresh()
     {
         m_Slider.Show(Math.Min(SettingExtension.GetTodayAdCount(), s_Targets[^1]), s_Targets[^1]);
         foreach (int index in Indexes)
             Chests[index].Show(taken: SettingExtension.GetTodayAdAccumulateRewarded(index), ready: CanTake(index));
+        ShowPanels(anyLeft: !AllTaken);
+    }
 
-        m_RewardedPanel.Active = Indexes.All(SettingExtension.GetTodayAdAccumulateRewarded);
-        m_RewardPanel.Active = ClaimButton.Active = !m_RewardedPanel.Active;
-        ClaimButton.SetEnabled(Indexes.Any(CanTake));
+    private void ShowPanels(bool anyLeft)
+    {
+        RewardedPanel.Active = !anyLeft;
+        RewardPanel.Active = ClaimButton.Active = anyLeft;
     }
 }

@@ -41,7 +41,11 @@ public sealed partial class OfflineForm : BaseAnimateForm, IAdSource
         GameEntry.MobileSDK.ReportRewardButtonShow(AdType.ClaimOfflineReward, BtnAdClaim);
     }
 
-    protected override void OnBtnCloseClicked() => Claim(0);
+    protected override void OnBtnCloseClicked()
+    {
+        Game.TimeAway?.Settle();
+        base.OnBtnCloseClicked();
+    }
 
     protected override void OnClose(bool isShutdown)
     {

@@ -84,7 +84,9 @@ public sealed partial class MainStoryForm : VellumForm
     /// <summary>Lights the speaker's portrait. A newcomer takes the place opposite the last speaker.</summary>
     private Image TakeTheFloor(string icon, Image previous)
     {
-        var speaker = Array.Find([ImgRole2, ImgRole1], portrait => portrait.Sprite?.Name == icon) ?? Opposite(previous);
+        var speaker =
+            Array.Find([ImgRole2, ImgRole1], portrait => portrait.Sprite?.Name.Contains(icon) == true)
+            ?? Opposite(previous);
         speaker.Sprite = Sprites.UI(icon);
         (speaker.Color, Opposite(speaker).Color) = (Color.White, s_Listening);
         m_NamePlate.X = speaker.X;

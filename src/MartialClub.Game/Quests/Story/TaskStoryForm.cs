@@ -3,11 +3,11 @@ namespace MartialClub.Game;
 /// <summary>A club's story task: the curator must reach the level that is the club's number.</summary>
 public sealed partial class TaskStoryForm : BaseAnimateForm
 {
-    private DRTaskStory m_Data = null!;
+    private DRTaskStory? m_Data;
 
     private static GameController Game => GameController.Instance;
 
-    private bool CanGet => Game.CuratorInfo.Level >= m_Data.Id;
+    private bool CanGet => m_Data != null && Game.CuratorInfo.Level >= m_Data.Id;
 
     protected override void OnInit()
     {
@@ -17,7 +17,11 @@ public sealed partial class TaskStoryForm : BaseAnimateForm
 
     protected override void OnOpen(object? userData)
     {
-        m_Data = DRTaskStory.Table[Game.ClubInfo.Id];
+        m_Data = DRTaskStory.Table.GetDataRow(Game.ClubInfo.Id);
+        AnimateOpen();
+        if (m_Data == null)
+            return;
+
         m_TitleText.SetTerm(m_Data.Name);
         m_DescText.SetTerm(m_Data.Desc);
         m_TipText.SetTerm(m_Data.Tips);
@@ -28,7 +32,6 @@ public sealed partial class TaskStoryForm : BaseAnimateForm
         m_TargetText.SetTerm(CanGet ? "CtrTargetDone" : "CtrTarget");
         m_TargetText.SetParameterValueInt(m_Data.Id);
         m_TargetText.SetParamaterValueInt1Int2(m_Data.Id, Game.CuratorInfo.Level);
-        AnimateOpen();
     }
 
     private void OnRewardClicked()
@@ -42,6 +45,8 @@ public sealed partial class TaskStoryForm : BaseAnimateForm
 
     private void Deliver()
     {
+        if (m_Data == null)
+            return;
         Game.AddJadeCoin(m_Data.Reward, JadeSource.TaskStory, showTip: true);
         SettingExtension.SetTaskStoryDelivered(true);
         if (SettingExtension.IsStoryFinished(m_Data.Id, Constant.Configs.Story.Main))

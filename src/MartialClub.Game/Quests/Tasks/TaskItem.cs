@@ -71,10 +71,10 @@ public sealed class TaskItem : GameNode, IListCell
 
     private void OnBtnClaimClicked()
     {
+        GameEntry.MobileSDK.SendEvent_Task(m_Task!.Id);
         if (!GameController.Instance.ClaimTaskReward(m_Index))
             return;
 
-        GameEntry.MobileSDK.SendEvent_Task(m_Task!.Id);
         SettingExtension.AddTaskFinishedDynamicCount();
         Fire(TaskItemSelectedArgs.Fill(m_Task, needClose: false, needRefresh: true));
     }

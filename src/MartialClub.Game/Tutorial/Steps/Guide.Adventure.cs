@@ -18,7 +18,7 @@ public sealed partial class Guide
         yield return PointAt(
             Hud.BtnAdventure,
             () => IsOpen(UIFormId.AdventureMapForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnAdventure),
+            Hud.GetBtnAdventurePosition(),
             dark: true
         );
 

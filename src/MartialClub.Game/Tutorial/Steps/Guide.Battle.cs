@@ -22,12 +22,7 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide32");
         Hud.ActiveBattleButton(true);
-        yield return PointAt(
-            Hud.BtnBattle,
-            () => IsOpen(UIFormId.BattleForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnBattle),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnBattle, () => IsOpen(UIFormId.BattleForm), Hud.GetBtnBattlePosition(), dark: true);
 
         Overlay.EnableMask(false);
         yield return NextTip("Guide33");
@@ -58,6 +53,7 @@ public sealed partial class Guide
 
         GoToNextStep();
         yield return Wait.Until(() => board.ResultAnimationCompleted);
+        // At the bottom the tip would lie over the spoils and the buttons that it points at.
         yield return NextTip("Guide36", GuidePosition.Top);
         yield return PointAt(board.BtnInfo, () => IsOpen(UIFormId.BattleInfoForm), board.GetBtnInfoPosition());
         Overlay.ActivePanelGuide(false);

@@ -24,12 +24,7 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide55");
         Hud.ActiveCombineButton(true);
-        yield return PointAt(
-            Hud.BtnCombine,
-            () => IsOpen(UIFormId.CombineForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnCombine),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnCombine, () => IsOpen(UIFormId.CombineForm), null, dark: true);
 
         var combine = FormOf<CombineForm>(UIFormId.CombineForm)!;
         Overlay.EnableMask(false);

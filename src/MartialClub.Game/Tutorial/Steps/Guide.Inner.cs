@@ -26,12 +26,7 @@ public sealed partial class Guide
         yield return ShowTip(GuidePosition.Bottom, "Guide20");
         yield return Wait.Seconds(TaskTipPause);
         m_IgnoreSceneClick = false;
-        yield return PointAt(
-            Hud.BtnTask,
-            () => IsOpen(UIFormId.TaskForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnTask),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnTask, () => IsOpen(UIFormId.TaskForm), null, dark: true);
         CloseOverlay();
         GoToNextStep();
         Hud.ActiveBottomButtons(true);
@@ -128,12 +123,7 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide16");
         Hud.ActiveMapButton(true);
-        yield return PointAt(
-            Hud.BtnMap,
-            () => IsOpen(UIFormId.MapForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnMap),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnMap, () => IsOpen(UIFormId.MapForm), null, dark: true);
 
         var map = FormOf<MapForm>(UIFormId.MapForm)!;
         map.EnableBackButton(false);

@@ -20,12 +20,7 @@ public sealed partial class Guide
             SettingExtension.SetInnerTraineeCount(ClubId, AdventureType.None, capacity);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide42");
-        yield return PointAt(
-            Hud.BtnKick,
-            () => IsOpen(UIFormId.ChallengeForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnKick),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnKick, () => IsOpen(UIFormId.ChallengeForm), Hud.GetBtnKickPosition(), dark: true);
 
         Overlay.EnableMask(false);
         yield return NextTip("Guide43");
@@ -36,7 +31,7 @@ public sealed partial class Guide
         // The debuff shows through the mask, while the overlay takes every touch.
         Overlay.HitRect(challenge.PanelDebuff);
         Overlay.StopPassEvent();
-        yield return TapAnywhere();
+        yield return ListenForTap();
         Overlay.EnableMask(false);
         Overlay.ClipArea(null);
 
@@ -51,7 +46,7 @@ public sealed partial class Guide
         Lock(() => challenge.PausePin = false);
         yield return Wait.Until(() => challenge.IsPinActive || IsClosed(serialId));
         yield return NextTip("Guide46", GuidePosition.Bottom);
-        yield return TapAnywhere();
+        yield return ListenForTap();
         challenge.PausePin = false;
         // A long frame may carry the pin over the middle: crossing it counts as reaching it.
         float last = challenge.PinX;

@@ -26,7 +26,7 @@ public sealed partial class Guide
         var library = FormOf<LibraryForm>(UIFormId.LibraryForm)!;
         library.SelectItem(Game.ClubInfo.Arenas[0].Type);
         yield return NextTip("Guide19");
-        yield return TapAnywhere();
+        yield return ListenForTap();
         CloseOverlay();
         GoToNextStep();
     }

@@ -39,12 +39,7 @@ public sealed partial class Guide
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide21");
         Hud.ActiveBarButton(true);
-        yield return PointAt(
-            Hud.BtnBar,
-            () => IsOpen(UIFormId.BarForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnBar),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), Hud.GetBtnBarPosition(), dark: true);
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
@@ -115,8 +110,12 @@ public sealed partial class Guide
         }
 
         yield return PointAt(exercise.BtnReduce, () => slot.PanelClaim.Active, exercise.GetBtnReducePosition());
-        yield return NextTip("Guide30", GuidePosition.Bottom);
-        yield return PointAt(slot.BtnClaim, () => slot.Tutor == null);
+        yield return PointAt(
+            slot.BtnClaim,
+            () => slot.Tutor == null,
+            slot.GetBtnClaimPosition(),
+            tip: NextTip("Guide30", GuidePosition.Bottom)
+        );
         Overlay.ActivePanelGuide(false);
         exercise.EnableCloseButton(true);
         yield return PointAt(exercise.CloseButton!, () => IsClosed(serialId), exercise.GetCloseButtonPosition());
@@ -129,12 +128,7 @@ public sealed partial class Guide
         yield return Begin(InSecondClub, ignoreSceneClick: false);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Top, "Guide31");
-        yield return PointAt(
-            Hud.BtnBar,
-            () => IsOpen(UIFormId.BarForm),
-            BaseAnimateForm.KnobHandPosition(Hud.BtnBar),
-            dark: true
-        );
+        yield return PointAt(Hud.BtnBar, () => IsOpen(UIFormId.BarForm), Hud.GetBtnBarPosition(), dark: true);
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
@@ -174,7 +168,13 @@ public sealed partial class Guide
         else
         {
             yield return NextTip("Guide50");
-            yield return PointAt(desk.AddButton, () => IsOpen(UIFormId.CopyBookForm));
+            // The hole lies over the whole desk, but only its add button leads on; a locked desk has none.
+            if (!desk.AddButton.ActiveInHierarchy)
+            {
+                GiveUp($"'{desk.AddButton}' is not there to be tapped");
+                yield break;
+            }
+            yield return PointAt(desk, () => IsOpen(UIFormId.CopyBookForm), desk.GetTouchPosition());
 
             var copy = FormOf<CopyBookForm>(UIFormId.CopyBookForm)!;
             copy.EnableScroll(false);
@@ -201,7 +201,7 @@ public sealed partial class Guide
         }
 
         yield return NextTip("Guide53", GuidePosition.Bottom);
-        yield return PointAt(desk.BtnClaim, () => IsOpen(UIFormId.DoubleBookForm));
+        yield return PointAt(desk.BtnClaim, () => IsOpen(UIFormId.DoubleBookForm), desk.GetBtnClaimPosition());
         var doubled = FormOf<DoubleBookForm>(UIFormId.DoubleBookForm)!;
         yield return doubled.WaitForAnimationOpenCompleted();
         yield return NextTip("Guide54");

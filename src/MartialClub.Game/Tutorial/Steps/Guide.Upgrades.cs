@@ -42,8 +42,10 @@ public sealed partial class Guide
         HideHudExtras();
         Camera.DisableGesture = true;
         yield return OpenOverlay();
+        // A tap while the tip is still typing counts too.
+        var tapped = ListenForTap();
         yield return ShowTip(GuidePosition.Bottom, "Guide1");
-        yield return TapAnywhere();
+        yield return tapped;
         yield return NextTip("Guide2");
 
         var area = Scene.Configs.TrainingAreas[0];
@@ -54,6 +56,7 @@ public sealed partial class Guide
             var build = FormOf<BuildForm>(UIFormId.BuildForm)!;
             yield return Settle(build);
             yield return Wait.Until(() => build.ShowCompleted);
+            // The tip before asks for a tap on the empty ground, which is no longer what the player is to do.
             yield return NextTip("Guide2_Pick");
             build.EnableScroll(false);
             Lock(() => build.EnableScroll(true));

@@ -82,7 +82,11 @@ public sealed class RobberRaidTests
         Hit(game, jumper, times: 4);
         Assert.True(jumper.IsSkillTriggered);
         Assert.NotEqual(0, fox.Position);
-        game.Run(2.5f);
+        // The jump takes two seconds, and he takes taps again as soon as he lands.
+        game.Run(1.9f);
+        Assert.False(jumper.Touchable);
+        game.Run(0.2f);
+        Assert.True(jumper.Touchable);
         Assert.Same(Game.GameScene!.Configs.RobberPositions[fox.Position], jumper.Node.Parent);
 
         var healer = Find(glutton);
@@ -234,6 +238,26 @@ public sealed class RobberRaidTests
     [InlineData(0, "0")]
     public void TheFloatingNumberCarriesItsSign(int health, string shown) =>
         Assert.Equal(shown, health.ToString(RobberHealthEffect.NumberFormat, CultureInfo.InvariantCulture));
+
+    [Fact]
+    public void TheFloatingNumberRisesAtAnEvenPace()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        GameEntry.Entity.ShowEffectRobberHealth(
+            new RobberHealthEffectData(GameEntry.Entity.GenerateSerialId(), Constant.Entity.EffectRobberHealth)
+            {
+                Health = -3,
+                FontSize = 36,
+                Position = new Vector2(1, 2),
+            }
+        );
+        game.Frame();
+        var number = GameEntry.Entity.GetEntities<RobberHealthEffect>().Single();
+        float start = number.Node.Position.Y;
+        game.Run(0.2f);
+        // Half the time, half the rise of 0.6; an eased rise would be well past it.
+        Assert.InRange(number.Node.Position.Y - start, 0.25f, 0.35f);
+    }
 
     private static Robber Find(RobberDetail detail) => Standing.Single(robber => robber.Detail == detail);
 

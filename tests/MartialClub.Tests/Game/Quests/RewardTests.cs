@@ -81,7 +81,19 @@ public sealed class RewardTests
 
         form.Close();
         SettingExtension.SetTodayAdCount(10);
-        game.DoubleTap(game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm).ClaimButton);
+        form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
+        game.Tap(form.ClaimButton);
+        Assert.Equal(jade + Param.Adv_AccuJade.Sum(), Jade);
+        // The claim that took the last chests leaves the claim in view; the next press shows the finished panel.
+        Assert.Equal(
+            (true, true, false),
+            (form.RewardPanel.Active, form.ClaimButton.Active, form.RewardedPanel.Active)
+        );
+        game.Tap(form.ClaimButton);
+        Assert.Equal(
+            (false, false, true),
+            (form.RewardPanel.Active, form.ClaimButton.Active, form.RewardedPanel.Active)
+        );
         Assert.Equal(jade + Param.Adv_AccuJade.Sum(), Jade);
 
         form.Close();

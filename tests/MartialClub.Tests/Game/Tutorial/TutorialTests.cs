@@ -77,6 +77,93 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheFirstTapCountsWhileTheFirstTipIsStillTyping()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.RunToClub();
+        game.RunUntil(() =>
+        {
+            if (GameEntry.UI.GetUIForm<MainStoryForm>() is { } story && HeadlessGame.CanReach(story.BtnSkip))
+                game.Tap(story.BtnSkip);
+            return GameEntry.UI.GetUIForm<GuideForm>()?.TxtTip is { Term: "Guide1", Revealed: > 0 and < 1 };
+        });
+
+        game.TapAt(HeadlessGame.PointOf(GameEntry.UI.GetUIForm<GuideForm>()!));
+        game.Run(GuideForm.TypingSeconds + 1);
+        Assert.Equal("Guide2", GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip.Term);
+    }
+
+    [Fact]
+    public void TheHandsStandWhereTheStepsPutThem()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.RunToClub();
+        HashSet<string> seen = [];
+        var walk = new TutorialWalk(game)
+        {
+            Watch = step =>
+            {
+                var overlay = GameEntry.UI.GetUIForm<GuideForm>();
+                var pointed = Guide.Instance.PointedAt;
+                var term = overlay is { PanelGuide.ActiveInHierarchy: true } ? overlay.TxtTip.Term : null;
+                bool typing = overlay?.TxtTip.Revealed < 1;
+
+                // The main screen's buttons are pointed at from just below and right of their middle.
+                if (Guide.Instance.ShownHand?.FindAbove<VellumForm>() is GameForm hud && pointed is { } tip)
+                {
+                    (string Name, Node Knob)[] knobs =
+                    [
+                        ("Adventure", hud.BtnAdventure),
+                        ("Bar", hud.BtnBar),
+                        ("Battle", hud.BtnBattle),
+                        ("Kick", hud.BtnKick),
+                    ];
+                    foreach (var (name, knob) in knobs.Where(knob => knob.Knob.WorldRect.Contains(tip)))
+                    {
+                        Assert.Equal(knob.WorldRect.Center, tip);
+                        seen.Add(name);
+                    }
+                }
+
+                // Step 14: the hand is on the claim button while its tip is still being typed.
+                if (step == GuideStep.Exercise && term == "Guide30" && typing)
+                {
+                    var slot = GameEntry.UI.GetUIForm<ExcerciseForm>()!.FirstRoleItem;
+                    Assert.Equal(FingertipAt(slot.GetBtnClaimPosition()), pointed);
+                    seen.Add("Guide30");
+                }
+
+                // Step 16: the hole lies over the whole first desk, and the claim is pointed at by its own place.
+                if (step == GuideStep.Write && GameEntry.UI.GetUIForm<WriteForm>() is { } write && !typing)
+                {
+                    var desk = write.FirstWriteItem;
+                    if (term == "Guide50" && pointed != null)
+                    {
+                        Assert.Equal(desk.WorldRect, overlay!.TouchRect);
+                        seen.Add("Guide50");
+                    }
+                    if (term == "Guide53" && pointed != null)
+                    {
+                        Assert.Equal(FingertipAt(desk.GetBtnClaimPosition()), pointed);
+                        seen.Add("Guide53");
+                    }
+                }
+            },
+        };
+        walk.PlayTo(GuideStep.ExclusiveArea);
+        Assert.Equal(["Adventure", "Bar", "Battle", "Guide30", "Guide50", "Guide53", "Kick"], seen.Order());
+    }
+
+    private static Vector2 FingertipAt(Vector2 position)
+    {
+        var hand = new PointingHand();
+        hand.Aim(position);
+        return hand.Fingertip;
+    }
+
+    [Fact]
     public void OnceTheBuildFormIsOpenTheTipNamesTheArenaToBuy()
     {
         using var game = new HeadlessGame();

@@ -38,6 +38,8 @@ public sealed class TutorsPage : IGalleryPage
         {
             var pond = game.OpenExercise();
             game.StartExercise(pond.Items[0]);
+            // The advert button looks for running seats once a second.
+            game.Run(1);
             game.Tap(pond.BtnReduce);
             game.Tap(pond.Items[1].BtnAdd);
             var choice = game.WaitForForm<RoleChooseForm>();
@@ -48,6 +50,7 @@ public sealed class TutorsPage : IGalleryPage
             Settle("choice");
             game.Tap(choice.GetFirstRoleItem()!.BtnUpgrade);
             game.WaitForClose<RoleChooseForm>();
+            game.Run(1);
             game.Tap(pond.BtnReduce);
             Settle("exercise");
             game.Dismiss(pond);

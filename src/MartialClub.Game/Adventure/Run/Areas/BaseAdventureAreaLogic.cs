@@ -90,6 +90,10 @@ public abstract class BaseAdventureAreaLogic : Node
         AdventureCompleted = true;
     }
 
+    /// <summary>
+    /// Each death falls on one of those not yet doomed, as a draw repeated until it misses the doomed would. The
+    /// draw is never given up, since a death let go could let a lost run arrive with enough of its party.
+    /// </summary>
     private void FillDeadAdventurersId(int deadCount)
     {
         List<Adventurer> spared = [.. Adventurers];

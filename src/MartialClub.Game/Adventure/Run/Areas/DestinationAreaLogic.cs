@@ -3,14 +3,16 @@ namespace MartialClub.Game;
 /// <summary>The end of a run: the survivors gather before the shrine and cheer.</summary>
 public sealed class DestinationAreaLogic : BaseAdventureAreaLogic
 {
+    private const float EndSpacing = 0.5f;
+
     private readonly Node m_Waypoint;
-    private readonly SlotRegion m_EndPosition;
+    private readonly Node m_EndPosition;
 
     public DestinationAreaLogic()
         : base(width: 13) =>
         Add(
             m_Waypoint = new Node().Sized(1, 2).At(-2.8f, -0.5f),
-            m_EndPosition = new SlotRegion(SamplingAlgorithm.Pivot.MiddleCenter).Sized(5.4f, 2.7f).At(0, -0.5f),
+            m_EndPosition = new Node().Sized(5.4f, 2.7f).At(0, -0.5f),
             Scenery.Picture("Court").At(0, -0.2f),
             Scenery.Regional("Hall", 0, 2.9f, 0.62f).With(Signs.Lettering("Adv_Stage3").At(0, 2.44f)),
             Scenery.Prop("Treasure", 0, 1.75f).With(Glitter().At(0, 0.8f)),
@@ -27,9 +29,20 @@ public sealed class DestinationAreaLogic : BaseAdventureAreaLogic
     protected override IEnumerator StartAdventureCor()
     {
         yield return MoveCameraTo(X);
-        m_EndPosition.Clear();
+
+        // Drawn anew for every run; when the places run out, a fresh set is drawn for those still to come.
+        var origin = m_EndPosition.WorldPosition - m_EndPosition.Size / 2;
+        List<Vector2> spots = [];
         foreach (var (index, adventurer) in Adventurers.Index())
-            Send(adventurer.Walk(AdventurerMoveSpeed, GetRandomPosition(), m_EndPosition.GetSlot(index)));
+        {
+            if (spots.Count == 0 || (index > 0 && index % spots.Count == 0))
+                spots = SamplingAlgorithm.GeneratePoints(
+                    EndSpacing,
+                    m_EndPosition.Size,
+                    SamplingAlgorithm.Pivot.MiddleCenter
+                );
+            Send(adventurer.Walk(AdventurerMoveSpeed, GetRandomPosition(), origin + spots[index % spots.Count]));
+        }
     }
 
     protected override void OnAllArrived()

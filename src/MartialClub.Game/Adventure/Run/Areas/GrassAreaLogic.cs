@@ -39,7 +39,7 @@ public sealed class GrassAreaLogic : BaseAdventureAreaLogic
 
         // Everybody walks as far as the leader, so the party keeps its shape.
         Camera.FollowTarget(leader.Node);
-        float distance = m_Destination.WorldPosition.X - leader.Node.X;
+        float distance = Vector2.Distance(leader.Node.Position, m_Destination.WorldPosition);
         foreach (var adventurer in Adventurers)
         {
             float pace = Chance.Range(1 - PaceSpread, 1 + PaceSpread);

@@ -7,6 +7,8 @@ public abstract class ObstacleAreaLogic<TStep> : BaseAdventureAreaLogic
 {
     private static readonly Vector2 s_EndBoundsSize = new(2.5f, 6);
 
+    private const int DeathDraws = 100;
+
     private readonly SlotRegion m_EndPosition;
 
     protected ObstacleAreaLogic(float width)
@@ -53,7 +55,7 @@ public abstract class ObstacleAreaLogic<TStep> : BaseAdventureAreaLogic
             var adventurer = GetNearestAdventurer(waiting, line[0].WorldPosition);
             waiting.Remove(adventurer);
             adventurer.LookAt(line[^1].WorldPosition);
-            var deathStep = IsDoomed(adventurer) ? Chance.Pick(Array.FindAll(line, CanKill)) : null;
+            var deathStep = IsDoomed(adventurer) ? PickDeathStep(Array.FindAll(line, CanKill)) : null;
             Send(Cross(adventurer, line, deathStep, m_EndPosition.GetSlot(index)));
         }
     }
@@ -63,6 +65,9 @@ public abstract class ObstacleAreaLogic<TStep> : BaseAdventureAreaLogic
         base.ResetState();
         m_EndPosition.Clear();
     }
+
+    /// <summary>A draw of a hundred shared out in turn, so that of three steps the first is a little likelier.</summary>
+    public static TStep PickDeathStep(TStep[] steps) => steps[Chance.Range(0, DeathDraws) % steps.Length];
 
     private static Adventurer GetNearestAdventurer(List<Adventurer> adventurers, Vector2 point) =>
         adventurers.MinBy(adventurer => Vector2.DistanceSquared(adventurer.Node.Position, point))!;

@@ -7,12 +7,15 @@ public sealed class SlotRegion(SamplingAlgorithm.Pivot pivot) : Node
 
     private readonly List<Vector2> m_Slots = [];
 
-    /// <summary>A place in the world. When the region is full, more places are laid over those taken.</summary>
+    /// <summary>
+    /// A place in the world. Each time the places run out, as many again are scattered among them and all are sorted
+    /// anew, so that later comers may stand near, or on, a place already taken.
+    /// </summary>
     public Vector2 GetSlot(int index)
     {
-        while (index >= m_Slots.Count)
-            m_Slots.AddRange(SamplingAlgorithm.GeneratePoints(Spacing, Size, pivot));
-        return WorldPosition - Size / 2 + m_Slots[index];
+        if (m_Slots.Count == 0 || (index > 0 && index % m_Slots.Count == 0))
+            SamplingAlgorithm.GeneratePoints(m_Slots, Spacing, Size, pivot);
+        return WorldPosition - Size / 2 + m_Slots[index % m_Slots.Count];
     }
 
     public void Clear() => m_Slots.Clear();

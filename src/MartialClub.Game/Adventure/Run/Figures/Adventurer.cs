@@ -37,17 +37,6 @@ public sealed class Adventurer : AIEntity
     /// <summary>Waits for one run of the clip that has just been started.</summary>
     public Wait WaitForAnimationCompleted() => WaitForAnimationCompleted(CachedAnimation.Current!);
 
-    /// <summary>Lifts the figure in an arc, while his place stays on the ground.</summary>
-    public void Hop(float height, float seconds) =>
-        RoleConfigs.Play(Tween.MoveY(height, seconds).From(0).Eased(Ease.ThereAndBack));
-
-    /// <summary>Head over heels, once.</summary>
-    public void Tumble(float seconds)
-    {
-        Hop(0.9f, seconds);
-        RoleConfigs.Play(Tween.Rotate(360, seconds).From(0).Eased(Ease.InOutSine));
-    }
-
     /// <summary>Only plays the death and hides him; the caller books it.</summary>
     /// <param name="direction">1 falls on his back, -1 on his face.</param>
     public void Dead(int direction) => StartRoutine(DeadCor(direction < 0 ? AnimationDie2 : AnimationDie1));

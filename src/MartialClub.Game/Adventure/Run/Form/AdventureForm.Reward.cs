@@ -59,7 +59,6 @@ public sealed partial class AdventureForm
 
     private IEnumerator ShowRewardCor()
     {
-        PanelDetail.Pass(PanelAdventureDetail.LastStage);
         yield return PanelResult.WaitForAnimationCompoletion();
 
         m_PanelReward.Active = true;

@@ -82,6 +82,7 @@ public sealed class PanelResult : Node
     {
         int look = success ? 1 : 2;
         (m_AnimationCompleted, m_PanelRequire.Active) = (false, !success);
+        // One fan for every language: the verdict on it is lettered by the status texts, in the language in use.
         m_ImgFan.Sprite = Sprites.UI($"U_Fan{look}");
         m_ImgHandle.Sprite = Sprites.UI($"U_FanPole{look}");
         m_ImgStripe.Sprite = Sprites.UI($"U_FanStripe{look}");

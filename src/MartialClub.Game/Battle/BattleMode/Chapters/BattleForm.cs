@@ -85,7 +85,7 @@ public sealed partial class BattleForm : HasTaskForm, IAdSource
             done = total;
         }
 
-        // While cooling down, only the current chapter shows the advert that ends it.
+        // The cool-down advert shares its place with the lock and pass texts, so it shows on the current chapter only.
         bool current = CurBattle != null && chapter.Id == CurBattle.Chap && TutorNum >= CurBattle.AllTutorNumber();
         ReduceCdAdButton.Visible = CdText.Visible = current;
         Slider.FillAmount = total == 0 ? 0 : (float)done / total;

@@ -503,6 +503,7 @@ public sealed partial class BattleField : Entity
 
     private void AutoConfig()
     {
+        // A round under way keeps its slots as they are.
         if (m_InBattle)
             return;
         TutorList.Sort((a, b) => b.GetAttrValue().CompareTo(a.GetAttrValue()));
@@ -529,6 +530,7 @@ public sealed partial class BattleField : Entity
 
     private void BackToBattleForm()
     {
+        // A round under way keeps its slots as they are.
         if (m_InBattle)
             return;
         for (int j = 0; j < PrepareList.Count; j++)

@@ -6,6 +6,9 @@ public sealed class BattleTutor : Trainer
     private const float ReadyScale = 1.1f;
     private const float BadgeScale = 0.8f;
     private const float BadgeX = 0.3f;
+
+    // The badge sits over the head and the tap area covers the body of this game's figures, which stand taller
+    // than a unit on their feet.
     private const float BadgeY = 1.7f;
     private const float BattleMoveDelay = 0.3f;
 

@@ -8,6 +8,8 @@ public sealed class BuildTrainer : Trainer
 
     private readonly EntitySlot<WipeEffect> m_WipeEffect = new();
 
+    protected override string Title => "Build Trainer";
+
     public bool Ready => m_WipeEffect.Entity != null;
 
     public void PlayBuildAction()

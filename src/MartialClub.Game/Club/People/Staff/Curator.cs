@@ -8,6 +8,8 @@ public sealed class Curator : Actor
 {
     private const int CuratorRole = 1;
 
+    protected override string Title => "Chief";
+
     /// <summary>Puts a curator's figure into the equipment of a record. A piece that was never raised stays as it is.</summary>
     public static void Equip(Node figure, CuratorInfo curator)
     {

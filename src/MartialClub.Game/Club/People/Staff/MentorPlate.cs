@@ -7,6 +7,7 @@ public sealed class MentorPlate(float width, float height) : BaseArea(width, hei
 
     protected override void OnClick()
     {
+        // As at the slot, an arena under construction opens no form.
         if (Arena is { Building: false } && SettingExtension.GetStepId() > Constant.Configs.GuideStep.Task)
             Arena.MentorPlateClicked();
     }

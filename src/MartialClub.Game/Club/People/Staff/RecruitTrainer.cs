@@ -7,6 +7,8 @@ public sealed class RecruitTrainer : Trainer
     private const string WorkClip = "Recuit_Work";
     private const float AnimationPlayInterval = 10;
 
+    protected override string Title => "Recruit Trainer";
+
     public override void PlayAnimationWait() => CachedAnimation.Play(WaitClip);
 
     protected override void OnShow(object? userData)

@@ -99,6 +99,7 @@ public sealed partial class Trainee
 
         facility?.StartAction();
         ResetBar(shown: true);
+        // Taken now rather than on entering, so that double study begun or ended meanwhile counts.
         m_TrainingDuration = Ground.CalTrainDuration();
         Practise(Ground.ArenaInfo.Level, StudySpeed);
         if (Game.InDoubleStudy)

@@ -83,7 +83,10 @@ public sealed partial class Trainee
         Area?.MoveToArea();
     }
 
-    /// <summary>A trainee who was saved with the club goes on where he was.</summary>
+    /// <summary>
+    /// A trainee who was saved with the club goes on where he was. Whoever has an area is counted by it, also one who
+    /// waits at a desk unqueued, since he will leave it one day and be counted out.
+    /// </summary>
     private void Resume()
     {
         SetArea(

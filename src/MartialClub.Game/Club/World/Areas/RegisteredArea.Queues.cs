@@ -16,7 +16,13 @@ public sealed partial class RegisteredArea
             return;
         foreach (var queue in m_Queues)
         {
-            if (FindHead(queue) is not { CurrentStatus: TraineeStatus.Wait } head || !IsAtCounter(head))
+            if (queue.Count == 0)
+                continue;
+            // A queue that has lost its head closes up, and the other queues wait for the next frame.
+            if (FindHead(queue) is not { } head)
+                return;
+            // Only one who stands at the counter registers: a restored trainee may still be walking up to it.
+            if (head.CurrentStatus != TraineeStatus.Wait || !IsAtCounter(head))
                 continue;
             if (Club.Arenas.Count > 0)
             {
@@ -29,6 +35,7 @@ public sealed partial class RegisteredArea
                 Emotion.Disappoint
             );
             head.LeaveClub();
+            return;
         }
     }
 
@@ -54,6 +61,7 @@ public sealed partial class RegisteredArea
             return false;
         var queue = QueueOf(clerk.Index);
         trainee.QueueIndex = clerk.Index;
+        // Behind the last, rather than at the queue's length: a queue that has lost its head has a gap in its orders.
         trainee.QueueOrder = queue is [.., var last] ? last.QueueOrder + 1 : 0;
         queue.Add(trainee);
         m_Walks[trainee] = StartRoutine(WalkQueue(trainee, fromTail: true));

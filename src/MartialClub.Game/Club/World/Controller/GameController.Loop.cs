@@ -41,6 +41,7 @@ public sealed partial class GameController
     {
         if (GameMode is { IsReady: true } mode)
         {
+            // Not while a return is on its way: the form is to stay until the club has been entered anew.
             if (IsAllTraineesLoaded && !m_LoadingBusinessMode)
                 CloseLoadingForm();
             mode.OnUpdate(elapseSeconds, realElapseSeconds);

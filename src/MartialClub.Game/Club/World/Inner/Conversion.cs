@@ -81,6 +81,8 @@ public static class Conversion
         int pending = SettingExtension.GetToBeConvertedCount(mapId, kind);
         var start = SettingExtension.GetToBeConvertedTime(mapId, kind);
         double elapsed = (Clock.Now - start).TotalSeconds;
+        // A period of nothing or less never ends a conversion, here as in the task: dividing by it would credit a
+        // negative or endless number.
         if (pending <= 0 || start == DateTime.MinValue || Period <= 0 || elapsed <= Period)
             return;
 

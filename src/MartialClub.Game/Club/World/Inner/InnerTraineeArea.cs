@@ -43,6 +43,7 @@ public sealed partial class InnerTraineeArea : BaseArea
     {
         var start = SettingExtension.GetToBeConvertedTime(Club.Id, AdventureType);
         m_Progress.Active = start != DateTime.MinValue;
+        // The period is read afresh, so that a curator's new rank shows at once and not from the next visit.
         if (m_Progress.Active)
             m_Progress.UpdateProgress((float)(Clock.Now - start).TotalSeconds / Conversion.Period);
 
@@ -77,7 +78,8 @@ public sealed partial class InnerTraineeArea : BaseArea
 
     private void ShowInnerTrainee(DRRole role)
     {
-        if (m_Ids.Count == 0)
+        // A fresh draw for each round of points, so that a second round does not stand on the first.
+        if (m_Points.Count == 0 || m_Ids.Count % m_Points.Count == 0)
             m_Points = SamplingAlgorithm.GeneratePoints(Spacing, s_StandingRoom, SamplingAlgorithm.Pivot.MiddleCenter);
         var data = new TraineeData(GameEntry.Entity.GenerateSerialId(), role.Id, role.Prefab, AdventureType)
         {
@@ -112,6 +114,7 @@ public sealed partial class InnerTraineeArea : BaseArea
         var standIns = Enumerable
             .Range(0, converted - (expected - firstNew))
             .Select(_ => Chance.Range(0, firstNew - 1));
+        // A stand-in drawn twice changes once: a second effect on him would cut the first short.
         foreach (int index in newcomers.Concat(standIns).Distinct())
             m_Trainees.ElementAtOrDefault(index)?.PlayChangeClothEffect();
     }

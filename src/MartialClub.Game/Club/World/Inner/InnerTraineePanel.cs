@@ -25,7 +25,7 @@ public sealed class InnerTraineePanel : BaseArea
         base.OnShow(scene, index);
         Listen<ChangeAbleToConvertEventArgs>((_, _) => Refresh());
         Listen<ConsumeInnerTraineeEventArgs>((_, _) => Refresh());
-        Listen<AddInnerCapacityEventArgs>((_, _) => Refresh());
+        Listen<AddInnerCapacityEventArgs>((_, _) => ShowCount());
         Refresh();
     }
 
@@ -47,10 +47,12 @@ public sealed class InnerTraineePanel : BaseArea
     /// <summary>The count pulses while the area is full and some kind could take one more.</summary>
     private void Refresh()
     {
-        TxtCount.Value = $"{Count}/{Total}";
+        ShowCount();
         if (Count < Total || !Conversion.Kinds.Any(kind => Conversion.HasRoom(Club.Id, kind)))
             m_AnimationZoom.Rewind();
         else if (!m_AnimationZoom.IsPlaying)
             m_AnimationZoom.Restart();
     }
+
+    private void ShowCount() => TxtCount.Value = $"{Count}/{Total}";
 }

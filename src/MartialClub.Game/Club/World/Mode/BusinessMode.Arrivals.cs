@@ -73,6 +73,8 @@ public sealed partial class BusinessMode
     {
         if (data.AdventureType != AdventureType.None)
             GameScene?.ShowInnerTrainee(trainee);
+        // One who was walking to a desk when saved is taken in too: should its queues be full when he arrives, the
+        // club must try again for him, as for any arrival.
         else if (data is { Status: TraineeStatus.Free } or { Area: AreaType.Registered, QueueIndex: -1 })
             m_Trainees.Add(trainee);
     }

@@ -17,6 +17,7 @@ public sealed partial class BusinessMode
     public void ResetReceptionCheckInterval() =>
         m_ReceptionCheckInterval = Chance.Range(Param.Counter_RelaxTime.Min, Param.Counter_RelaxTime.Max + 1) * 60;
 
+    /// <summary>Also at a club change: the counter that rested in the old club is no counter of the new one.</summary>
     private void ResetReceptionRest()
     {
         ResetReceptionCheckInterval();

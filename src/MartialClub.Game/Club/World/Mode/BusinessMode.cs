@@ -34,6 +34,7 @@ public sealed partial class BusinessMode : BaseGameMode
         Listen<UnlockTutorEventArgs>((_, _) => RefreshTask());
         Listen<TutorUpgradeArgs>((_, _) => RefreshTask());
         Listen<TutorEndExerciseArgs>((_, _) => RefreshTask());
+        // A library level can finish a task as well, and the task button should say so at once.
         Listen<UpgradeLibraryEventArgs>((_, _) => RefreshTask());
         Listen<ReceptionClickEventArgs>(OnReceptionClicked);
         ListenToSmallGames();
@@ -51,6 +52,7 @@ public sealed partial class BusinessMode : BaseGameMode
             m_ShouldScanObstacles = false;
             ScanObstacles(GameScene!.Configs);
             LoadTraineeInfo();
+            ShowSavedRobbers();
             return;
         }
         if (GameScene != null && SettingExtension.GetStepId() >= GuideStep.UpgradeReception)
@@ -121,6 +123,10 @@ public sealed partial class BusinessMode : BaseGameMode
         DropSmallGames();
     }
 
+    /// <summary>
+    /// A kind whose queue still runs (after a battle or an adventure) keeps it. A club change clears the scheduler at
+    /// once, so the new club's queues start here and not only when the window next regains focus.
+    /// </summary>
     private void StartTasks()
     {
         foreach (var kind in Conversion.Kinds.Where(kind => !Conversion.IsRunning(kind)))
@@ -132,7 +138,6 @@ public sealed partial class BusinessMode : BaseGameMode
         GameScene = scene;
         m_ShouldScanObstacles = true;
         Game.FireProgressEvent();
-        ShowSavedRobbers();
 
         var camera = GameEntry.MoveCamera;
         camera.DefaultOrthographicSize(scene.Configs.Boundary);

@@ -37,9 +37,14 @@ public sealed partial class GameScene
 
     public TrainingArea? GetEmptyTrainingArea() => Array.FindLast(Configs.TrainingAreas, area => area.Info == null);
 
+    /// <summary>
+    /// The truly lowest, the earlier of two alike. A level of 0 is a level like any other here, so an area that has
+    /// one is not passed over for the next.
+    /// </summary>
     public TrainingArea? GetLowestLevelTrainingArea() =>
         BuiltAreas.MinBy(area => area.Info!.GetLevel(ArenaAttribute.TeachingIncome));
 
+    /// <summary>The arena whose mentor has the fewest stars, chosen as <see cref="GetLowestLevelTrainingArea"/>.</summary>
     public TrainingArea? GetLowestMentorTrainingArea() =>
         BuiltAreas.MinBy(area => Utilities.GetMentorStar((int)area.Info!.Type, out _));
 

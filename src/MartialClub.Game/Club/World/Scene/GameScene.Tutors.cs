@@ -25,7 +25,10 @@ public sealed partial class GameScene
 
     public WriteAreaItem? FindWriteAreaItem(int position) => Configs.WriteArea?.GetWriteAreaItem(position);
 
-    /// <summary>Frees the tutors whose writing ended while the club was away.</summary>
+    /// <summary>
+    /// Frees the tutors whose writing ended while the club was away. The end is the desk's own, a book's time
+    /// included, so that no tutor leaves a desk that still writes.
+    /// </summary>
     private static void ReleaseFinishedWriters()
     {
         for (int desk = 0; desk < Writing.DeskCount; desk++)
@@ -38,6 +41,7 @@ public sealed partial class GameScene
     private void ShowTutors()
     {
         ReleaseFinishedWriters();
+        // Mentors name an arena type in the same column, which would read as a tutor id: only tutors' rows count.
         var roles = DRRole.Table.GetDataRows(role =>
             role is { Type: DRRole.RoleType.Trainer, Building: not ArenaType.None } && role.Scene <= Game.ClubInfo.Id
         );

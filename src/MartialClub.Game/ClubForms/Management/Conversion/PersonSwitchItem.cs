@@ -64,8 +64,10 @@ public sealed partial class PersonSwitchItem : GameNode, IUpdatable
     {
         var start = GetToBeConvertedTime(MapId, Type);
         float elapsed = start == DateTime.MinValue ? 0 : (float)(Clock.Now - start).TotalSeconds;
-        m_Progress.FillAmount = elapsed / Conversion.Period;
-        m_Progress.Caption.Value = Utilities.FormatSeconds((int)Math.Max(Conversion.Period * Queued - elapsed, 0));
+        // What is left of the whole queue; the bar shows how far the running conversion has come.
+        float left = Math.Max(Conversion.Period * Queued - elapsed, 0);
+        m_Progress.FillAmount = start == DateTime.MinValue ? 0 : 1 - left % Conversion.Period / Conversion.Period;
+        m_Progress.Caption.Value = Utilities.FormatSeconds((int)left);
     }
 
     private void OnBtnSwitchClicked()

@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 /// <summary>One of the curator's virtues in his form's list, raised level by level with jade.</summary>
 public sealed partial class CuratorBuffItem : GameNode
 {
+    // The cost is the button's own label, light on its face, where dark ink would not read.
     private static readonly Color s_AffordableCost = Color.White;
     private static readonly Color s_UnaffordableCost = Color.Hex(0x933939);
 

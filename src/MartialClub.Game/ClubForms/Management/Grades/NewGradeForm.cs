@@ -45,6 +45,7 @@ public sealed class NewGradeForm : VellumForm
         m_ShrinkAnimation.OnComplete = Close;
         ConfirmButton.Clicked += () =>
         {
+            // One flight: a second tap would start another from where the badge is.
             if (m_Confirmed)
                 return;
             m_Confirmed = true;
@@ -76,7 +77,7 @@ public sealed class NewGradeForm : VellumForm
     {
         var board = GameController.Instance.GameScene?.GetBoardPosition() ?? Vector2.Zero;
         var target = Stage.Camera.WorldToScreen(board);
-        for (float t = 0; t < FlightSeconds; t += Time.Delta)
+        for (float t = Time.Delta; t < FlightSeconds; t += Time.Delta)
         {
             ItemObject.WorldPosition = Vector2.Lerp(ItemOrgPos, target, t / FlightSeconds);
             yield return null;

@@ -39,7 +39,7 @@ public sealed partial class MapForm : HasTaskForm
         (MapItems.FirstOrDefault(item => item.Map.Id == TaskMapId) ?? MapItems[SelectedIndex]).Select(true);
     }
 
-    /// <summary>The club that a club task names, or 0.</summary>
+    /// <summary>The club that a club task names, or 0: a task's go-to leads to its unlock, as every go-to does.</summary>
     private int TaskMapId => IsTaskValid() && Task!.Type == DRTask.TaskType.UnlockMap ? Task.SubType : 0;
 
     private void Browse(int step) => MapItems[(SelectedIndex + step + MapItems.Count) % MapItems.Count].Select(true);
@@ -86,12 +86,19 @@ public sealed partial class MapForm : HasTaskForm
         BtnUnlock.Active = m_PanelPrice.Active = !map.IsUnlocked && !closed && map.IsOnOffer;
         UpdateBtnUnlockState();
         TxtStatus.Active = !BtnEnter.Active && !BtnUnlock.Active;
-        if (TxtStatus.Active)
-            TxtStatus.SetTerm(
-                here ? "Place_Now"
-                : closed ? "Place_Lock"
-                : $"Unlock_Map{map.Id}"
-            );
+        if (!TxtStatus.Active)
+            return;
+        TxtStatus.SetTerm(
+            here ? "Place_Now"
+            : closed ? "Place_Lock"
+            : $"Unlock_Map{map.Id}"
+        );
+        if (here || closed)
+            return;
+        // The adventure chapter that leads to the club, for a text that names it.
+        var chapter = DRChapter.Table[map.ChapterId];
+        TxtStatus.SetParameterValueString(DRAdventureMap.Table[chapter.AdventureMapId].SerialName);
+        TxtStatus.SetParameterValueInt(chapter.Chapter);
     }
 
     // The coins only have to be there: none are spent.

@@ -19,9 +19,18 @@ public sealed class BookEffect : Node
 
     public void Show(DRBook? book)
     {
-        bool savesTime = book is { AddsExp: false };
-        m_TypeIcon.Sprite = Sprites.UI(savesTime ? "U_DurationIcon" : "U_Exp");
-        ValueText.SetTerm(savesTime ? "Duration_Minus" : "Exp");
+        ShowIcon(book);
+        ValueText.SetTerm(book is { AddsExp: false } ? "Duration_Minus" : "Exp");
         ValueText.SetParameterValueInt(book?.EffectValue ?? 0);
     }
+
+    /// <summary>The icon says what the book does; the number alone says how much.</summary>
+    public void ShowAmount(DRBook book)
+    {
+        ShowIcon(book);
+        ValueText.Value = $"+{book.EffectValue}";
+    }
+
+    private void ShowIcon(DRBook? book) =>
+        m_TypeIcon.Sprite = Sprites.UI(book is { AddsExp: false } ? "U_DurationIcon" : "U_Exp");
 }

@@ -30,6 +30,8 @@ public sealed class CombineBookItem : KitButton
 
     public int Index { get; }
 
+    public Text ExpText => m_Effect.ValueText;
+
     public DRBook BookData => DRBook.Table[Index + 1];
 
     public void Show(bool selected)
@@ -37,7 +39,7 @@ public sealed class CombineBookItem : KitButton
         var book = BookData;
         m_NumText.Parent!.Active = m_Effect.Parent!.Active = book.IsObtained;
         m_NumText.Value = $"x{book.Count}";
-        m_Effect.Show(book);
+        m_Effect.ShowAmount(book);
         m_Icon.Color = book.IsObtained ? Color.White : s_Locked;
         m_SparkImg.Active = selected;
         if (selected)

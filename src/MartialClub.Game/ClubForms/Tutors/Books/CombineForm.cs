@@ -12,7 +12,10 @@ public sealed partial class CombineForm : VellumForm
 
     public int CurrentSelectedIndex { get; private set; }
 
-    /// <summary>The animation runs, and the selection holds until it ends.</summary>
+    /// <summary>
+    /// The animation runs, and the selection holds until it ends, so that the book announced and the counts shown
+    /// afterwards are those of the combine, and no second combine starts meanwhile.
+    /// </summary>
     public bool IsCombining { get; private set; }
 
     public CombineBookItem SecondBookItem => Items[1];

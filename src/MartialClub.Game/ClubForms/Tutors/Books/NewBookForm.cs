@@ -26,6 +26,7 @@ public sealed class NewBookForm : VellumForm
 
     public Text NameText { get; }
     public Button CloseButton { get; }
+    public Text EffectText => m_Effect.ValueText;
 
     protected override void OnInit() =>
         CloseButton.Clicked += () =>
@@ -41,7 +42,7 @@ public sealed class NewBookForm : VellumForm
         m_Icon.Sprite = Sprites.UI(book.Icon);
         NameText.SetTerm(book.Name);
         m_DescText.SetTerm(book.Des);
-        m_Effect.Show(book);
+        m_Effect.ShowAmount(book);
         m_Showcase.Open();
     }
 }

@@ -4,6 +4,9 @@ namespace MartialClub.Game;
 public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
 {
     private const int SeatsInBackRow = 3;
+    private const float CheckSeconds = 1;
+
+    private float m_CheckInterval;
 
     public ExcerciseForm()
     {
@@ -68,12 +71,20 @@ public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
         TryShowGuideHand();
         BtnReduce.Label.SetTerm(IsGuided ? "Exercise_Finish" : "Exp_Reduce");
         BtnReduce.Label.SetParameterValueInt(Param.Exp_AD);
-        BtnReduce.Active = false;
+        // The form is reused: the button left from the last opening is put right at once.
+        (BtnReduce.Active, m_CheckInterval) = (false, 0);
         UpdateReduceButton();
         AnimateOpen();
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => UpdateReduceButton();
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        m_CheckInterval += elapseSeconds;
+        if (m_CheckInterval <= CheckSeconds)
+            return;
+        m_CheckInterval = 0;
+        UpdateReduceButton();
+    }
 
     /// <summary>An exercise task points at a seat: one to claim, or else a free one.</summary>
     private void TryShowGuideHand()

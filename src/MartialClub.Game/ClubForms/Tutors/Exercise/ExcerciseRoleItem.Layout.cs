@@ -9,7 +9,6 @@ public sealed partial class ExcerciseRoleItem
     private readonly Node m_RolePanel;
     private readonly Image m_Icon;
     private readonly Node m_ExpStars;
-    private readonly Bar m_ExpSlider;
     private readonly ParticlesMove m_FlyingExp;
 
     public ExcerciseRoleItem(int index)
@@ -33,7 +32,7 @@ public sealed partial class ExcerciseRoleItem
                         Kit.Icon("U_Exp", 52).At(104, 70).With(Hover(56, from: 80))
                     ),
                     BtnClaim = Kit.Button("Tutors_Claim", width: 240, height: 100).At(0, FootY),
-                    m_ExpSlider = Kit.Bar(250, 54).At(0, FootY),
+                    ExpSlider = Kit.Bar(250, 54).At(0, FootY),
                     m_FlyingExp = new ParticlesMove(Sprites.UI("U_Exp"))
                     {
                         Burst = 8,
@@ -53,6 +52,9 @@ public sealed partial class ExcerciseRoleItem
     public Node LockPanel { get; }
     public Button BtnAdd { get; }
     public Bar Slider { get; }
+
+    /// <summary>The experience a claim adds, counted up.</summary>
+    public Bar ExpSlider { get; }
     public Node PanelClaim { get; }
     public KitButton BtnClaim { get; }
 

@@ -25,7 +25,7 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
         m_LockText.SetParameterValueInt(Param.Role_PlaceUnlock[Index]);
         m_RolePanel.Active = Tutor != null;
         BtnAdd.Active = Tutor == null && !LockPanel.Active;
-        (PanelClaim.Active, m_ExpSlider.Active) = (false, false);
+        (PanelClaim.Active, ExpSlider.Active) = (false, false);
         BtnClaim.Active = m_ExpStars.Active = true;
         if (Tutor != null)
             m_Icon.Sprite = Sprites.Role(Tutor.Role.ExcerciseIcon);
@@ -83,13 +83,19 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
     {
         GameEntry.Sound.PlayUISound(Constant.Sound.ExpCollect);
         BtnClaim.Active = m_ExpStars.Active = false;
-        m_ExpSlider.Active = true;
-        m_ExpSlider.Show(before, needed);
-        m_FlyingExp.Play(FlightDelay, m_ExpSlider);
+        ExpSlider.Active = true;
+        ExpSlider.Show(before, needed);
+        m_FlyingExp.Play(FlightDelay, ExpSlider);
         yield return Wait.Seconds(FlightDelay);
-        yield return Play(
-            Tween.Number(before, after, CountSeconds, exp => m_ExpSlider.Show((int)Math.Round(exp), needed))
-        );
+        // The count runs at the pace that would reach the gain in half a second; the last of it comes at once.
+        for (float t = 0; t < CountSeconds; )
+        {
+            t += Time.Delta;
+            double exp = double.Lerp(before, after, Math.Min(2 * t, 1));
+            (ExpSlider.FillAmount, ExpSlider.Caption.Value) = ((float)(exp / needed), $"{Math.Round(exp)}/{needed}");
+            yield return null;
+        }
+        ExpSlider.Show(after, needed);
         GameEntry.UI.ShowMessageForm(exp: after - before);
         yield return Wait.Seconds(LingerSeconds);
         Refresh();

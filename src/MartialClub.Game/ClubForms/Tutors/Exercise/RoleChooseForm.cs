@@ -61,7 +61,12 @@ public sealed partial class RoleChooseForm : ListForm<RoleItem, DRTutor>
     {
         text.StopOneOffTweens();
         text.SetParameterValueInt(start);
-        text.Play(Tween.Number(start, end, RollNumberDuration, value => text.SetParameterValueInt((int)value)));
+        // A steady count, showing the whole part, that ends on the end value.
+        text.Play(
+            Tween
+                .Number(start, end, RollNumberDuration, value => text.SetParameterValueInt((int)value))
+                .Eased(Ease.Linear)
+        );
     }
 
     private void OnItemSelected(object? sender, RoleItemSelectedArgs e)

@@ -47,7 +47,9 @@ public sealed class RoleItem : ListCell
         m_Slider.Show(tutor.SavedExp, tutor.Exp);
         AddSlider.StopOneOffTweens();
         AddSlider.Play(
-            Tween.Fill(Maths.Clamp01((float)(tutor.SavedExp + Exercising.ExpWith(book)) / tutor.Exp), GrowSeconds)
+            Tween
+                .Fill(Maths.Clamp01((float)(tutor.SavedExp + Exercising.ExpWith(book)) / tutor.Exp), GrowSeconds)
+                .Eased(Ease.Linear)
         );
     }
 

@@ -37,6 +37,7 @@ public sealed partial class BarForm : HasTaskForm
     {
         base.OnOpen(userData);
         Listen<TutorRoleItemArgs>((_, e) => ChangeTutor(e.Index));
+        // The details follow the jade too, so that the hire button never offers what the jade no longer pays.
         Listen<JadeCoinChangedEventArgs>((_, _) => Refresh());
         Listen<TutorEndExerciseArgs>((_, _) => Refresh());
         ChangeTutor(0);
@@ -118,10 +119,9 @@ public sealed partial class BarForm : HasTaskForm
 
     private void ShowLevelling(DRTutor tutor, bool shown)
     {
-        // Missing experience leaves the button on, though grey: the tap then says what is missing.
+        // The battle alone decides the button; missing experience is told on the tap.
         BtnUpgrade.Active = shown;
         BtnUpgrade.SetEnabled(tutor.IsBattleRequirementMet);
-        BtnUpgrade.Greyed |= tutor.SavedExp < tutor.Exp;
         m_TxtRequire.Active = !tutor.IsBattleRequirementMet && tutor.Requirement.Length > 0;
         if (m_TxtRequire.Active)
             m_TxtRequire.SetTerm(tutor.Requirement);

@@ -26,6 +26,7 @@ public sealed class CopyBookItem : BookCell
     {
         ShowBook(book);
         m_TxtTime.SetParameterValueInt(book.Time / 60);
+        // The chapter is named by its own row's term, as on every other lock of a book.
         TutorKit.ShowUnlockBattle(m_TxtLock, book);
         BtnSelect.Active = book.IsUnlockBattleWon;
         m_TxtLock.Parent!.Active = !BtnSelect.Active;

@@ -61,6 +61,7 @@ public sealed class DoubleBookForm : BaseAnimateForm, IAdSource
     private void Claim(bool byAd)
     {
         var (desk, book) = m_Data;
+        // The desk is cleared by the first take: a second press or a late advert must not pay again.
         if (!Writing.IsTaken(desk))
             return;
         int copies = byAd ? 2 : 1;

@@ -47,14 +47,11 @@ public sealed class WriteAreaItem : GameNode
         (double passTime, int duration) = (Writing.Elapsed(m_Position) + m_Gained, Writing.Duration(m_Position));
         if ((m_SaveInterval += elapseSeconds) > SaveSeconds || passTime >= duration)
             SaveGain();
-        if (Writing.StateOf(m_Position) != DeskState.Writing)
-        {
-            Refresh();
-            return;
-        }
-
+        // The frame that ends the copy still tells the cells, with a time past the duration.
         Fire(WriteItemTickArgs.Fill(m_Position, passTime));
         Tutor?.UpdateProgress((float)(passTime / duration));
+        if (Writing.StateOf(m_Position) != DeskState.Writing)
+            Refresh();
     }
 
     public void OnHide() => (Tutor, m_Gained) = (null, 0);

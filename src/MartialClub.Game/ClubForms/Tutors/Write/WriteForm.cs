@@ -4,6 +4,9 @@ namespace MartialClub.Game;
 public sealed class WriteForm : BaseAnimateForm, IAdSource
 {
     private const float FootY = -470;
+    private const float CheckSeconds = 0.5f;
+
+    private float m_CheckInterval;
 
     private readonly Bar m_Countdown;
 
@@ -74,13 +77,21 @@ public sealed class WriteForm : BaseAnimateForm, IAdSource
             item.Refresh();
         BtnSpeedUp.Label.SetTerm(IsGuided ? "WriteFinish" : "DoubleWtire_Last");
         BtnSpeedUp.Label.SetParameterValueInt(DRParam.WriteSpeedUpDuration / 60);
+        m_CheckInterval = 0;
         CheckNeedAd();
         AnimateOpen();
         if (!IsGuided)
             GameEntry.MobileSDK.ReportRewardButtonShow(AdType.WriteSpeedUp, BtnSpeedUp);
     }
 
-    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => CheckNeedAd();
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        m_CheckInterval += elapseSeconds;
+        if (m_CheckInterval <= CheckSeconds)
+            return;
+        m_CheckInterval = 0;
+        CheckNeedAd();
+    }
 
     private void CheckNeedAd()
     {

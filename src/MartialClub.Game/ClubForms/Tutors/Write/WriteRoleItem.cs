@@ -66,6 +66,9 @@ public sealed partial class WriteRoleItem : Node, IUpdatable
             );
     }
 
-    private void Claim() =>
+    private void Claim()
+    {
+        Log.Debug($"[WriteRoleItem:{Index}][bookId:{SettingExtension.GetPositionWriteBookId(Index)}]");
         GameEntry.UI.OpenUIForm(UIFormId.DoubleBookForm, new DoubleBookData(Index, Writing.RewardAt(Index)));
+    }
 }

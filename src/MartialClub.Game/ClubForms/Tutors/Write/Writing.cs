@@ -20,6 +20,7 @@ public static class Writing
     public static bool IsTaken(int desk) => SettingExtension.GetWriteStartTime(desk) != DateTime.MinValue;
 
     /// <summary>Seconds that the desk's copy takes: the book's time, else the desk's own, with the curator's effect.</summary>
+    /// <remarks>The desk, its cell and the main screen's status button all ask this, so that they agree.</remarks>
     public static int Duration(int desk)
     {
         int seconds = BookAt(desk)?.Time ?? Param.Write_CD[desk] * 60;

@@ -6,12 +6,15 @@ public sealed partial class KVCamera
     private const float SpeedLeftAfterASecond = 0.0001f;
 
     private bool m_CanMove;
+
+    // Set by a release and cleared only by a zoom, so a glide goes on under a later press or drag.
+    private bool m_Inertia;
     private Vector2 m_PreTouchPosition;
     private Vector2 m_Velocity;
 
     void ILateUpdatable.LateUpdate()
     {
-        if (m_CanMove || m_Velocity == Vector2.Zero)
+        if (!m_Inertia || m_Velocity == Vector2.Zero)
             return;
         m_Velocity *= MathF.Pow(SpeedLeftAfterASecond, Time.Delta);
         if (m_Velocity.Length() < 1)
@@ -22,15 +25,27 @@ public sealed partial class KVCamera
     private void ReadGestures()
     {
         var point = Input.PointerPosition;
+        // The wheel is the pinch: like a second finger, it ends the drag and the glide.
         if (Input.WorldWheel != 0)
+        {
+            (m_CanMove, m_Inertia) = (false, false);
             Zoom(-Input.WorldWheel * LensPerNotch);
+            return;
+        }
 
-        if (Input.Phase == PointerPhase.Began && !Input.PressedOnUI)
-            (m_CanMove, m_PreTouchPosition, m_Velocity) = (true, point, Vector2.Zero);
-        else if (!Input.IsDown)
-            m_CanMove = false;
-        else if (m_CanMove && (Input.IsTap || !Input.IsOverUI(point)))
-            Drag(point);
+        switch (Input.Phase)
+        {
+            case PointerPhase.Began:
+                // A press on a form also ends a drag whose release came while gestures were off.
+                (m_CanMove, m_PreTouchPosition) = (!Input.PressedOnUI, point);
+                break;
+            case PointerPhase.Moved when m_CanMove && (Input.IsTap || !Input.IsOverUI(point)):
+                Drag(point);
+                break;
+            case PointerPhase.Ended:
+                (m_CanMove, m_Inertia) = (false, m_Velocity != Vector2.Zero);
+                break;
+        }
     }
 
     private void Drag(Vector2 point)
@@ -48,7 +63,6 @@ public sealed partial class KVCamera
         ChangeOrthographicSize(
             Utilities.CameraLimited ? Math.Clamp(size, OrthographicSize.X, OrthographicSize.Y) : Math.Max(size, 1)
         );
-        m_Velocity = Vector2.Zero;
         SetPosition(ViewCenter);
     }
 }

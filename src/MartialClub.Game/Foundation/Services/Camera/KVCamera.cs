@@ -46,6 +46,7 @@ public sealed partial class KVCamera : CameraBase, IUpdatable, ILateUpdatable
         Boundary = Rect.Around(Vector2.Zero, CameraSize);
     }
 
+    // The view size is read from the lens, so it is never out of step with it.
     public void ChangeOrthographicSize(float size) => CurrentCamera.OrthographicSize = size;
 
     public Vector2 GetLeftBottomPosition() => Boundary.Min + CameraSize / 2;
@@ -70,7 +71,6 @@ public sealed partial class KVCamera : CameraBase, IUpdatable, ILateUpdatable
     public void MoveTo(float speed, params Vector2[] targets)
     {
         m_Move?.Stop();
-        m_Velocity = Vector2.Zero;
         m_Move = StartRoutine(Travel(speed, targets));
     }
 
@@ -80,9 +80,7 @@ public sealed partial class KVCamera : CameraBase, IUpdatable, ILateUpdatable
     {
         if (m_FollowTarget != null)
             SetPosition(Maths.Lerp(ViewCenter, m_FollowTarget.WorldPosition, FollowShare));
-        if (m_FollowTarget != null || DisableGesture)
-            m_CanMove = false;
-        else
+        if (m_FollowTarget == null && !DisableGesture)
             ReadGestures();
     }
 

@@ -14,6 +14,7 @@ public abstract class Entity : EntityLogic
     protected override void OnShow(object? userData)
     {
         EntityData = (EntityData)userData!;
+        Node.Name = $"[Entity {Id}]";
         ApplyTransform();
     }
 

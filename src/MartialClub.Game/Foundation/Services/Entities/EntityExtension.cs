@@ -1,6 +1,9 @@
 namespace MartialClub.Game;
 
-/// <summary>Shows entities. Each area adds the named operations for its own kinds, in a part of this class.</summary>
+/// <summary>
+/// Shows entities. Each area adds the named operations for its own kinds, in a part of this class. Shows complete in
+/// the next load phase in the order asked, so they need no load priority.
+/// </summary>
 public static partial class EntityExtension
 {
     private const string Background = Constant.Configs.EntityGroupName_Background;

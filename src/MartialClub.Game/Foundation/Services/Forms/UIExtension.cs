@@ -29,12 +29,27 @@ public static class UIExtension
             return ui.OpenUIForm(path, string.IsNullOrEmpty(group) ? Constant.UIGroup.Default : group, false, userData);
         }
 
-        public bool HasUIForm(UIFormId uiFormId) => ui.GetUIForm(uiFormId) != null;
+        /// <param name="uiGroupName">Empty for any group.</param>
+        public bool HasUIForm(UIFormId uiFormId, string uiGroupName = "") =>
+            ui.GetUIForm(uiFormId, uiGroupName) != null;
 
         public bool IsLoadingUIForm(UIFormId uiFormId) => PathOf(uiFormId) is { } path && ui.IsLoadingUIForm(path);
 
-        public VellumForm? GetUIForm(UIFormId uiFormId) =>
-            PathOf(uiFormId) is { } path ? (VellumForm?)ui.GetUIForm(path) : null;
+        /// <param name="uiGroupName">Empty for any group.</param>
+        public VellumForm? GetUIForm(UIFormId uiFormId, string uiGroupName = "")
+        {
+            if (PathOf(uiFormId) is not { } path)
+                return null;
+            if (string.IsNullOrEmpty(uiGroupName))
+                return (VellumForm?)ui.GetUIForm(path);
+            foreach (var form in ui.OpenForms)
+            {
+                if (form.AssetName == path && form.GroupName == uiGroupName)
+                    return (VellumForm)form;
+            }
+
+            return null;
+        }
 
         public int? ShowMessageForm(string term, int? intParam = null, string textParam = "")
         {

@@ -9,7 +9,12 @@ public abstract class VellumForm : UIFormLogic
 
     protected VellumForm() => this.Stretched().Sorted(0);
 
+    private int? m_OriginalDepth;
+
     public int Depth => SortingOrder ?? 0;
+
+    /// <summary>The sorting order the form was built with, before any group placed it.</summary>
+    public int OriginalDepth => m_OriginalDepth ?? Depth;
 
     /// <summary>A sorting order that holds whatever the form's group; see <see cref="FormDepth"/>.</summary>
     protected virtual int? FixedDepth => null;
@@ -36,8 +41,10 @@ public abstract class VellumForm : UIFormLogic
 
     protected sealed override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
     {
+        m_OriginalDepth ??= Depth;
         // Parts with an order of their own keep their distance from the form's.
-        int delta = (FixedDepth ?? GroupDepthFactor * uiGroupDepth + DepthFactor * depthInUIGroup) - Depth;
+        int placed = FixedDepth ?? GroupDepthFactor * uiGroupDepth + DepthFactor * depthInUIGroup;
+        int delta = OriginalDepth + placed - Depth;
         if (delta != 0)
             FindAll<Node>().ForEach(node => node.SortingOrder += delta);
     }

@@ -21,6 +21,7 @@ public abstract class TaskGroup
     public T CreateTask<T>()
         where T : BaseTask, new()
     {
+        // Made new, not pooled: nothing holds a task after its group lets it go.
         var task = new T();
         task.OnInit(++m_TaskSerial);
         return task;

@@ -25,6 +25,8 @@ public static partial class Utilities
         if (value < 1)
             return Invariant($"{value:0.##}");
 
+        // The units are counted by multiplying, not through logarithms: there an exact 10^12 falls just short of
+        // its unit and would show as 10000亿.
         int unit = 0;
         double size = 1;
         for (; unit < s_Units.Length - 1 && value >= size * UnitStep; unit++)

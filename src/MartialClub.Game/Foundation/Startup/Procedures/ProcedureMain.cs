@@ -18,6 +18,7 @@ public sealed class ProcedureMain : ProcedureBase
     {
         Owner.ChangeState<ProcedureLogin>();
         GameEntry.UI.CloseAllLoadedUIForms();
+        // A form still on its way would otherwise open over the login panel.
         GameEntry.UI.CloseAllLoadingUIForms();
     }
 
@@ -38,6 +39,7 @@ public sealed class ProcedureMain : ProcedureBase
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        // At or past the total: one step too many must not keep the splash scene up for good.
         if (m_Total > 0 && m_Current >= m_Total)
         {
             EndLoadingBar();
@@ -49,8 +51,9 @@ public sealed class ProcedureMain : ProcedureBase
 
     protected override void OnLeave(bool isShutdown)
     {
-        EndLoadingBar();
         GameController.Instance.OnLeave(isShutdown);
+        // The counts go with the bar, so that a login after a logout mid-way starts no bar.
+        EndLoadingBar();
     }
 
     private void EndLoadingBar()

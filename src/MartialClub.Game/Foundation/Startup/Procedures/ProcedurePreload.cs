@@ -23,7 +23,11 @@ public sealed class ProcedurePreload : ProcedureBase
 
         string config = AssetUtility.GetConfigAsset(ConfigName, fromBytes: false);
         var configLoaded = Expect("config", ConfigName, config);
-        GameEntry.Resource.LoadAsset(() => ReadConfig(config), _ => configLoaded(null), configLoaded);
+        GameEntry.Resource.LoadAsset(
+            () => ReadConfig(config),
+            _ => configLoaded(null),
+            error => configLoaded(error.Message)
+        );
         foreach (string name in AllDataTableNames)
         {
             string asset = AssetUtility.GetDataTableAsset(name, fromBytes: true);
@@ -32,7 +36,9 @@ public sealed class ProcedurePreload : ProcedureBase
 
         foreach (string name in (string[])[AssetUtility.SpriteAtlas_Scene, AssetUtility.SpriteAtlas_Role])
         {
-            var atlasLoaded = Expect("sprite atlas", name, AssetUtility.GetSpriteAltasAsset(name));
+            // An atlas is flagged by its name. One that fails keeps start-up here, as a table would, rather
+            // than going on to a club drawn without its sprites.
+            var atlasLoaded = Expect("sprite atlas", name, AssetUtility.GetSpriteAltasAsset(name), key: name);
             GameEntry.ResourceCache.LoadSpriteAtlas(name, (_, _, error) => atlasLoaded(error));
         }
 
@@ -55,13 +61,14 @@ public sealed class ProcedurePreload : ProcedureBase
     }
 
     /// <returns>What to call, with the error if any, when the item's load has ended.</returns>
-    private Action<string?> Expect(string kind, string name, string asset)
+    private Action<string?> Expect(string kind, string name, string asset, string? key = null)
     {
-        m_LoadedFlag[asset] = false;
+        key ??= asset;
+        m_LoadedFlag[key] = false;
         return error =>
         {
             GameEntry.Event.Fire(this, ProgressEventArgs.Fill(++m_Current, Total));
-            m_LoadedFlag[asset] = error == null;
+            m_LoadedFlag[key] = error == null;
             if (error == null)
                 Log.Info($"Load {kind} '{name}' OK.");
             else

@@ -34,6 +34,7 @@ public sealed partial class StoryForm
     private readonly ScrollView m_Page;
     private readonly Node m_Panel;
     private readonly Text m_ContentText;
+    private readonly Node m_CallObject;
 
     public StoryForm() =>
         Add(
@@ -52,7 +53,7 @@ public sealed partial class StoryForm
                 .With(
                     Kit.Picture("Story_Room", 860, 360).At(0, 310),
                     m_Carpet = Kit.Picture(null, 640, 120).At(0, 200),
-                    new Node()
+                    m_CallObject = new Node()
                         .At(-110, 190)
                         .With(m_TalkAnim, Kit.Picture("Story_Bao", 216, 288).Named("Teller").Pivoted(Anchor.Bottom)),
                     m_BookIcon = Kit.Icon(null, 150).At(130, 260),

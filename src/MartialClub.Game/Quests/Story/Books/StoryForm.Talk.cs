@@ -16,7 +16,7 @@ public sealed partial class StoryForm
     private void ShowStory(bool afterReward)
     {
         m_IsRewardShow = afterReward;
-        (m_PanelShow.Active, m_PanelSpeak.Active, SkipButton.Active) = (false, true, true);
+        (m_PanelShow.Active, m_PanelSpeak.Active, m_CallObject.Active, SkipButton.Active) = (false, true, true, true);
         m_TalkAnim.Play("Talk");
         m_SoundId = GameEntry.Sound.PlaySound(Constant.Sound.StoryTalk);
         m_ContentText.SetTerm(Story.Story);
@@ -26,14 +26,19 @@ public sealed partial class StoryForm
 
     private void StopTalk()
     {
-        if (m_SoundId is not { } sound)
-            return;
-        GameEntry.Sound.StopSound(sound);
+        if (m_TalkAnim.IsPlaying("Talk"))
+            m_TalkAnim.Play("StopTalk");
+        m_CallObject.Active = SkipButton.Active = false;
+        if (m_SoundId is { } sound)
+            GameEntry.Sound.StopSound(sound);
+        m_SoundId = null;
+
+        bool skipped = m_Typing.IsPlaying;
+        if (skipped)
+            m_Typing.Complete();
         if (m_IsRewardShow)
-            GameEntry.MobileSDK.SendEvent_StoryTalk(Story.Id, skip: m_Typing.IsPlaying);
-        (m_SoundId, m_IsRewardShow, SkipButton.Active) = (null, false, false);
-        m_TalkAnim.Play("StopTalk");
-        m_Typing.Complete();
+            GameEntry.MobileSDK.SendEvent_StoryTalk(Story.Id, skip: skipped);
+        m_IsRewardShow = false;
         FollowTyping();
     }
 

@@ -8,6 +8,9 @@ public sealed partial class StoryForm : VellumForm, IAdSource
     // The goals of these books count in every club together.
     private static readonly int[] s_BooksOfAllClubs = [1, 9, 10, 11, 15, 19, 22];
 
+    // The lock texts of these books name no number.
+    private static readonly int[] s_GoalsWithoutCount = [15, 16, 23];
+
     private int m_CurSceneId;
 
     public int SelectedItemIndex { get; private set; }
@@ -29,16 +32,14 @@ public sealed partial class StoryForm : VellumForm, IAdSource
         SkipButton.Clicked += StopTalk;
         CloseButton.Clicked += () => SelectItem(SelectedItemIndex);
         NextButton.Clicked += TurnForward;
-        PreviousButton.Clicked += () =>
-            SetupPage(
-                m_CurSceneId > Constant.Configs.DefaultMapId ? m_CurSceneId - 1 : Utilities.GetCurUnlockedMaxSceneId()
-            );
+        PreviousButton.Clicked += TurnBack;
         m_Typing.OnComplete = StopTalk;
     }
 
     protected override void OnOpen(object? userData)
     {
         Listen<StoryBookItemSelectArgs>(OnItemSelected);
+        m_CallObject.Active = false;
         SetupPage(GameController.Instance.ClubInfo.Id);
         GameEntry.MobileSDK.ReportRewardButtonShow(AdType.StoryDoubleReward, AdButton);
     }
@@ -60,6 +61,22 @@ public sealed partial class StoryForm : VellumForm, IAdSource
             SetupPage(next);
         else
             GameEntry.UI.ShowMessageForm($"Scene{next}_Unlock");
+        CompleteTyping();
+    }
+
+    private void TurnBack()
+    {
+        int previous =
+            m_CurSceneId > Constant.Configs.DefaultMapId ? m_CurSceneId - 1 : Utilities.GetCurUnlockedMaxSceneId();
+        if (previous != m_CurSceneId)
+            SetupPage(previous);
+        CompleteTyping();
+    }
+
+    private void CompleteTyping()
+    {
+        if (m_Typing.IsPlaying)
+            m_Typing.Complete();
     }
 
     private void SetupPage(int mapId)
@@ -100,7 +117,8 @@ public sealed partial class StoryForm : VellumForm, IAdSource
         );
         m_RewardText.Value = Utilities.FormatFloatValue(Story.RewardValue);
         m_UnlockText.SetTerm(Story.Unlock);
-        m_UnlockText.SetParameterValueInt(Story.Target);
+        if (!s_GoalsWithoutCount.Contains(Story.Id))
+            m_UnlockText.SetParameterValueInt(Story.Target);
         m_UnlockSlider.Show(Utilities.GetStoryCompletedCount(Story), Story.Target);
         m_SceneText.SetTerm(s_BooksOfAllClubs.Contains(Story.Id) ? "Story_Tips2" : "Story_Tips1");
         m_SceneText.SetParameterValueString(DRMap.Table[Story.Scene].Name);

@@ -16,7 +16,7 @@ public sealed class AdventureRunTests
     {
         using var game = Club();
 
-        // The river comes first: its victims spin and shrink, and their figures are used again.
+        // The river comes first: its victims tip over and sink, and their figures are used again.
         foreach (var kind in (AdventureType[])[AdventureType.Agility, AdventureType.Force, AdventureType.Skill])
         {
             var chapter = FirstChapter(kind);
@@ -46,6 +46,69 @@ public sealed class AdventureRunTests
             game.RunToClub();
             Assert.Empty(Adventurers);
         }
+    }
+
+    [Fact]
+    public void TheRiversVictimsTipOverAndSinkWithoutShrinking()
+    {
+        using var game = Club();
+        var chapter = FirstChapter(AdventureType.Agility);
+        int sent = chapter.ConditionValue + 6;
+        var form = game.StartRun(chapter, sent, winRate: 1);
+        game.RunUntil(() => Adventurers.Length == sent);
+
+        var swirls = GameEntry
+            .Entity.GetEntities<AdventureArea>()
+            .SelectMany(area => area.Logic.FindAll<Stone>())
+            .Select(stone => stone.Swirl?.WorldPosition)
+            .OfType<Vector2>()
+            .ToArray();
+        Dictionary<int, (float Turn, float Scale, Vector2 Last)> figures = [];
+        game.RunUntil(
+            () =>
+            {
+                foreach (var one in Adventurers)
+                {
+                    var (turn, scale, _) = figures.GetValueOrDefault(one.Id, (0f, float.MaxValue, default));
+                    figures[one.Id] = (
+                        Math.Max(turn, one.Node.Rotation),
+                        Math.Min(scale, Math.Abs(one.Node.Scale.X)),
+                        one.Node.WorldPosition
+                    );
+                }
+                return form.BtnAdClaim.Active;
+            },
+            seconds: 90
+        );
+
+        // A turn of 75 degrees a second for 0.4 s, no more, and no figure ever shrinks below its size at rest.
+        var fallen = figures.Values.Where(figure => figure.Turn > 0).ToArray();
+        Assert.Equal(sent - form.PanelDetail.LiveCount, fallen.Length);
+        Assert.All(fallen, figure => Assert.InRange(figure.Turn, 29f, 33f));
+        Assert.All(figures.Values, figure => Assert.Equal(1, figure.Scale, precision: 3));
+
+        // Each has gone down 0.7 below his whirlpool, and stays there until his ghost has flown.
+        Assert.All(
+            fallen,
+            figure =>
+                Assert.InRange(
+                    swirls.Min(swirl => Vector2.Distance(swirl - new Vector2(0, 0.7f), figure.Last)),
+                    0,
+                    0.05f
+                )
+        );
+    }
+
+    [Fact]
+    public void ADeathStepIsDrawnFromAHundredInTurn()
+    {
+        Chance.Seed(7);
+        Node[] doors = [new(), new(), new()];
+        const int draws = 1_000_000;
+        int first = Enumerable.Range(0, draws).Count(_ => ObstacleAreaLogic<Node>.PickDeathStep(doors) == doors[0]);
+
+        // 34 of the hundred fall to the first door: a fair third would lie ten deviations lower.
+        Assert.InRange(first / (double)draws, 0.338, 0.342);
     }
 
     [Theory]

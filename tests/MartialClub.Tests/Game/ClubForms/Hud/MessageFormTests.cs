@@ -26,4 +26,27 @@ public sealed class MessageFormTests
         game.Run(2);
         Assert.Empty(Shown());
     }
+
+    [Fact]
+    public void ARewardLineShowsBooksAsAPlainCountAndExperienceAlone()
+    {
+        using var game = HeadlessGame.InClub();
+        (MessageData reward, string[] lines)[] cases =
+        [
+            (MessageData.Create(12_500, 0, 1, 12_000), ["+1.2万", "+12000"]),
+            (MessageData.Create(0.5, 3, 0, 2), ["+0.5", "+3", "+2"]),
+            (MessageData.Create(0, 0, 0, 0), []),
+            (MessageData.Create(5) with { Coin = 40 }, ["+5"]),
+        ];
+        foreach (var (reward, lines) in cases)
+        {
+            var notice = game.Open<MessageForm>(UIFormId.MessageForm, reward);
+            Assert.Equal(
+                lines,
+                notice.FindAll<Text>().Where(text => text.ActiveInHierarchy).Select(text => text.Value)
+            );
+            notice.Close();
+            game.Run(0.1f);
+        }
+    }
 }

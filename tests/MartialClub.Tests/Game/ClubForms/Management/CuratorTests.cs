@@ -45,7 +45,7 @@ public sealed class CuratorTests
         game.Run(0.1f);
         Assert.True(mentor.IsStarLightPlaying);
         game.Run(1.5f);
-        Assert.Equal((4, false), (Game.GetMentorTotalLevel(), mentor.StarBones.Active));
+        Assert.Equal((3, false), (Game.GetMentorTotalLevel(), mentor.StarBones.Active));
         game.Dismiss(mentor);
 
         // The coat asks for registrations, which the panel counts as they happen.
@@ -262,10 +262,10 @@ public sealed class CuratorTests
             arena.Update(ArenaAttribute.TeachingIncome, level);
         Game.ClubInfo.Save();
         SetCoinCount(1, 1e12);
-        // Two stars and one of the four that the crown asks for.
+        // Two of the three stars that the crown asks for.
         foreach (int skill in (int[])[1, 2, 3])
         {
-            SetMentorSkillLevel((int)ArenaType.Wooden, skill, 4);
+            SetMentorSkillLevel((int)ArenaType.Wooden, skill, 2);
             SetMentorSkillLevel((int)ArenaType.PlumPile, skill, 2);
         }
         AddHadRecruitedCount(

@@ -11,6 +11,8 @@ public sealed class BookTests
         double jade = GetJadeCoin() - DRBook.Table[2].Cost;
         game.Tap(GameController.Instance.GameForm!.BtnCombine);
         var form = game.WaitForForm<CombineForm>();
+        // The shelf gives each book's worth as a bare number, whether minutes or experience.
+        Assert.Equal(("+4", "+80"), (form.Items[1].ExpText.Value, form.Items[3].ExpText.Value));
         game.Tap(form.SecondBookItem);
 
         game.DoubleTap(form.BtnCombine);
@@ -62,7 +64,7 @@ public sealed class BookTests
         Utilities.UnlockBookId = 4;
         game.ChangeClub(1);
         var form = game.WaitForForm<NewBookForm>();
-        Assert.Equal(DRBook.Table[4].Name, form.NameText.Term);
+        Assert.Equal((DRBook.Table[4].Name, "+80"), (form.NameText.Term, form.EffectText.Value));
         game.Run(1);
         game.Tap(form.CloseButton);
         game.WaitForClose<NewBookForm>();

@@ -64,6 +64,8 @@ public sealed class ExerciseTests
         var pond = game.OpenExercise();
         game.StartExercise(pond.Items[0], DRBook.Table[3]);
         game.StartExercise(pond.Items[1]);
+        // The advert button looks for running seats once a second.
+        game.Run(1);
 
         game.Tap(pond.Items[0].BtnClaim);
         game.Tap(pond.BtnReduce);
@@ -149,5 +151,52 @@ public sealed class ExerciseTests
             game.StartExercise(seat, DRBook.Table[3]);
             game.Tap(seat.BtnClaim);
         }
+    }
+
+    [Fact]
+    public void TheExperienceRollAndTheClaimCountMoveAtASteadyPace()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var pond = game.OpenExercise();
+        var seat = pond.FirstRoleItem;
+        game.Tap(seat.BtnAdd);
+        var choice = game.WaitForForm<RoleChooseForm>();
+        game.Tap(choice.BtnAdd);
+        game.Tap(game.WaitForForm<BookForm>().GetBookItem(DRBook.Table[4])!.BtnChoose);
+        int gain = Param.Exp_Add + DRBook.Table[4].EffectValue;
+
+        // The roll covers the book's worth in half a second, the same amount each frame.
+        var roll = Watch(game, () => choice.AddAttrText.Value, gain);
+        Assert.InRange(roll.Count, 12, 16);
+        Assert.All(roll[..^1], step => Assert.InRange(step, 5, 6));
+
+        game.Tap(choice.GetFirstRoleItem()!.BtnUpgrade);
+        game.WaitForClose<RoleChooseForm>();
+        SetExcerciseStartTime(0, Clock.Now.AddMinutes(-Param.Exp_CD - 1));
+        game.Run(1);
+        int before = GetTutorExp(seat.Tutor!.TutorID);
+        game.Tap(seat.BtnClaim);
+
+        // The count runs at the pace of half a second for the whole gain, and jumps to it after 0.4 s.
+        var count = Watch(game, () => seat.ExpSlider.Caption.Value, before + gain);
+        Assert.All(count[..^1], step => Assert.InRange(step, 6, 7));
+        Assert.InRange(count[^1], gain / 10, gain / 4);
+    }
+
+    /// <summary>The steps by which a shown number went from one value to another, a frame at a time.</summary>
+    private static List<int> Watch(HeadlessGame game, Func<string> shown, int to)
+    {
+        static int Read(string text) => int.Parse(System.Text.RegularExpressions.Regex.Match(text, @"\d+").Value);
+        var steps = new List<int>();
+        for (int last = Read(shown()), frames = 0; last != to; frames++)
+        {
+            Assert.True(frames < 90, $"The number stopped at {last}.");
+            game.Frame();
+            int value = Read(shown());
+            if (value != last)
+                steps.Add(value - last);
+            last = value;
+        }
+        return steps;
     }
 }

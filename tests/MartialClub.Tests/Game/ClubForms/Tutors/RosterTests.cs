@@ -9,7 +9,8 @@ public sealed class RosterTests
     {
         using var game = HeadlessGame.InClub(SaveStage.Middle, () => SetTutorExp(1, 49));
         var roster = game.Open<BarForm>(UIFormId.BarForm);
-        Assert.True(roster.BtnUpgrade.Greyed);
+        // The battle alone greys the button; the tap tells of the missing experience.
+        Assert.False(roster.BtnUpgrade.Greyed);
         game.Tap(roster.BtnUpgrade);
         Assert.True(game.SeesMessage("Tips_NoExp"));
         Assert.Equal((2, 49), (GetTutorLevel(1), GetTutorExp(1)));
@@ -23,6 +24,7 @@ public sealed class RosterTests
 
         SetCurBattle(DRTutor.Current(1).BattleId - 1);
         game.Tap(roster.FirstTutorItem);
+        Assert.True(roster.BtnUpgrade.Greyed);
         game.Tap(roster.BtnUpgrade);
         Assert.Equal(3, GetTutorLevel(1));
         Assert.False(roster.FirstTutorItem.UpTip.Active);

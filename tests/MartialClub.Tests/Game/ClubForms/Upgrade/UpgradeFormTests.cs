@@ -195,6 +195,39 @@ public sealed class UpgradeFormTests
     }
 
     [Fact]
+    public void AHireScrollsTheDesksToTheEndAtASteadySpeed()
+    {
+        using var game = HeadlessGame.InClub(prepare: () =>
+        {
+            for (int desk = 1; desk < 6; desk++)
+                Game.ClubInfo.AddReception(ReceptionInfo.Create(desk));
+            SetCoinCount(1, Plenty);
+        });
+        var form = game.Open<ReceptionUpgradeForm>(
+            UIFormId.ReceptionUpgradeForm,
+            new UpgradeFormData(UpgradeType.Reception)
+        );
+        form.List.Offset = form.List.MaxOffset;
+        game.Run(0.2f);
+        game.Tap(form.List.GetCell(6)!.BtnUpgrade);
+
+        // 1000 units a second is a third of a hundred each frame, from the first frame to the last.
+        var steps = new List<float>();
+        for (float last = form.List.Offset; steps.Count < 60; )
+        {
+            game.Frame();
+            if (form.List.Offset == last && steps.Count > 0)
+                break;
+            if (form.List.Offset != last)
+                steps.Add(form.List.Offset - last);
+            last = form.List.Offset;
+        }
+        Assert.Equal(form.List.MaxOffset, form.List.Offset);
+        Assert.True(steps.Count > 3, $"The list moved in {steps.Count} steps.");
+        Assert.All(steps[..^1], step => Assert.InRange(step, 32, 35));
+    }
+
+    [Fact]
     public void RecruitingShowsItsRateWithBothBonuses()
     {
         using var game = HeadlessGame.InClub(prepare: () => SetRecruitSpeedAddition(0.3f));

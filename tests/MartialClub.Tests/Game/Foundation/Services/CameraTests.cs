@@ -30,6 +30,19 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(-20 + m_Camera.CameraSize.X / 2, m_Camera.ViewCenter.X, 0.001);
     }
 
+    [Fact]
+    public void A_glide_goes_on_under_a_press_that_holds_still()
+    {
+        Fling(300);
+        Input.QueuePress(s_Middle);
+        Frames();
+        float pressed = m_Camera.ViewCenter.X;
+        Frames(3);
+        Assert.True(m_Camera.ViewCenter.X < pressed - 0.01f);
+        Input.QueueRelease(s_Middle);
+        Frames();
+    }
+
     [Theory]
     [InlineData(50, 9.6)]
     [InlineData(-50, 14.4)]

@@ -11,6 +11,7 @@ public sealed class UtilitiesTests
     [InlineData(19999, "1.9万")]
     [InlineData(123456789, "1.2亿")]
     [InlineData(1e12, "1兆")]
+    [InlineData(2e12, "2兆")]
     [InlineData(15e16, "150000兆")]
     public void AmountsAreCutToOneDecimalOfTheirUnit(double amount, string text) =>
         Assert.Equal(text, Utilities.FormatFloatValue(amount));

@@ -69,6 +69,29 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void An_atlas_answers_with_its_path_after_a_load_and_with_its_name_from_the_cache()
+    {
+        using var game = new HeadlessGame();
+        List<string> names = [];
+        for (int round = 1; round <= 2; round++)
+        {
+            GameEntry.ResourceCache.LoadSpriteAtlas(
+                AssetUtility.SpriteAtlas_Adventure,
+                (name, _, _) => names.Add(name)
+            );
+            game.Frame();
+        }
+
+        Assert.Equal([AssetUtility.GetSpriteAltasAsset(AssetUtility.SpriteAtlas_Adventure), "Adventure"], names);
+        (string, bool, string?) missing = default;
+        GameEntry.ResourceCache.LoadSpriteFromAdventure(
+            "NoSuchSprite",
+            (name, sprite, error) => missing = (name, sprite == null, error)
+        );
+        Assert.Equal(("NoSuchSprite", true, null), missing);
+    }
+
+    [Fact]
     public void A_pop_up_that_is_closing_takes_no_second_click_and_opens_whole_again()
     {
         using var game = new HeadlessGame();
@@ -96,6 +119,37 @@ public sealed class StartupTests
         form.DelayClose();
         game.WaitForClose<LoadingForm>();
         Assert.InRange(Time.RealNow - opened, 1.4, 1.6);
+    }
+
+    [Fact]
+    public void A_form_keeps_the_order_it_was_built_with_above_its_place_and_its_parts_keep_theirs()
+    {
+        using var game = new HeadlessGame();
+        Templates.Form<LayeredForm>();
+        List<int> serials = [];
+        for (int i = 0; i < 3; i++)
+            serials.Add(
+                GameEntry.UI.OpenUIForm(
+                    AssetUtility.GetUIFormAsset(nameof(LayeredForm)),
+                    Constant.UIGroup.Top,
+                    false,
+                    null
+                )
+            );
+        game.Frame();
+        var last = (LayeredForm)GameEntry.UI.GetUIForm(serials[^1])!;
+        Assert.Equal((2305, 2307), (last.Depth, last.Part.SortingOrder!.Value));
+    }
+
+    private sealed class LayeredForm : VellumForm
+    {
+        public LayeredForm()
+        {
+            this.Sorted(5);
+            Add(Part = new Node().Sorted(7));
+        }
+
+        public Node Part { get; }
     }
 
     private sealed class PayingForm : BaseAnimateForm

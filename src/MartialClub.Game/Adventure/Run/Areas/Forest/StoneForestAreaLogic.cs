@@ -6,7 +6,6 @@ public sealed partial class StoneForestAreaLogic : ObstacleAreaLogic<StoneDoor>
     private const float AdventureInterval = 4.5f;
     private const float StoneGap = 0.3f;
     private const float LineEntry = 0.4f;
-    private const float TossHeight = 1.5f;
 
     public override void OnHide()
     {
@@ -64,8 +63,6 @@ public sealed partial class StoneForestAreaLogic : ObstacleAreaLogic<StoneDoor>
         yield return adventurer.WaitForAnimationCompleted();
 
         spike.PlayAnimation();
-        adventurer.Flail();
-        adventurer.Hop(TossHeight, SpikeEffect.Seconds);
         yield return spike.WaitForAnimationCompleted();
 
         GameController.Instance.RemoveAdventurer(adventurer);

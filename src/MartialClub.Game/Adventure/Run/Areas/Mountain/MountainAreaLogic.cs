@@ -27,7 +27,6 @@ public sealed partial class MountainAreaLogic : ObstacleAreaLogic<MountainWaypoi
             if (waypoint == deathStep)
             {
                 adventurer.Flail();
-                adventurer.Tumble(SecondsTo(adventurer, waypoint.WorldPosition));
                 yield return Move(adventurer, waypoint.WorldPosition);
                 GameController.Instance.RemoveAdventurer(adventurer);
                 adventurer.Dead(direction: -1);

@@ -40,9 +40,12 @@ public sealed class Stone : SpriteRenderer
 
     public Animator? Swirl { get; }
 
+    /// <summary>Asked for every frame of a fall; the splash starts with the first.</summary>
     public void PlayAnimationSpin()
     {
-        Swirl?.SetBool(Show, true);
+        if (Swirl == null || Swirl.GetBool(Show))
+            return;
+        Swirl.SetBool(Show, true);
         m_Splash?.Play();
     }
 

@@ -5,12 +5,12 @@ public sealed partial class StoneAreaLogic : ObstacleAreaLogic<Stone>
 {
     private const float AdventureInterval = 2;
     private const float JumpDuration = 0.3f;
-    private const float JumpHeight = 0.5f;
     private const float JumpSwell = 1.3f;
     private const float StayDuration = 0.5f;
     private const float SlipDuration = 0.4f;
     private const float FallDuration = 0.6f;
     private const float FallRotation = 45;
+    private const float SinkDepth = 0.7f;
 
     private static readonly Vector2 s_JumpOffset = new(0, 0.25f);
 
@@ -44,37 +44,51 @@ public sealed partial class StoneAreaLogic : ObstacleAreaLogic<Stone>
         yield return Wait.Seconds(StayDuration);
     }
 
-    private static Tween Jump(Adventurer adventurer, Vector2 landing)
+    // The height of a jump is shown by the swell of the figure alone, which grows and shrinks at one pace. His
+    // draw order follows him by itself.
+    private static IEnumerator Jump(Adventurer adventurer, Vector2 landing)
     {
         var figure = adventurer.Node;
-        adventurer.Hop(JumpHeight, JumpDuration);
-        return figure.Play(
-            Tween.Together(
-                Tween.Move(landing, JumpDuration).Eased(Ease.Linear),
-                Tween.Scale(figure.Scale * JumpSwell, JumpDuration).Eased(Ease.ThereAndBack)
-            )
-        );
+        var rest = figure.Scale;
+        var swell = rest * JumpSwell;
+        float scaleSpeed = Math.Abs(swell.X) / JumpDuration * 0.5f;
+        float speed = Vector2.Distance(figure.WorldPosition, landing) / JumpDuration;
+        for (float t = 0; t < JumpDuration; t += Time.Delta)
+        {
+            figure.Scale = Maths.MoveTowards(
+                figure.Scale,
+                t <= JumpDuration / 2 ? swell : rest,
+                scaleSpeed * Time.Delta
+            );
+            figure.WorldPosition = Maths.MoveTowards(figure.WorldPosition, landing, speed * Time.Delta);
+            yield return null;
+        }
+
+        (figure.WorldPosition, figure.Scale) = (landing, rest);
     }
 
+    /// <summary>He tips over towards the whirlpool, then it swallows him while it spins.</summary>
     private IEnumerator Fall(Adventurer adventurer, Stone stone)
     {
         var (figure, swirl) = (adventurer.Node, stone.Swirl!);
-        adventurer.Flail();
-        yield return figure.Play(
-            Tween.Together(
-                Tween.Move(swirl.WorldPosition, SlipDuration).Eased(Ease.InQuad),
-                Tween.Rotate(FallRotation, SlipDuration).Eased(Ease.Linear)
-            )
-        );
+        var swirlPoint = swirl.WorldPosition;
+        var sinkPoint = swirlPoint - new Vector2(0, SinkDepth);
+        float speed = Vector2.Distance(figure.WorldPosition, swirlPoint) / FallDuration;
+        float turnSpeed = FallRotation / FallDuration;
+        for (float t = 0; t < FallDuration + SlipDuration; t += Time.Delta)
+        {
+            if (t < SlipDuration)
+                figure.Rotation += turnSpeed * Time.Delta;
+            else
+                stone.PlayAnimationSpin();
+            figure.WorldPosition = Maths.MoveTowards(
+                figure.WorldPosition,
+                t < SlipDuration ? swirlPoint : sinkPoint,
+                speed * Time.Delta
+            );
+            yield return null;
+        }
 
-        // Round and round, and down the drain.
-        stone.PlayAnimationSpin();
-        yield return figure.Play(
-            Tween.Together(
-                Tween.Rotate(FallRotation + 540, FallDuration).Eased(Ease.InQuad),
-                Tween.Scale(0, FallDuration).Eased(Ease.InQuad)
-            )
-        );
         stone.PlayAnimationRestore();
         adventurer.PlayAnimationWait();
         GameController.Instance.RemoveAdventurer(adventurer);

@@ -37,6 +37,7 @@ public sealed class LiftRockFacility : Facility
 
     protected override void ChangeFloor(DRDecorate decoration) => Image.Sprite = decoration.GetSprite(2);
 
+    /// <summary>From the library as it stands, also when the club is entered again, not only as a level is bought.</summary>
     private void UpdateStone()
     {
         bool boulder = GameController.Instance.ClubInfo.GetArena(ArenaType.Stone)?.Level == BoulderLibraryLevel;

@@ -1,0 +1,7 @@
+namespace MartialClub.Framework;
+
+public enum LoadAssetStatus
+{
+    NotExist,
+    AssetError,
+}
