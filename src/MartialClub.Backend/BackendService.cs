@@ -8,31 +8,44 @@ public sealed class BackendService : IDisposable
     private readonly Database m_Database;
     private readonly CloudEndpoints m_Cloud;
     private readonly PublisherEndpoints m_Publisher;
+    private readonly AccountGate m_Gate = new();
 
+    /// <exception cref="ArgumentException">A setting is out of its range.</exception>
     public BackendService(string dataDirectory, BackendSettings settings, TimeProvider clock)
     {
+        settings.Check();
         Directory.CreateDirectory(dataDirectory);
-        m_Database = new Database(Path.Combine(dataDirectory, "backend.db"));
+        m_Database = new Database(Path.Combine(dataDirectory, "backend.db"), ObjectStore.IndexAll);
         WhiteList = new WhiteList(m_Database);
-        var users = new UserStore(m_Database, settings.HashIterations);
-        m_Cloud = new CloudEndpoints(settings, users, new ObjectStore(m_Database), WhiteList);
+        var users = new UserStore(m_Database, settings, clock);
+        users.DropExpiredTokens();
+        var objects = new ObjectStore(m_Database, settings);
+        m_Cloud = new CloudEndpoints(settings, users, objects, WhiteList, new LoginThrottle(clock));
         m_Publisher = new PublisherEndpoints(settings, clock);
     }
 
     public WhiteList WhiteList { get; }
 
-    public Reply Handle(Request request)
+    /// <summary>Waits for the turn of the account that signed the request, if any, without holding a thread.</summary>
+    public async Task<Reply> HandleAsync(Request request)
     {
         try
         {
             request.CheckSize();
+            using var turn = m_Cloud.AccountOf(request) is { } account ? await m_Gate.EnterAsync(account) : null;
             return new Reply(200, Route(request).ToJsonString());
         }
         catch (Refusal refusal)
         {
-            return new Reply(refusal.StatusCode, new JsonObject { ["error"] = refusal.Message }.ToJsonString());
+            var retry = refusal.RetryAfter is { } wait ? (int)Math.Ceiling(wait.TotalSeconds) : (int?)null;
+            var json = new JsonObject { ["error"] = refusal.Message };
+            if (retry != null)
+                json["retryAfter"] = retry;
+            return new Reply(refusal.StatusCode, json.ToJsonString(), retry);
         }
     }
+
+    public Reply Handle(Request request) => HandleAsync(request).GetAwaiter().GetResult();
 
     public void Dispose() => m_Database.Dispose();
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace MartialClub.Backend;
 
-/// <summary>The ids, keys and secrets that the backend and its clients must agree on.</summary>
+/// <summary>The ids, keys and secrets that the backend and its clients must agree on, and the backend's own limits.</summary>
 public sealed record BackendSettings
 {
     public required string CloudAppId { get; init; }
@@ -21,9 +21,59 @@ public sealed record BackendSettings
     /// <summary>PBKDF2 rounds for new passwords. A stored hash keeps the count it was made with.</summary>
     public int HashIterations { get; init; } = 600_000;
 
-    public static BackendSettings Load(string path) =>
-        JsonSerializer.Deserialize<BackendSettings>(
-            File.ReadAllText(path),
-            new JsonSerializerOptions { RespectNullableAnnotations = true }
-        ) ?? throw new JsonException($"'{path}' holds no settings.");
+    /// <summary>How long a login token lives unused; every request that it signs starts the time anew.</summary>
+    public int TokenLifetimeMinutes { get; init; } = 7 * 24 * 60;
+
+    /// <summary>How far the time in a signed publisher request may be from the backend's clock, either way.</summary>
+    public int SignedRequestSkewMinutes { get; init; } = 5;
+
+    /// <summary>How many objects one account may keep. A whole game needs one for itself and one for each club.</summary>
+    public int MaxObjectsPerAccount { get; init; } = 100;
+
+    /// <summary>How many bytes of fields one account may keep. A late game's whole save is under 100 kB.</summary>
+    public long MaxBytesPerAccount { get; init; } = 8 << 20;
+
+    public TimeSpan TokenLifetime => TimeSpan.FromMinutes(TokenLifetimeMinutes);
+
+    public TimeSpan SignedRequestSkew => TimeSpan.FromMinutes(SignedRequestSkewMinutes);
+
+    public static BackendSettings Load(string path)
+    {
+        var settings =
+            JsonSerializer.Deserialize<BackendSettings>(
+                File.ReadAllText(path),
+                new JsonSerializerOptions { RespectNullableAnnotations = true }
+            ) ?? throw new JsonException($"'{path}' holds no settings.");
+        settings.Check();
+        return settings;
+    }
+
+    /// <summary>Refuses settings with which the backend would start and then fail every request.</summary>
+    /// <exception cref="ArgumentException">Says which setting is wrong and what it must be.</exception>
+    public void Check()
+    {
+        string[] names =
+        [
+            nameof(CloudAppId),
+            nameof(CloudAppKey),
+            nameof(PublisherAppId),
+            nameof(ConfigSecret),
+            nameof(RealNameSecret),
+        ];
+        string[] texts = [CloudAppId, CloudAppKey, PublisherAppId, ConfigSecret, RealNameSecret];
+        for (int i = 0; i < names.Length; i++)
+            if (string.IsNullOrWhiteSpace(texts[i]))
+                throw new ArgumentException($"{names[i]} must not be empty.");
+        CheckPositive(nameof(HashIterations), HashIterations);
+        CheckPositive(nameof(TokenLifetimeMinutes), TokenLifetimeMinutes);
+        CheckPositive(nameof(SignedRequestSkewMinutes), SignedRequestSkewMinutes);
+        CheckPositive(nameof(MaxObjectsPerAccount), MaxObjectsPerAccount);
+        CheckPositive(nameof(MaxBytesPerAccount), MaxBytesPerAccount);
+    }
+
+    private static void CheckPositive(string name, long value)
+    {
+        if (value <= 0)
+            throw new ArgumentException($"{name} must be a whole number above 0, not {value}.");
+    }
 }

@@ -53,6 +53,7 @@ root.SetAction(
                         or DbException
                         or FormatException
                         or InvalidOperationException
+                        or ArgumentException
             )
         {
             Console.Error.WriteLine($"The server cannot start: {exception.Message}");

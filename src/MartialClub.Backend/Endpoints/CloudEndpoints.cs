@@ -7,7 +7,8 @@ internal sealed class CloudEndpoints(
     BackendSettings settings,
     UserStore users,
     ObjectStore objects,
-    WhiteList whiteList
+    WhiteList whiteList,
+    LoginThrottle throttle
 )
 {
     private const string TokenScheme = "Bearer ";
@@ -17,16 +18,28 @@ internal sealed class CloudEndpoints(
     {
         CheckApp(request);
         string name = request.Text("username");
+        if (!IsUserName(name))
+            throw new Refusal(400, "a user name has only the letters A to Z, the digits, '@' and '.'");
         var user = users.Create(name, request.Text("password"));
         return SignedIn(name, user ?? throw new Refusal(409, "the user name is taken"));
     }
 
+    /// <summary>A name that has no account is refused as slowly as a wrong password, and throttled the same.</summary>
     public JsonObject LogIn(Request request)
     {
         CheckApp(request);
-        string name = request.Text("username");
-        var user = users.Find(name, request.Text("password"));
-        return SignedIn(name, user ?? throw new Refusal(401, "wrong user name or password"));
+        var (name, password) = (request.Text("username"), request.Text("password"));
+        var wait = throttle.WaitFor(name, request.Address);
+        if (wait > TimeSpan.Zero)
+            throw new Refusal(429, $"too many failed logins; try again in {Math.Ceiling(wait.TotalSeconds)} s", wait);
+        var user = users.Find(name, password);
+        if (user == null)
+        {
+            throttle.Failed(name, request.Address);
+            throw new Refusal(401, "wrong user name or password");
+        }
+        throttle.Succeeded(name);
+        return SignedIn(name, user);
     }
 
     public JsonObject LogOut(Request request)
@@ -74,6 +87,15 @@ internal sealed class CloudEndpoints(
         return reply;
     }
 
+    /// <returns>
+    /// Whose turn the request waits for: the user whose token signed it, or the name that a login is for; null for
+    /// a request of nobody's, or signed by a token not valid now.
+    /// </returns>
+    public string? AccountOf(Request request) =>
+        TokenOf(request) is { Length: > 0 } token ? users.UserIdOf(token)
+        : request.Path.Trim('/') == "cloud/login" ? $"login:{request.Text("username")}"
+        : null;
+
     /// <returns>The id of the user who sent the request.</returns>
     private string Authenticate(Request request)
     {
@@ -95,6 +117,10 @@ internal sealed class CloudEndpoints(
         string header = request.Header("Authorization");
         return header.StartsWith(TokenScheme, StringComparison.Ordinal) ? header[TokenScheme.Length..] : "";
     }
+
+    /// <summary>The rule of the game's own sign-up form: no spaces, no control characters, nothing exotic.</summary>
+    private static bool IsUserName(string text) =>
+        text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '@' or '.');
 
     private static bool IsName(string text) =>
         text.Length is > 0 and <= MaxNameLength && text.All(char.IsAsciiLetterOrDigit);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -21,7 +22,7 @@ internal sealed partial class PublisherEndpoints(BackendSettings settings, TimeP
     {
         string signed =
             $"appid={request.Text("appid")}&channel={request.Text("channel")}&timestamp={request.Text("timestamp")}";
-        CheckSender(request, signed + settings.ConfigSecret);
+        CheckSender(request, signed + settings.ConfigSecret, "timestamp");
         return new JsonObject
         {
             ["status"] = 200,
@@ -32,7 +33,7 @@ internal sealed partial class PublisherEndpoints(BackendSettings settings, TimeP
     /// <summary>There is no registry of names to ask: a well-formed number passes, and nothing of it is kept.</summary>
     public JsonObject CheckRealName(Request request)
     {
-        CheckSender(request, request.Text("uid") + request.Text("time") + settings.RealNameSecret);
+        CheckSender(request, request.Text("uid") + request.Text("time") + settings.RealNameSecret, "time");
         bool matched =
             !string.IsNullOrWhiteSpace(request.Text("name")) && IdentityNumber().IsMatch(request.Text("idcard"));
         return new JsonObject
@@ -62,11 +63,17 @@ internal sealed partial class PublisherEndpoints(BackendSettings settings, TimeP
         };
     }
 
-    private void CheckSender(Request request, string signString)
+    /// <param name="timeField">Holds when the request was signed, in seconds since 1970: an old one is not replayed.</param>
+    private void CheckSender(Request request, string signString, string timeField)
     {
         string expected = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(signString)));
         if (request.Text("appid") != settings.PublisherAppId || !Secret.Matches(request.Text("sign"), expected))
             throw new Refusal(403, "unknown application or wrong signature");
+        if (!long.TryParse(request.Text(timeField), NumberStyles.None, CultureInfo.InvariantCulture, out long seconds))
+            throw new Refusal(400, $"'{timeField}' must be a whole number of seconds");
+        long skew = (long)settings.SignedRequestSkew.TotalSeconds;
+        if (Math.Abs(clock.GetUtcNow().ToUnixTimeSeconds() - Math.Min(seconds, long.MaxValue / 2)) > skew)
+            throw new Refusal(403, $"the request was signed more than {skew / 60} minutes from the server's time");
     }
 
     [GeneratedRegex(@"\A[1-9][0-9]{14}([0-9]{2}[0-9Xx])?\z")]

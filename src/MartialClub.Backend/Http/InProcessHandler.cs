@@ -25,7 +25,7 @@ public sealed class InProcessHandler : HttpMessageHandler
     )
     {
         var stream = request.Content == null ? Stream.Null : await request.Content.ReadAsStreamAsync(cancellationToken);
-        var reply = m_Backend.Handle(
+        var reply = await m_Backend.HandleAsync(
             new Request(
                 request.Method.Method,
                 request.RequestUri!.AbsolutePath,
@@ -33,10 +33,13 @@ public sealed class InProcessHandler : HttpMessageHandler
                 await Request.ReadBody(stream, cancellationToken)
             )
         );
-        return new HttpResponseMessage((HttpStatusCode)reply.StatusCode)
+        var response = new HttpResponseMessage((HttpStatusCode)reply.StatusCode)
         {
             Content = new StringContent(reply.Json, Encoding.UTF8, "application/json"),
         };
+        if (reply.RetryAfterSeconds is { } seconds)
+            response.Headers.RetryAfter = new(TimeSpan.FromSeconds(seconds));
+        return response;
     }
 
     protected override void Dispose(bool disposing)

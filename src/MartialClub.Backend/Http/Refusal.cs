@@ -1,7 +1,10 @@
 namespace MartialClub.Backend;
 
 /// <summary>Ends a request with a 4xx. The message goes to the client.</summary>
-internal sealed class Refusal(int statusCode, string message) : Exception(message)
+/// <param name="retryAfter">For a 429: when the client may try again.</param>
+internal sealed class Refusal(int statusCode, string message, TimeSpan? retryAfter = null) : Exception(message)
 {
     public int StatusCode { get; } = statusCode;
+
+    public TimeSpan? RetryAfter { get; } = retryAfter;
 }

@@ -1,3 +1,4 @@
 namespace MartialClub.Backend;
 
-public sealed record Reply(int StatusCode, string Json);
+/// <param name="RetryAfterSeconds">For a 429: the whole seconds after which the client may try again.</param>
+public sealed record Reply(int StatusCode, string Json, int? RetryAfterSeconds = null);

@@ -4,15 +4,29 @@ using System.Text.Json.Nodes;
 namespace MartialClub.Backend;
 
 /// <summary>A request, whichever way it came.</summary>
-public sealed class Request(string method, string path, Func<string, string?> header, ReadOnlyMemory<byte> body)
+/// <param name="address">Where it came from, as far as the backend can tell; the same for every in-process request.</param>
+public sealed class Request(
+    string method,
+    string path,
+    Func<string, string?> header,
+    ReadOnlyMemory<byte> body,
+    string address = Request.InProcess
+)
 {
     public const int MaxBodyBytes = 4 << 20;
+
+    /// <summary>The longest text that a request may name, as a user name or a value to find.</summary>
+    public const int MaxTextLength = 256;
+
+    public const string InProcess = "in-process";
 
     private JsonObject? m_Json;
 
     public string Method => method;
 
     public string Path => path;
+
+    public string Address => address;
 
     internal JsonObject Json => m_Json ??= Parse();
 
@@ -29,7 +43,7 @@ public sealed class Request(string method, string path, Func<string, string?> he
     internal string Header(string name) => header(name) ?? "";
 
     /// <summary>A text of the body that must be there.</summary>
-    internal string Text(string name, int maxLength = 256) =>
+    internal string Text(string name, int maxLength = MaxTextLength) =>
         Json[name] is JsonValue value
         && value.TryGetValue(out string? text)
         && text.Length > 0

@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace MartialClub.Backend;
 
-/// <summary>One SQLite file, one statement at a time. Arguments are bound to $0, $1 and so on.</summary>
+/// <summary>
+/// One SQLite file, one statement at a time. Arguments are bound to $0, $1 and so on. Rows are read as plain values
+/// under the lock; whatever needs parsing is parsed after it has been let go.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const string Schema = """
@@ -17,14 +20,52 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS white_info (identity TEXT PRIMARY KEY, name TEXT NOT NULL, age INTEGER NOT NULL);
         """;
 
+    /// <summary>
+    /// What files of the first version lack: when each token expires (the old ones at once), the size of each
+    /// object for the quota, and the index of the objects' short text fields that queries are answered from.
+    /// </summary>
+    private const string Version1 = """
+        ALTER TABLE tokens ADD COLUMN expires INTEGER NOT NULL DEFAULT 0;
+        CREATE INDEX tokens_expiry ON tokens (expires);
+        ALTER TABLE objects ADD COLUMN size INTEGER NOT NULL DEFAULT 0;
+        UPDATE objects SET size = length(CAST(fields AS BLOB));
+        CREATE INDEX objects_usage ON objects (owner, class, id, size);
+        CREATE TABLE object_index (
+            owner TEXT NOT NULL, class TEXT NOT NULL, field TEXT NOT NULL, value TEXT NOT NULL, id TEXT NOT NULL);
+        CREATE INDEX object_index_lookup ON object_index (owner, class, field, value);
+        CREATE INDEX object_index_object ON object_index (owner, class, id);
+        PRAGMA user_version = 1;
+        """;
+
+    /// <summary>Only the account that runs the backend may read its passwords' hashes and its players' saves.</summary>
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly Lock m_Lock = new();
     private readonly SqliteConnection m_Connection;
+    private SqliteTransaction? m_Transaction;
 
-    public Database(string path)
+    /// <param name="upgrade">Fills what a file of the first version lacks, inside the transaction that adds it.</param>
+    public Database(string path, Action<Database> upgrade)
     {
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+            new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.OpenOrCreate,
+                    Access = FileAccess.Write,
+                    UnixCreateMode = OwnerOnly,
+                }
+            ).Dispose();
         m_Connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         m_Connection.Open();
         Execute(Schema);
+        if (Query("PRAGMA user_version", row => row.GetInt32(0)) is [0])
+            InTransaction(() =>
+            {
+                Execute(Version1);
+                upgrade(this);
+            });
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -37,6 +78,7 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <param name="read">Takes plain values from a row; it must not parse them, since the lock is held.</param>
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] arguments)
     {
         lock (m_Lock)
@@ -50,6 +92,32 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs the statements of the work as one: all of them or, if it throws, none.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (m_Lock)
+        {
+            using var transaction = m_Transaction = m_Connection.BeginTransaction();
+            try
+            {
+                var result = work();
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                m_Transaction = null;
+            }
+        }
+    }
+
+    public void InTransaction(Action work) =>
+        InTransaction(() =>
+        {
+            work();
+            return true;
+        });
+
     public void Dispose()
     {
         lock (m_Lock)
@@ -60,6 +128,7 @@ internal sealed class Database : IDisposable
     {
         var command = m_Connection.CreateCommand();
         command.CommandText = sql;
+        command.Transaction = m_Transaction;
         for (int i = 0; i < arguments.Length; i++)
             command.Parameters.AddWithValue($"${i}", arguments[i]);
         return command;

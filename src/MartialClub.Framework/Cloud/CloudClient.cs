@@ -16,6 +16,9 @@ public sealed class CloudClient(WebRequestComponent web, Uri address, string app
 
     public CloudUser? CurrentUser { get; private set; }
 
+    /// <summary>Why the last request that has answered failed; null when it succeeded.</summary>
+    public CloudFailure? LastFailure { get; private set; }
+
     public void SignUp(string username, string password, Action<CloudUser?> done) =>
         SignIn("users", username, password, done);
 
@@ -76,10 +79,12 @@ public sealed class CloudClient(WebRequestComponent web, Uri address, string app
         {
             var json = JsonReading.ParseObject(reply.Text);
             var result = reply.StatusCode == 200 && json != null ? read(json) : default;
+            LastFailure = null;
             if (EqualityComparer<T?>.Default.Equals(result, default))
             {
                 string reason = reply.StatusCode == 200 ? "malformed reply" : json.GetText("error") ?? reply.Error;
                 Warned?.Invoke($"{method} {path} failed: {reason}");
+                LastFailure = new CloudFailure(reply.StatusCode, json.GetInt("retryAfter"));
             }
             done?.Invoke(result);
         }

@@ -59,6 +59,9 @@ public sealed class SdkComponent : ISdkHost
         }
     }
 
+    /// <summary>Ends the login on the backend as the game closes, after whatever was sent before.</summary>
+    public void Shutdown() => Cloud.LogOut();
+
     void ISdkHost.Delay(float seconds, Action action) => m_Delayed = (Time.Now + seconds, action);
 
     private CloudClient InitCloud()

@@ -142,6 +142,24 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public async Task ABodyOverThePortsLimitIsRefusedQuietly()
+    {
+        using var backend = new BackendService(Path.Combine(m_Rig.Folder, "server"), Quick, TimeProvider.System);
+        await using var server = BackendServer.Create(backend, "http://127.0.0.1:0");
+        await server.StartAsync();
+        var address = new Uri(server.Urls.Single());
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(address.Host, address.Port);
+        var stream = tcp.GetStream();
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"PUT /cloud/users/me HTTP/1.1\r\nHost: x\r\nContent-Length: {30 << 20}\r\n\r\n")
+        );
+        string reply = await new StreamReader(stream).ReadToEndAsync();
+        Assert.StartsWith("HTTP/1.1 413", reply);
+        Assert.Contains("""{"error":"the request is too large"}""", reply);
+    }
+
+    [Fact]
     public void AHangingDeadOrBabblingServerFailsTheCall()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);

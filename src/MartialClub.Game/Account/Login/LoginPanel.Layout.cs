@@ -3,6 +3,8 @@ namespace MartialClub.Game;
 public sealed partial class LoginPanel
 {
     private const float RowWidth = 800;
+
+    /// <summary>The backend takes names and passwords of up to 256 characters; none typed here is ever too long.</summary>
     private const int MaxTyped = 128;
 
     private static readonly TextStyle s_Typed = Styles.Body.Sized(42).Left with { Wrap = false };

@@ -6,6 +6,9 @@ public sealed class ProcedureLogin : ProcedureBase
     /// <summary>Above every form, so that the splash scene hides the club while it is built.</summary>
     private const int CoverDepth = 5000;
 
+    private const string WaitTerm = "Tips_Login_Wait";
+    private const string OutOfReachTerm = "Tips_Server_OutOfReach";
+
     private readonly Queue<CommonConfirmForm.ConfirmData> m_Notices = [];
     private SplashForm m_Splash = null!;
     private int? m_AgreementUiSid;
@@ -118,12 +121,33 @@ public sealed class ProcedureLogin : ProcedureBase
     {
         if (!succeeded)
         {
-            Tell(failureTerm);
+            TellRefusal(failureTerm);
             return;
         }
 
         Player.Save();
+        Panel.ShowAuthentication(false);
         CheckAuthentication();
+    }
+
+    /// <summary>
+    /// Says what applies: the wait that the backend asks for after many wrong passwords, a server that did not
+    /// answer, or else the refusal itself. The game's own backend is never out of reach.
+    /// </summary>
+    private static void TellRefusal(string refusalTerm)
+    {
+        switch (GameEntry.Cloud.LastFailure)
+        {
+            case { RetryAfterSeconds: int seconds }:
+                GameEntry.UI.ShowMessageForm(WaitTerm, seconds);
+                break;
+            case { IsOutOfReach: true }:
+                Tell(OutOfReachTerm);
+                break;
+            default:
+                Tell(refusalTerm);
+                break;
+        }
     }
 
     private void CheckAuthentication()
@@ -173,10 +197,14 @@ public sealed class ProcedureLogin : ProcedureBase
         }
     }
 
+    /// <summary>On at once when the records are in; otherwise in the first frame after they are.</summary>
     private void GotoMain()
     {
         Panel.ShowWaiting();
-        m_WaitUserInfo = true;
+        if (UserInfo.Inst.IsInited)
+            ChangeToMain();
+        else
+            m_WaitUserInfo = true;
     }
 
     private void ChangeToMain()

@@ -95,6 +95,7 @@ public sealed class QuarnetAuth
             case (CheckWaived, _) or (0, 0):
                 checkCurrentTimeLimit();
                 break;
+            // A reply that cannot be read fails the check, rather than leaving the panel waiting for ever.
             case (null, _) or (0, null):
                 Report(false, NetManager.RequestFailed, "Malformed reply");
                 break;

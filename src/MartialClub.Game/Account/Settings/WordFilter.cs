@@ -61,6 +61,10 @@ public sealed class WordFilter
         return false;
     }
 
+    /// <summary>
+    /// Every position from the seventh on shares one bit. Shifting by the position itself would come round to the
+    /// first bits again past 31 letters, and then miss a long word that is listed.
+    /// </summary>
     private static byte PositionBit(int position) => (byte)(1 << Math.Min(position, 7));
 
     private static string Prepare(string text) =>

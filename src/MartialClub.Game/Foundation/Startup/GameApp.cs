@@ -64,6 +64,7 @@ public sealed class GameApp : IDisposable
         GameEntry.Procedure.Shutdown();
         GameEntry.UI.Shutdown();
         GameEntry.Entity.Shutdown();
+        GameEntry.Sdk.Shutdown();
         GameEntry.Sound.StopAllSounds();
         Stage.Clear();
         Log.Guard(() => m_Store.Flush());

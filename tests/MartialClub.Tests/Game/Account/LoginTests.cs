@@ -37,6 +37,27 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void AfterManyWrongPasswordsThePlayerIsToldToWaitAndThenGetsIn()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.Relaunch();
+        var told = new List<string>();
+        while (told.Count < 20 && !told.Contains("Tips_Login_Wait"))
+        {
+            game.SubmitAccount(DefaultAccount, "wrong", register: false);
+            told.Add(game.SeesMessage("Tips_Login_Wait") ? "Tips_Login_Wait" : "Tips_Login_Error");
+            Assert.True(game.SeesMessage(told[^1]));
+            game.WaitForClose<MessageForm>();
+        }
+        Assert.Equal("Tips_Login_Wait", told[^1]);
+        Assert.All(told[..5], term => Assert.Equal("Tips_Login_Error", term));
+
+        game.Run(60);
+        game.LogIn();
+    }
+
+    [Fact]
     public void BadInputIsExplainedAndADoubleClickSignsUpOnce()
     {
         using var game = new HeadlessGame();

@@ -13,8 +13,18 @@ public sealed class PublisherSdkTests
     public void TheConfigRequestIsSignedAndLeavesAfterTheDelay()
     {
         using var rig = new OnlineRig();
+        List<string> told = [];
+        void OnLog(LogLevel level, string line)
+        {
+            if (level > LogLevel.Debug && line.Contains("QuarnetGameSDK"))
+                told.Add(line);
+        }
+        Log.Written += OnLog;
         rig.StartSdk();
+        Log.Written -= OnLog;
 
+        // The requests and their signatures are detail for --verbose; a start logs none of them.
+        Assert.Empty(told);
         Assert.InRange(Time.Now, 1.5, 2);
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", MD5Util.ComputeHash("abc"));
         string sign = MD5Util.ComputeHash($"appid=100861&channel=quarnet&timestamp=1772829000{Online.ConfigSecret}");

@@ -23,7 +23,12 @@ public sealed class ServerLoginTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         await m_Server.StartAsync();
-        m_Options = new HeadlessOptions { ServerAddress = new Uri(m_Server.Urls.Single()) };
+        // The server signs the publisher's requests by its own clock, so the game's must agree with it.
+        m_Options = new HeadlessOptions
+        {
+            ServerAddress = new Uri(m_Server.Urls.Single()),
+            Start = TimeProvider.System.GetUtcNow(),
+        };
     }
 
     public async Task DisposeAsync()
@@ -55,12 +60,35 @@ public sealed class ServerLoginTests : IAsyncLifetime
 
         game.Relaunch();
         game.SubmitAccount(DefaultAccount, DefaultPassword, register: false);
-        Assert.True(game.SeesMessage("Tips_Login_Error"));
+        Assert.True(game.SeesMessage("Tips_Server_OutOfReach"));
 
         using var again = BackendServer.Create(m_Backend, m_Options.ServerAddress!.AbsoluteUri);
         again.Start();
         game.LogIn();
         Assert.Equal(4321, SettingExtension.GetJadeCoin());
+    }
+
+    [Fact]
+    public void ClosingTheGameEndsItsLoginOnTheServer()
+    {
+        using (var game = new HeadlessGame(m_Options))
+        {
+            var panel = game.SubmitAccount(DefaultAccount, DefaultPassword, register: true);
+            game.SubmitIdentity(panel, "Mei", IdentityNumbers.BornOn("19900101"));
+            Assert.Equal(1L, TokenCount());
+        }
+        Assert.Equal(0L, TokenCount());
+    }
+
+    private long TokenCount()
+    {
+        using var file = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(m_Folder, "backend.db")};Pooling=False;Mode=ReadOnly"
+        );
+        file.Open();
+        using var count = file.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM tokens";
+        return (long)count.ExecuteScalar()!;
     }
 
     private static void PlayAndLogOut(HeadlessGame game, Action? beforeLogout = null)

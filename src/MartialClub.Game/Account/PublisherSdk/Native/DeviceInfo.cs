@@ -12,6 +12,7 @@ public static class DeviceInfo
 
     public static void init() => Wrapper?.init();
 
+    /// <summary>A desktop has no device id of its own; its name, hashed, is as stable and tells nothing.</summary>
     public static string getUid() => Wrapper?.getUid() ?? MD5Util.ComputeHash(Environment.MachineName);
 
     public static void isShowDebugger(bool isShow) => Wrapper?.isShowDebugger(isShow);

@@ -1,0 +1,309 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
+using MartialClub.Backend;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+using static MartialClub.Tests.OnlineRig;
+
+namespace MartialClub.Tests;
+
+/// <summary>What no account can do to the backend or to the others: fill it, slow it, guess into it, outlive it.</summary>
+public sealed class BackendLimitsTests : IDisposable
+{
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("martial-club-").FullName;
+    private readonly FakeTimeProvider m_Clock = new(DateTimeOffset.Parse("2026-03-06T20:30:00Z"));
+    private BackendService m_Backend;
+
+    public BackendLimitsTests() => m_Backend = Open(Quick);
+
+    private string DatabasePath => Path.Combine(m_Folder, "backend.db");
+
+    public void Dispose()
+    {
+        m_Backend.Dispose();
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(m_Folder, recursive: true);
+    }
+
+    [Fact]
+    public void AnAccountKeepsNoMoreObjectsOrBytesThanItsQuota()
+    {
+        Reopen(Quick with { MaxObjectsPerAccount = 3, MaxBytesPerAccount = 2000 });
+        var (mei, _) = SignUp("mei");
+        string Small(string id) => Save(mei, "MapData", id, """{"data":"small"}""").Json;
+
+        Assert.All(["a", "b", "c", "a"], id => Assert.Equal("{}", Small(id)));
+        var refused = Save(mei, "MapData", "d", """{"data":"small"}""");
+        Assert.Equal(413, refused.StatusCode);
+        Assert.Contains("the account's storage is full: it may keep 3 objects", Error(refused));
+
+        string big = $$"""{"data":"{{new string('x', 1970)}}"}""";
+        Assert.Equal(413, Save(mei, "MapData", "a", big).StatusCode);
+        Assert.Equal(["a", "c", "b"], Find(mei, "MapData", "data", "small"));
+
+        // The others' share is their own.
+        var (lan, _) = SignUp("lan");
+        Assert.Equal(200, Save(lan, "MapData", "d", big).StatusCode);
+    }
+
+    [Fact]
+    public void AQueryReadsOnlyTheObjectsThatHoldTheTextAskedFor()
+    {
+        var (mei, meiId) = SignUp("mei");
+        var (lan, lanId) = SignUp("lan");
+        Save(mei, "GameData", "g1", $$"""{"userId":"{{meiId}}","data":"old"}""");
+        Save(mei, "GameData", "g2", $$"""{"userId":"{{meiId}}","data":"new","level":3}""");
+        Save(mei, "GameData", "g1", $$"""{"userId":"{{meiId}}","data":"newest"}""");
+        Save(mei, "GameData", "moved", $$"""{"userId":"elsewhere"}""");
+        Save(lan, "GameData", "g1", $$"""{"userId":"{{lanId}}","data":"{{new string('x', 5000)}}"}""");
+
+        // Bulk that no query of these asks for may be anything at all: it is never read.
+        m_Backend.Dispose();
+        Execute($"UPDATE objects SET fields = 'not json' WHERE owner = '{lanId}'");
+        Reopen(Quick);
+
+        Assert.Equal(["g1", "g2"], Find(mei, "GameData", "userId", meiId));
+        Assert.Equal(["g2"], Find(mei, "GameData", "data", "new"));
+        Assert.Empty(Find(mei, "GameData", "level", "3"));
+        Assert.Empty(Find(mei, "GameData", "userId", lanId));
+        Assert.Empty(Find(mei, "MapData", "userId", meiId));
+    }
+
+    [Fact]
+    public void AFileOfTheFirstVersionKeepsItsAccountsAndObjectsAndLosesItsEverlastingTokens()
+    {
+        var (mei, meiId) = SignUp("mei");
+        Save(mei, "GameData", "g1", $$"""{"userId":"{{meiId}}"}""");
+        m_Backend.Dispose();
+        Execute(
+            """
+            DROP INDEX objects_usage; DROP INDEX tokens_expiry; DROP TABLE object_index;
+            ALTER TABLE objects DROP COLUMN size; ALTER TABLE tokens DROP COLUMN expires; PRAGMA user_version = 0;
+            """
+        );
+        Reopen(Quick);
+
+        Assert.Equal(0L, Scalar("SELECT count(*) FROM tokens"));
+        Assert.Equal(401, Save(mei, "GameData", "g1", "{}").StatusCode);
+        var (again, _) = LogInToken("mei");
+        Assert.Equal(["g1"], Find(again, "GameData", "userId", meiId));
+        Assert.Equal(Encoding.UTF8.GetByteCount($$"""{"userId":"{{meiId}}"}"""), Scalar("SELECT size FROM objects"));
+    }
+
+    [Fact]
+    public void WrongPasswordsInARowAreTurnedAwayUncheckedButTheOwnerGetsInSoon()
+    {
+        SignUp("mei");
+        int turnedAway = 0;
+        for (int guess = 0; guess < 60; guess++)
+        {
+            var reply = LogIn("mei", $"guess {guess}");
+            Assert.Contains(reply.StatusCode, (int[])[401, 429]);
+            if (reply.StatusCode == 429)
+            {
+                turnedAway++;
+                Assert.Contains("too many failed logins; try again in", Error(reply));
+                Assert.InRange(reply.RetryAfterSeconds!.Value, 1, 60);
+            }
+            m_Clock.Advance(TimeSpan.FromMilliseconds(100));
+        }
+        Assert.InRange(turnedAway, 45, 60);
+
+        // The owner is kept out for the wait told, no longer, and the slate is clean once in.
+        var owner = LogIn("mei", "pw.mei");
+        Assert.Equal(429, owner.StatusCode);
+        m_Clock.Advance(TimeSpan.FromSeconds(owner.RetryAfterSeconds!.Value));
+        Assert.Equal(200, LogIn("mei", "pw.mei").StatusCode);
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(401, LogIn("mei", "typo").StatusCode));
+        Assert.Equal(429, LogIn("mei", "pw.mei").StatusCode);
+
+        // Nor does a clock set back keep the owner out for longer.
+        m_Clock.AdjustTime(m_Clock.GetUtcNow() - TimeSpan.FromDays(2));
+        int wait = LogIn("mei", "pw.mei").RetryAfterSeconds!.Value;
+        m_Clock.Advance(TimeSpan.FromSeconds(wait));
+        Assert.Equal(200, LogIn("mei", "pw.mei").StatusCode);
+    }
+
+    [Fact]
+    public void OneAddressGuessingAtManyAccountsIsTurnedAwayTooAndOthersAreNot()
+    {
+        var guesses = Enumerable.Range(0, 30).Select(i => LogIn($"name{i}", "guess", address: "10.0.0.9"));
+        Assert.Equal([.. Enumerable.Repeat(401, 20), .. Enumerable.Repeat(429, 10)], guesses.Select(r => r.StatusCode));
+        SignUp("mei");
+        Assert.Equal(429, LogIn("mei", "pw.mei", address: "10.0.0.9").StatusCode);
+        Assert.Equal(200, LogIn("mei", "pw.mei", address: "10.0.0.8").StatusCode);
+        m_Clock.Advance(TimeSpan.FromMinutes(16));
+        Assert.Equal(401, LogIn("name0", "guess", address: "10.0.0.9").StatusCode);
+    }
+
+    [Fact]
+    public void ATokenLivesWhileUsedEndsAtLogoutAndExpiredOnesAreDropped()
+    {
+        var lifetime = Quick.TokenLifetime;
+        var (mei, _) = SignUp("mei");
+        for (int day = 0; day < 3; day++)
+        {
+            m_Clock.Advance(lifetime * 0.9);
+            Assert.Equal(200, Save(mei, "GameData", "g", "{}").StatusCode);
+        }
+        m_Clock.Advance(lifetime + TimeSpan.FromSeconds(1));
+        Assert.Equal(401, Save(mei, "GameData", "g", "{}").StatusCode);
+
+        var (again, _) = LogInToken("mei");
+        Assert.Equal(1L, Scalar("SELECT count(*) FROM tokens"));
+        Assert.Equal(200, Send("POST", "/cloud/logout", "{}", again).StatusCode);
+        Assert.Equal(401, Save(again, "GameData", "g", "{}").StatusCode);
+        Assert.Equal(0L, Scalar("SELECT count(*) FROM tokens"));
+    }
+
+    [Theory]
+    [InlineData("a\u0000b")]
+    [InlineData("mei\u0007")]
+    [InlineData("\t")]
+    [InlineData("   ")]
+    [InlineData("mei lan")]
+    [InlineData("梅")]
+    public void UserNamesFollowTheRuleOfTheGamesForm(string name)
+    {
+        var reply = Send(
+            "POST",
+            "/cloud/users",
+            new JsonObject { ["username"] = name, ["password"] = "pw" }.ToJsonString()
+        );
+        Assert.Equal(400, reply.StatusCode);
+        Assert.Equal(0L, Scalar("SELECT count(*) FROM users"));
+        Assert.Equal(200, Send("POST", "/cloud/users", """{"username":"mei.lan@club","password":"pw"}""").StatusCode);
+    }
+
+    public static TheoryData<string, BackendSettings> BadSettings =>
+        new()
+        {
+            { "HashIterations", Quick with { HashIterations = 0 } },
+            { "HashIterations", Quick with { HashIterations = -600_000 } },
+            { "TokenLifetimeMinutes", Quick with { TokenLifetimeMinutes = 0 } },
+            { "SignedRequestSkewMinutes", Quick with { SignedRequestSkewMinutes = -1 } },
+            { "MaxObjectsPerAccount", Quick with { MaxObjectsPerAccount = 0 } },
+            { "MaxBytesPerAccount", Quick with { MaxBytesPerAccount = 0 } },
+            { "CloudAppKey", Quick with { CloudAppKey = " " } },
+            { "RealNameSecret", Quick with { RealNameSecret = "" } },
+        };
+
+    [Theory]
+    [MemberData(nameof(BadSettings))]
+    public void BadSettingsAreRefusedAtStartByName(string name, BackendSettings settings)
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => new BackendService(m_Folder, settings, m_Clock));
+        Assert.StartsWith($"{name} must", refusal.Message);
+
+        string file = Path.Combine(m_Folder, "Online.json");
+        File.WriteAllText(file, System.Text.Json.JsonSerializer.Serialize(settings));
+        Assert.Throws<ArgumentException>(() => BackendSettings.Load(file));
+    }
+
+    [Fact]
+    public void OnlyItsOwnerMayReadTheFile()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath));
+        SignUp("mei");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath + "-wal"));
+    }
+
+    [Theory]
+    [InlineData(0, 200)]
+    [InlineData(-299, 200)]
+    [InlineData(299, 200)]
+    [InlineData(-301, 403)]
+    [InlineData(3600, 403)]
+    [InlineData(-1_000_000_000, 403)]
+    public void ASignedPublisherRequestMustBeOfNow(int secondsFromNow, int status)
+    {
+        string time = (m_Clock.GetUtcNow().ToUnixTimeSeconds() + secondsFromNow).ToString(CultureInfo.InvariantCulture);
+        string sign = MD5Util.ComputeHash($"appid=100861&channel=quarnet&timestamp={time}{Online.ConfigSecret}");
+        string config = $$"""{"appid":"100861","channel":"quarnet","timestamp":"{{time}}","sign":"{{sign}}"}""";
+        Assert.Equal(status, Send("POST", "/api/v1.index/params", config).StatusCode);
+
+        sign = MD5Util.ComputeHash($"device{time}{Online.RealNameSecret}");
+        string check =
+            $$"""{"appid":"100861","uid":"device","time":"{{time}}","name":"Mei","idcard":"110101199001011237","sign":"{{sign}}"}""";
+        Assert.Equal(status, Send("POST", "/Home/GameAuth/check", check).StatusCode);
+    }
+
+    private BackendService Open(BackendSettings settings) => new(m_Folder, settings, m_Clock);
+
+    private void Reopen(BackendSettings settings)
+    {
+        m_Backend.Dispose();
+        m_Backend = Open(settings);
+    }
+
+    private Reply Send(string method, string path, string body, string? token = null, string address = "127.0.0.1") =>
+        m_Backend.Handle(
+            new Request(
+                method,
+                path,
+                name =>
+                    name switch
+                    {
+                        "X-App-Id" => Quick.CloudAppId,
+                        "X-App-Key" => Quick.CloudAppKey,
+                        "Authorization" when token != null => $"Bearer {token}",
+                        _ => null,
+                    },
+                Encoding.UTF8.GetBytes(body),
+                address
+            )
+        );
+
+    private (string Token, string Id) SignUp(string name) =>
+        Signed(Send("POST", "/cloud/users", $$"""{"username":"{{name}}","password":"pw.{{name}}"}"""));
+
+    private (string Token, string Id) LogInToken(string name) => Signed(LogIn(name, $"pw.{name}"));
+
+    private Reply LogIn(string name, string password, string address = "127.0.0.1") =>
+        Send("POST", "/cloud/login", $$"""{"username":"{{name}}","password":"{{password}}"}""", address: address);
+
+    private static (string Token, string Id) Signed(Reply reply)
+    {
+        Assert.Equal(200, reply.StatusCode);
+        var json = JsonNode.Parse(reply.Json)!;
+        return ((string)json["token"]!, (string)json["objectId"]!);
+    }
+
+    private Reply Save(string token, string className, string id, string fields) =>
+        Send("PUT", $"/cloud/classes/{className}/{id}", fields, token);
+
+    private List<string> Find(string token, string className, string field, string text)
+    {
+        var reply = Send(
+            "POST",
+            $"/cloud/query/{className}",
+            new JsonObject { ["field"] = field, ["equals"] = text }.ToJsonString(),
+            token
+        );
+        Assert.Equal(200, reply.StatusCode);
+        return [.. JsonNode.Parse(reply.Json)!["results"]!.AsArray().Select(row => (string)row!["objectId"]!)];
+    }
+
+    private static string Error(Reply reply) => (string)JsonNode.Parse(reply.Json)!["error"]!;
+
+    private void Execute(string sql)
+    {
+        using var file = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        file.Open();
+        using var command = file.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private long Scalar(string sql)
+    {
+        using var file = new SqliteConnection($"Data Source={DatabasePath};Pooling=False;Mode=ReadOnly");
+        file.Open();
+        using var command = file.CreateCommand();
+        command.CommandText = sql;
+        return (long)command.ExecuteScalar()!;
+    }
+}
