@@ -38,6 +38,24 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void AfterADamagedAccountsFileSigningUpAgainWithTheSameNameGoesOnWithTheDevicesProgress()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        double coins = SettingExtension.GetCoinCount(1);
+        game.Quit();
+        string accounts = Path.Combine(game.DataFolder, "backend.db");
+        File.WriteAllBytes(accounts, [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+
+        Assert.NotNull(DamagedFile.SetAsideIfDamaged(accounts));
+        game.Launch();
+        game.SignUp();
+        game.RunToClub();
+
+        Assert.Equal(coins, SettingExtension.GetCoinCount(1), 0);
+        Assert.True(File.Exists(accounts + ".damaged-1"));
+    }
+
+    [Fact]
     public void SavesThatFailAreToldOnScreenAndTriedUntilTheyWork()
     {
         using var game = HeadlessGame.InClub();
