@@ -63,7 +63,7 @@ public sealed class SaveTroubleTests
         Sql(game, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk full'); END");
         GameController.Instance.AddCoin(5);
 
-        game.Run(2);
+        UntilStored(game, () => GameEntry.UI.OpenForms.Any(form => form is CommonConfirmForm));
         var notice = game.WaitForForm<CommonConfirmForm>();
         Assert.Equal(Constant.Language.Save_Failing, notice.Content.Term);
         game.Tap(notice.ConfirmBtn);
@@ -72,19 +72,33 @@ public sealed class SaveTroubleTests
 
         // Told once more after a success, and the notice that is still up goes.
         Sql(game, "DROP TRIGGER full");
-        game.RunUntil(() =>
-            GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working })
-        );
+        UntilStored(game, SavingWorksAgainIsShown);
         Sql(game, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk full'); END");
         GameController.Instance.AddCoin(5);
-        game.WaitForForm<CommonConfirmForm>();
+        UntilStored(game, () => GameEntry.UI.OpenForms.Any(form => form is CommonConfirmForm));
         Sql(game, "DROP TRIGGER full");
-        game.RunUntil(() =>
-            GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working })
-        );
+        UntilStored(game, SavingWorksAgainIsShown);
         double coins = SettingExtension.GetCoinCount(1);
         game.ReturnToClub();
         Assert.Equal(coins, SettingExtension.GetCoinCount(1), 0);
+    }
+
+    private static bool SavingWorksAgainIsShown() =>
+        GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working });
+
+    /// <summary>
+    /// Runs the game until the condition holds. The store writes on a thread of its own, in real time, while the
+    /// headless frames fly: so each step also gives that thread a moment, however busy the machine is.
+    /// </summary>
+    private static void UntilStored(HeadlessGame game, Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The store never got there.");
+            game.Run(0.1f);
+            Thread.Sleep(5);
+        }
     }
 
     private static void Sql(HeadlessGame game, string sql)
