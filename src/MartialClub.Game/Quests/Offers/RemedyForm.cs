@@ -29,6 +29,7 @@ public sealed class RemedyForm : OfferForm
 
     protected override void Grant()
     {
+        // Counted when the advert has played: a form opened before midnight adds to the new day's count from 0.
         SettingExtension.SetAdRemedyTimes(SettingExtension.GetAdRemedyTimes() + 1);
         GameController.Instance.AddCoin(m_Coin, showTip: true);
     }

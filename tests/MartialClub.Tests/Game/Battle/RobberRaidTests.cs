@@ -232,6 +232,41 @@ public sealed class RobberRaidTests
         Assert.Empty(unreachable);
     }
 
+    [Fact]
+    public void BlowsGrowStrongerWithTheKillsAndTheirNumbersGrowWithThem()
+    {
+        // Thresholds of the first club: 2 and 4 kills; base damage 10, doubled at each.
+        RobberDetail[] weak = [.. Enumerable.Range(0, 6).Select(spot => RobberDetail.Create(spot, 1, 3))];
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () => SetRobberInfo(Club, new RobberInfo { Total = weak.Length, Robbers = [.. weak] })
+        );
+        game.Run(1);
+        Assert.Equal((10, 2), Param.Robber_Damage);
+        Assert.Equal([2, 4], DRRobberLayout.Table[Club].Kill);
+        // Before each blow: the kills so far, the damage and the size of its number; after it, whether the player
+        // hears that his blows have grown.
+        foreach (
+            var (kills, damage, fontSize, told) in new[]
+            {
+                (0, 10, 36, false),
+                (1, 10, 36, true),
+                (2, 20, 42, false),
+                (3, 20, 42, true),
+                (4, 40, 48, false),
+            }
+        )
+        {
+            Assert.Equal(damage, Game.BusinessMode!.CurrentRobberDamage);
+            Hit(game, Find(weak[kills]), times: 1);
+            var number = GameEntry.Entity.GetEntities<RobberHealthEffect>().Last();
+            Assert.Equal(("-3", fontSize), (number.Text.Value, (int)number.Text.FontSize));
+            Assert.Equal(told, GameEntry.UI.HasUIForm(UIFormId.TargetTipForm));
+            GameEntry.UI.GetUIForm(UIFormId.TargetTipForm)?.Close();
+            game.Run(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData(12, "+12")]
     [InlineData(-30, "-30")]

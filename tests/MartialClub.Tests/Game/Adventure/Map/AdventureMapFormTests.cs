@@ -82,7 +82,7 @@ public sealed class AdventureMapFormTests
     public void ALostRunFromTheMapTakesOnlyTheDead()
     {
         using var game = InClub(() => LivedIn.PassAdventure(1, chapters: 1));
-        Edit("Chapter", 2, ("WinRates", "0.01"));
+        TableEdit.Edit("Chapter", 2, ("WinRates", "0.01"));
         var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
         var chapter = form.SelectedMapItem!.Chapter!;
         Assert.Equal((2, "1%"), (chapter.Id, form.PanelChapter.TxtWinRate.Value));
@@ -343,9 +343,9 @@ public sealed class AdventureMapFormTests
     private static void ChestBehindTheTree()
     {
         string layout = ContentFiles.ReadTable("AdventureMap").Split('\n').Single(line => line.StartsWith("\t1\t"));
-        Edit("AdventureMap", 1, ("Layout", layout.Split('\t')[3].Replace("7,1,R", "7,2,R")));
+        TableEdit.Edit("AdventureMap", 1, ("Layout", layout.Split('\t')[3].Replace("7,1,R", "7,2,R")));
         var chest = DRChapter.Table.Single(row => row is { AdventureMapId: 1, Chapter: 7 });
-        Edit(
+        TableEdit.Edit(
             "Chapter",
             chest.Id,
             ("Type", "2"),
@@ -358,16 +358,5 @@ public sealed class AdventureMapFormTests
             node.Type = ChapterType.Reward;
             SettingExtension.GetAdventureInfo(1)!.Save();
         }
-    }
-
-    private static void Edit(string table, int id, params (string Column, string Value)[] cells)
-    {
-        List<string[]> lines = [.. ContentFiles.ReadTable(table).Split('\n').Select(line => line.Split('\t'))];
-        var header = lines.First(line => line is ["#", "Id", ..]);
-        var row = lines.Single(line => line is [not "#", string rowId, ..] && rowId == $"{id}");
-        foreach (var (column, value) in cells)
-            row[Array.IndexOf(header, column)] = value;
-        string edited = string.Join('\n', lines.Select(line => string.Join('\t', line)));
-        GameEntry.DataTable.Add(GameTables.Find(table)!.FromText(edited, table + ".txt"));
     }
 }

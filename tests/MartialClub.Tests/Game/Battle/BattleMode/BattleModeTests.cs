@@ -182,6 +182,55 @@ public sealed class BattleModeTests
         return form;
     }
 
+    [Theory]
+    // Three of one style in a row, each restraining its enemy by 3, against three alike in style and value:
+    // 18 + 3 x 3 + 3 x 2 + 3 x 2 against 3 + 3 x 2 + 3 x 1.
+    [InlineData("1:3,3:3,9:3", "3", "3,1;3,1;3,1", 39, 12, "2")]
+    // Two of a style and a value a side: 10 + 2 x 2 + 2 x 1 each, a draw that counts down to nothing.
+    [InlineData("1:3,3:2", "2", "1,5;1,5", 16, 16, "1")]
+    // Both sides of one style gain 2 x 2 each; two pieces are no straight.
+    [InlineData("1:3,3:3", "2", "1,5;1,7", 15, 16, "0")]
+    // One a side: no bonus, though both would have one.
+    [InlineData("1:3", "1", "1,4", 5, 4, "2")]
+    public void ARoundAddsTheRestraintAndTheBonusesOfEachSide(
+        string tutors,
+        string slots,
+        string enemies,
+        int own,
+        int enemy,
+        string result
+    )
+    {
+        const int Battle = 4;
+        using var game = Club(
+            Battle,
+            () =>
+            {
+                foreach (var tutor in DRTutor.Table.GetDataRows(row => row.Lv == 0))
+                    SetTutorLevel(tutor.TutorID, 0);
+                foreach (string tutor in tutors.Split(','))
+                    SetTutorLevel(int.Parse(tutor[..1], CultureInfo.InvariantCulture), tutor[2] - '0');
+            }
+        );
+        string masks = string.Join(',', enemies.Split(';').Select(_ => "0"));
+        TableEdit.Edit("Battle", Battle, ("Num", slots), ("Enemy", enemies), ("Unknown", masks));
+        game.EnterBattle();
+        game.Tap(Form.ConfigButton);
+        game.Run(0.1f);
+        game.FightRound();
+
+        int least = Math.Min(own, enemy);
+        Assert.Equal((own, enemy), (Field.FinalTotalValue, Field.FinalEnemyTotalValue));
+        Assert.Equal(
+            ($"{own - least}", $"{enemy - least}"),
+            (
+                Field.Node.Get<Text>("Our_Point/BG/Text_Point").Value,
+                Field.Node.Get<Text>("Enemy_Point/BG/Text_Point").Value
+            )
+        );
+        Assert.Equal([result], Form.RoundResults);
+    }
+
     private static int ClockSeconds(string text) =>
         text.Split(':').Aggregate(0, (total, part) => total * 60 + int.Parse(part, CultureInfo.InvariantCulture));
 
