@@ -34,7 +34,7 @@ public sealed partial class ClubLayout
     private TrainingArea Slot(int index)
     {
         bool left = index % 2 == 0;
-        var slot = TrainingArea.Create($"Slot{index}", left ? AreaPosition.Left : AreaPosition.Right);
+        var slot = TrainingArea.Create($"Slot{index}", left ? AreaPosition.Left : AreaPosition.Right, setting.Place);
         return Put(slot, left ? -SlotX : SlotX, RowY(index / 2));
     }
 
