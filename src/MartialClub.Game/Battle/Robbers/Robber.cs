@@ -100,7 +100,7 @@ public sealed class Robber : Entity
         m_Damage = m_Role.GetTween("Damage");
         m_DieColor = m_Role.GetTween("Die_Color");
         m_DieFade = m_Role.GetTween("Die_Fade");
-        m_Bubble = Node.Get("Upright/Bubble");
+        m_Bubble = Node.Get("Upright/Speech/Bubble");
         m_BubbleText = m_Bubble.Get<Text>("Text");
         m_Heal = Node.Get<ParticleSystem>("HP");
         m_Air = Node.Get<ParticleSystem>("Air");

@@ -79,13 +79,17 @@ internal static class RobberTemplates
                                 )
                                 .Named("Call")
                         ),
-                    new SpriteRenderer(Sprites.Scene("Bubble_Speech"))
-                        .Named("Bubble")
+                    new ClearOfColumns(ClearOfColumns.SpeechHalfWidth)
+                        .Named("Speech")
                         .At(-0.3f, 1.8f)
-                        .Hidden()
                         .With(
-                            Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack).Named("Bubble_In"),
-                            new Text(new TextStyle(40, s_Ink)).Named("Text").Sized(3.24f, 1.04f).At(0.04f, 0.7f)
+                            new SpriteRenderer(Sprites.Scene("Bubble_Speech"))
+                                .Named("Bubble")
+                                .Hidden()
+                                .With(
+                                    Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack).Named("Bubble_In"),
+                                    new Text(new TextStyle(40, s_Ink)).Named("Text").Sized(3.24f, 1.04f).At(0.04f, 0.7f)
+                                )
                         )
                 )
         );

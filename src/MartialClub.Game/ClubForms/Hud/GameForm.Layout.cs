@@ -2,6 +2,9 @@ namespace MartialClub.Game;
 
 public sealed partial class GameForm
 {
+    /// <summary>How far in from either side of the screen the columns of buttons reach, labels and all.</summary>
+    public const float SideColumnsWidth = 210;
+
     private readonly Node m_GreenView;
     private readonly Node m_BottomRow;
     private readonly Node m_TaskTip;

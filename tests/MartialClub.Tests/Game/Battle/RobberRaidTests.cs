@@ -177,6 +177,35 @@ public sealed class RobberRaidTests
     }
 
     [Fact]
+    public void EverySpotThatFindOneLooksAtIsClearOfTheButtons()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Late);
+        var covered = new List<string>();
+        foreach (var map in DRMap.Table)
+        {
+            game.ChangeClub(map.Id);
+            Game.FireSmallGame(SmallGameRobber);
+            game.Run(1);
+            Assert.True(Hud.BtnRobber.Active);
+            foreach (var spot in Game.GameScene!.Configs.RobberPositions)
+            {
+                // As "Find one" does: the camera goes to the robber as far as the boundary lets it.
+                GameEntry.MoveCamera.SetPosition(spot.WorldPosition);
+                game.Frame();
+                foreach (
+                    var corner in (Vector2[])[new(-0.6f, 0.1f), new(0.6f, 0.1f), new(-0.6f, 1.6f), new(0.6f, 1.6f)]
+                )
+                {
+                    var point = Stage.Camera.WorldToScreen(spot.WorldPosition + corner);
+                    if (Input.HitTest(point) is { } hit && !hit.IsWithin(Stage.World))
+                        covered.Add($"club {map.Id} {spot.Name} under {hit.Name}");
+                }
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    }
+
+    [Fact]
     public void ARewardIsPaidOnceForEachOpening()
     {
         using var game = HeadlessGame.InClub(SaveStage.Early);

@@ -1,6 +1,8 @@
 namespace MartialClub.Tools;
 
-/// <summary>Each of the four clubs at work: whole, and from the street to the hall as the player sees it.</summary>
+/// <summary>
+/// Each of the four clubs as it opens and at work: whole, and from the street to the hall as the player sees it.
+/// </summary>
 public sealed class ClubPage : IGalleryPage
 {
     private const float SecondsToFill = 45;
@@ -9,6 +11,13 @@ public sealed class ClubPage : IGalleryPage
     {
         game.EnterClub();
         gallery.Shoot("club1-new", Stage.World, game.Scene.Configs.Boundary, zoom: 0.4f);
+        foreach (var map in DRMap.Table.Skip(1))
+        {
+            game.Relaunch();
+            game.SignUp($"newcomer{map.Id}", () => OpenedAt(map.Id));
+            game.Run(1);
+            gallery.Shoot($"club{map.Id}-new", Stage.World, game.Scene.Configs.Boundary, zoom: 0.4f);
+        }
         game.Relaunch();
         game.SignUp("veteran", () => LivedIn.Write(SaveStage.Late));
         foreach (var map in DRMap.Table)
@@ -23,5 +32,12 @@ public sealed class ClubPage : IGalleryPage
             gallery.Shoot($"club{map.Id}-hall");
             gallery.Shoot($"club{map.Id}-whole", Stage.World, club.Boundary, zoom: 0.4f);
         }
+    }
+
+    private static void OpenedAt(int mapId)
+    {
+        GameController.Instance.LoadState();
+        LivedIn.PassTutorial();
+        LivedIn.MoveOnTo(mapId);
     }
 }

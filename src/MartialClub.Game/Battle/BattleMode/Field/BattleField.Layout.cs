@@ -17,6 +17,7 @@ public sealed partial class BattleField
     private const float EvenEnemySpacing = 1.7f;
     private const float AudienceX = 4.35f;
     private const float PointX = 3.9f;
+    private const float BubbleInset = 0.5f;
 
     private static readonly float[] s_LaneY = [1.9f, -0.4f, -2.7f];
     private static readonly float[] s_LeftAudienceY = [3, 1, -1];
@@ -52,15 +53,20 @@ public sealed partial class BattleField
         return board;
     }
 
-    /// <summary>The speech bubble of someone in the crowd.</summary>
-    internal static Node Bubble()
+    /// <summary>The speech bubble of someone in the crowd, two lines high.</summary>
+    /// <param name="inward">The direction in x from the speaker to the middle of the board.</param>
+    internal static Node Bubble(int inward)
     {
-        var text = new Text(s_Bubble).Named("Text").Sized(2.8f, 0.8f).At(0, 0.72f);
+        var text = new Text(s_Bubble).Named("Text").Sized(2.8f, 1).At(0, 0.96f);
+        // The bubble leans over the board, so that it stays on the screen; its tail still points at the speaker.
         var bubble = new Node("BubbleAudience")
+            .At(inward * BubbleInset, 0)
             .Scaled(0)
             .Sorted(DrawOrder.Sign)
             .With(
-                new SpriteRenderer(Sprites.Battle("Battle_Bubble")).At(0, 0.7f).Scaled(1.25f),
+                new SpriteRenderer(Sprites.Battle("Battle_Bubble")) { FlipX = inward < 0 }
+                    .At(0, 0.7f)
+                    .Scaled(1.25f),
                 text,
                 Tween.Scale(1, 0.25f).From(0).Eased(Ease.OutBack).Named("Bubble_In"),
                 Tween.Scale(0, 0.2f).From(1).Eased(Ease.InBack).Named("Bubble_Out").Delayed(1.2f)

@@ -269,9 +269,9 @@ public sealed partial class BattleField
     private void ShowBubbles()
     {
         DestroyBubbles();
-        m_LeftBubble = Bubble();
+        m_LeftBubble = Bubble(inward: 1);
         m_LeftAudiences[Chance.Range(0, SlotCount)].Add(m_LeftBubble);
-        m_RightBubble = Bubble();
+        m_RightBubble = Bubble(inward: -1);
         m_RightAudiences[Chance.Range(0, SlotCount)].Add(m_RightBubble);
         foreach (var bubble in (Node[])[m_RightBubble, m_LeftBubble])
         {

@@ -13,12 +13,14 @@ internal static partial class EffectTemplates
         Floating(
             0.62f,
             BubbleOrder,
-            Picture("Bubble_Speech")
-                .With(
-                    PopIn().AutoPlay(),
-                    new SpriteRenderer().Named("Mood").At(-1.72f, 1.18f),
-                    new Text(new TextStyle(32, s_Ink)).Named("Text").Sized(3.24f, 1.04f).At(0.04f, 0.7f)
-                )
+            new ClearOfColumns(ClearOfColumns.SpeechHalfWidth).With(
+                Picture("Bubble_Speech")
+                    .With(
+                        PopIn().AutoPlay(),
+                        new SpriteRenderer().Named("Mood").At(-1.72f, 1.18f),
+                        new Text(new TextStyle(32, s_Ink)).Named("Text").Sized(3.24f, 1.04f).At(0.04f, 0.7f)
+                    )
+            )
         );
 
     private static Node RewardBubble() =>

@@ -5,16 +5,21 @@ public sealed partial class TrainingArea
     private const float Width = 5.2f;
     private const float Height = 3.8f;
 
-    private readonly SpriteRenderer m_ImgBg = new(Sprites.Scene("ArenaGround"));
-    private readonly SpriteRenderer[] m_ImgGrassEdges = [GrassEdge(-1.74f), GrassEdge(1.74f)];
+    private readonly string m_Place;
+    private readonly SpriteRenderer m_ImgBg;
+    private readonly SpriteRenderer[] m_ImgGrassEdges;
     private readonly Text m_TxtFlag = new(Styles.Outlined.Sized(44));
     private readonly Tween m_AnimationFlagShow = Tween.Scale(1, 0.45f).From(0).Eased(Ease.OutBack).Named("Show");
     private readonly Node m_Flag;
     private readonly UndecoratedLook m_UndecoratedLook;
 
-    private TrainingArea(AreaPosition side)
+    /// <param name="place">The club's setting, whose ground the empty plot shows.</param>
+    private TrainingArea(AreaPosition side, string place)
         : base(Width, Height, side, entrance: new Vector2(3.1f * AisleSide(side), 1.1f))
     {
+        m_Place = place;
+        m_ImgBg = new SpriteRenderer(Sprites.Scene($"{place}_Plot"));
+        m_ImgGrassEdges = [GrassEdge(place, -1.74f), GrassEdge(place, 1.74f)];
         int aisle = AisleSide(side);
         m_Flag = new SpriteRenderer(Sprites.Scene("ArenaFlag")) { FlipX = aisle < 0 }
             .At(2.46f * aisle, 1.15f)
@@ -24,11 +29,12 @@ public sealed partial class TrainingArea
     }
 
     /// <param name="name">Unique among the children of the scene's root.</param>
-    public static TrainingArea Create(string name, AreaPosition side) =>
-        new TrainingArea(side).Named(name).Sorted(DrawOrder.Floor);
+    public static TrainingArea Create(string name, AreaPosition side, string place) =>
+        new TrainingArea(side, place).Named(name).Sorted(DrawOrder.Floor);
 
     /// <summary>The direction in x from a slot to the aisle.</summary>
     private static int AisleSide(AreaPosition side) => side == AreaPosition.Left ? 1 : -1;
 
-    private static SpriteRenderer GrassEdge(float x) => new SpriteRenderer(Sprites.Scene("ArenaEdge")).At(x, -2.12f);
+    private static SpriteRenderer GrassEdge(string place, float x) =>
+        new SpriteRenderer(Sprites.Scene($"{place}_Edge")).At(x, -2.12f);
 }

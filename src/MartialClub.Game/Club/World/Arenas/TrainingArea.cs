@@ -28,6 +28,10 @@ public sealed partial class TrainingArea : QueueArea
             m_AnimationFlagShow.Rewind();
             GameEntry.Entity.ShowEmptyArena(
                 new EmptyAreaData(GameEntry.Entity.GenerateSerialId(), Scene.Id, Name, index)
+                {
+                    Place = m_Place,
+                    Aisle = AisleSide(Side),
+                }
             );
             return;
         }

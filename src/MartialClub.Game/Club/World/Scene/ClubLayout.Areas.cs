@@ -5,6 +5,7 @@ public sealed partial class ClubLayout
 {
     private const int TutorSeats = 9;
     private const float TutorAreaX = 3.3f;
+    private const float RobberReach = 6.9f;
 
     private static readonly Vector2 s_DeckSize = new(5.6f, 3.8f);
 
@@ -34,7 +35,7 @@ public sealed partial class ClubLayout
     private TrainingArea Slot(int index)
     {
         bool left = index % 2 == 0;
-        var slot = TrainingArea.Create($"Slot{index}", left ? AreaPosition.Left : AreaPosition.Right);
+        var slot = TrainingArea.Create($"Slot{index}", left ? AreaPosition.Left : AreaPosition.Right, setting.Place);
         return Put(slot, left ? -SlotX : SlotX, RowY(index / 2));
     }
 
@@ -95,17 +96,21 @@ public sealed partial class ClubLayout
         return Place("ChiefPosition", 0, y).With(new CuratorPlate(2.2f, 2.4f).At(0, 0.6f));
     }
 
-    /// <summary>Off the paths and clear of everything that takes a tap, but spread over the whole club.</summary>
+    /// <summary>
+    /// Off the paths and clear of everything that takes a tap, but spread over the whole club. None is further out
+    /// than <see cref="RobberReach"/>: the camera, held inside the club, could not bring him out from under the main
+    /// screen's side columns.
+    /// </summary>
     private Node[] RobberSpots()
     {
         List<Vector2> right =
         [
             new(6.4f, 4.4f),
-            new(7.1f, 9.6f),
-            new(7.6f, DeskY + 0.2f),
-            .. Enumerable.Range(0, Rows).Select(row => new Vector2(7.9f, RowY(row) - 1.4f)),
-            new(7.2f, InnerWallY + 2.6f),
-            new(7.1f, InnerAreasY - 1),
+            new(RobberReach, 9.6f),
+            new(RobberReach, DeskY + 0.2f),
+            .. Enumerable.Range(0, Rows).Select(row => new Vector2(RobberReach, RowY(row) - 1.4f)),
+            new(RobberReach, InnerWallY + 2.6f),
+            new(RobberReach, InnerAreasY - 1),
             new(6.5f, TerraceY + 1.6f),
         ];
         Node[] spots =

@@ -8,7 +8,7 @@ public sealed record ClubSetting(string AssetName, string Place, int Slots, Colo
     public static readonly IReadOnlyList<ClubSetting> All =
     [
         new("Club1", "Village", 4, Color.Hex(0x93c463), ["Tree1", "Prop1", "Tree2", "Bush", "Tree1", "House", "Prop2"]),
-        new("Club2", "Wharf", 6, Color.Hex(0xa9c98f), ["Tree1", "Prop1", "Tree2", "Bush", "Tree1", "House", "Prop2"])
+        new("Club2", "Wharf", 6, Color.Hex(0xe2d3a0), ["Tree1", "Prop1", "Tree2", "Bush", "Tree1", "House", "Prop2"])
         {
             HasTutors = true,
             HasWater = true,

@@ -77,6 +77,30 @@ public sealed class EffectTests : IDisposable
         Assert.Empty(tooLong);
     }
 
+    [Theory]
+    [InlineData(60, 1)]
+    [InlineData(1020, 1)]
+    [InlineData(1020, -1)]
+    [InlineData(540, -1)]
+    public void ASpeechBubbleStaysClearOfTheSideColumns(float screenX, float facing)
+    {
+        var camera = Stage.Camera;
+        m_Owner.Node.Position = camera.ScreenToWorld(new Vector2(screenX, Screen.Height / 2));
+        m_Owner.Node.Scale = new Vector2(facing, 1);
+        var bubble = Show<BubbleEffect, BubbleEffectData>(
+            Entities.ShowEffectBubble,
+            new(NextId(), EffectBubbleRectangle, m_Owner.Id, Emotion.Angry, DRDialog.Table.First())
+        );
+        m_Game.Run(0.4f);
+
+        var speech = camera.WorldToScreen(bubble.Node.FindAll<SpriteRenderer>()[0].WorldRect);
+        Assert.InRange(speech.Min.X, GameForm.SideColumnsWidth - 1, Screen.Width);
+        Assert.InRange(speech.Max.X, 0, Screen.Width - GameForm.SideColumnsWidth + 1);
+        if (screenX == Screen.Width / 2)
+            Assert.Equal(screenX, speech.Center.X, 1);
+        bubble.Hide();
+    }
+
     [Fact]
     public void ATapOnABubbleIsReportedForItsOwnerAndADragIsNot()
     {

@@ -5,6 +5,30 @@ namespace MartialClub.Tests;
 public sealed class GameSceneTests
 {
     [Fact]
+    public void AnEmptyPlotsSignIsClearOfTheButtonsWhereverTheClubOpensItsView()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Fresh);
+        var hud = GameController.Instance.GameForm!;
+        hud.ShouldShowAdButtons(true);
+        hud.StartFastRegister();
+        game.Run(1);
+        var camera = GameEntry.MoveCamera;
+        var covered = new List<string>();
+        foreach (var start in (Action[])[camera.MoveToLeftBottom, camera.MoveToBottom, camera.MoveToMidTop])
+        {
+            start();
+            game.Frame();
+            foreach (var plot in GameEntry.Entity.GetEntities<EmptyArena>())
+            {
+                var point = HeadlessGame.PointOf(plot.Node.Get("BuildPoint"));
+                if (Screen.Rect.Contains(point) && Input.HitTest(point) is { } hit && !hit.IsWithin(Stage.World))
+                    covered.Add($"plot {plot.Index} under {hit.Name}");
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("; ", covered));
+    }
+
+    [Fact]
     public void EveryClubHasItsPlacesWithinReachOfWalkersAndOfThePointer()
     {
         using var game = HeadlessGame.InClub(SaveStage.Late);

@@ -67,10 +67,9 @@ internal static partial class ArenaTemplates
 
     private static Node EmptySlot() =>
         new Node().With(
-            Picture("ArenaRubble").Named("ScarpStone1").With(Tween.Fade(0, 0.5f).From(1).Named("Fade")),
-            Picture("ArenaBuildSign")
+            new SpriteRenderer().Named("ScarpStone1").With(Tween.Fade(0, 0.5f).From(1).Named("Fade")),
+            new SpriteRenderer()
                 .Named("BuildPoint")
-                .At(0, -0.6f)
                 .With(Tween.Scale(1.08f, 0.8f).From(1).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay())
         );
 

@@ -62,7 +62,7 @@ public sealed class TrainingAreaTests : ArenaRig
         var floor = DRDecorate.Table.First(row => row.Type == DRDecorate.DecorationType.Floor);
         GameEntry.Event.Fire(form, ApplyDecorationEventArgs.Fill(Slot.Index, floor));
         Game.Run(1);
-        Assert.Contains("ArenaGround", Look(Slot));
+        Assert.Contains(Look(Slot), sprite => sprite.EndsWith("_Plot", StringComparison.Ordinal));
 
         GameEntry.UI.CloseUIForm(form);
         Game.Run(0.1f);

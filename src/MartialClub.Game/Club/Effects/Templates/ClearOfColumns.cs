@@ -1,0 +1,30 @@
+namespace MartialClub.Game;
+
+/// <summary>
+/// Keeps what it carries, a speech bubble, where the main screen's side columns of buttons leave the view clear: when
+/// the speaker stands near a side, the bubble slides towards the middle by as much as would be under the column.
+/// </summary>
+/// <param name="halfWidth">Half the width of what it carries, in its own units.</param>
+internal sealed class ClearOfColumns(float halfWidth) : Node, ILateUpdatable
+{
+    /// <summary>Half the width of the speech bubble, Bubble_Speech.</summary>
+    public const float SpeechHalfWidth = 1.81f;
+
+    private Vector2? m_Home;
+
+    public void LateUpdate()
+    {
+        m_Home ??= Position;
+        Position = m_Home.Value;
+        var camera = Stage.Camera;
+        var centre = camera.WorldToScreen(WorldPosition);
+        float half = MathF.Abs(camera.WorldToScreen(ToWorld(new Vector2(halfWidth, 0))).X - centre.X);
+        float low = GameForm.SideColumnsWidth + half;
+        float high = Screen.Width - GameForm.SideColumnsWidth - half;
+        if (low > high)
+            return;
+        float x = Math.Clamp(centre.X, low, high);
+        if (x != centre.X)
+            WorldPosition = camera.ScreenToWorld(centre with { X = x });
+    }
+}
