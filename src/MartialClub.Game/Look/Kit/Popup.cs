@@ -1,7 +1,10 @@
 namespace MartialClub.Game;
 
-/// <summary>A shade that blocks the screen and a frame that springs up over it, with the four tweens of every pop-up.</summary>
-public sealed class Popup : Node
+/// <summary>
+/// A shade that blocks the screen and a frame that springs up over it, with the four tweens of every pop-up. While
+/// another pop-up lies in front, the frame is out of sight, so that two roofs and two close buttons never show.
+/// </summary>
+public sealed class Popup : Node, IUpdatable
 {
     private readonly Tween m_ShadeIn;
     private readonly Tween m_ShadeOut;
@@ -30,6 +33,8 @@ public sealed class Popup : Node
     public Button? CloseButton { get; }
     public Text? Title { get; }
     public Tween FrameIn { get; }
+
+    void IUpdatable.Update() => Frame.Visible = FindAbove<VellumForm>() is not { IsCovered: true };
 
     public void Open()
     {
