@@ -125,6 +125,29 @@ public sealed class UpgradeFormTests
     }
 
     [Fact]
+    public void AHoldThatRunsOutOfCoinsEndsUnderTheRemedyWhichAloneShowsItsFrame()
+    {
+        using var game = ClubWithArena(incomeLevel: 30);
+        var form = OpenArena(game);
+        var row = form.GetItem(ArenaAttribute.TeachingSpeed)!;
+        SetCoinCount(1, row.Cost * 3.5);
+        var finger = HeadlessGame.PointOf(row.BtnUpgrade);
+        Input.QueuePress(finger);
+        game.RunUntil(() => GameEntry.UI.GetUIForm<RemedyForm>() != null);
+        var remedy = GameEntry.UI.GetUIForm<RemedyForm>()!;
+        game.Run(1);
+
+        Assert.False(row.BtnUpgrade.IsHeld);
+        Assert.Single(GameEntry.UI.OpenForms.OfType<RemedyForm>());
+        Assert.Equal((false, true), (form.Frame.Visible, remedy.Frame.Visible));
+        Input.QueueRelease(finger);
+        game.Tap(remedy.CloseButton!);
+        game.WaitForClose<RemedyForm>();
+        game.Frame();
+        Assert.True(form.Frame.Visible);
+    }
+
+    [Fact]
     public void MorePlacesWaitForTheFeeLevelWhateverTheCoins()
     {
         using var game = ClubWithArena(incomeLevel: 1);
