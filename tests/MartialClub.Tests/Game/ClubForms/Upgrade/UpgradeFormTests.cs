@@ -169,6 +169,31 @@ public sealed class UpgradeFormTests
     }
 
     [Fact]
+    public void AButtonHeldForTheGuideSaysSoAndLetGoItOffersItsUpgradeAgain()
+    {
+        using var game = ClubWithArena(incomeLevel: 1);
+        SetStepId(GuideStep.UpgradeArena);
+        var form = OpenArena(game);
+        var fee = form.GetTeachingIncomeItem()!;
+        var time = form.GetItem(ArenaAttribute.TeachingSpeed)!;
+        var places = form.GetItem(ArenaAttribute.Count)!;
+
+        form.EnableButtonsExcept(fee, false);
+        Assert.Equal(
+            ("Upgrade", "Upgrade_AfterTip", "Require"),
+            (fee.CaptionTerm, time.CaptionTerm, places.CaptionTerm)
+        );
+        Assert.True(time.BtnUpgrade.Greyed);
+        // Shown again after an upgrade, a held row keeps its reason.
+        game.Tap(fee.BtnUpgrade);
+        game.Frame();
+        Assert.Equal("Upgrade_AfterTip", time.CaptionTerm);
+
+        form.EnableButtonsExcept(null, true);
+        Assert.Equal(("Upgrade", "Upgrade", "Require"), (fee.CaptionTerm, time.CaptionTerm, places.CaptionTerm));
+    }
+
+    [Fact]
     public void TheArrowsGoRoundTheSlotsInOrderAndUpgradesFollowThem()
     {
         using var game = HeadlessGame.InClub(prepare: () =>
