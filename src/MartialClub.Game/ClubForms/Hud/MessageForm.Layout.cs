@@ -35,7 +35,7 @@ public sealed partial class MessageForm
                         .Named("Show")
                         .Then("Close"),
                     // Beside a pop-up there is no room to drift: it stands still as long.
-                    Tween.Fade(1, 0.1f).From(0).Then(Tween.Interval(1.1f)).Named(StillTween).Then("Close"),
+                    Tween.Sequence(Tween.Fade(1, 0.1f).From(0), Tween.Interval(1.1f)).Named(StillTween).Then("Close"),
                     Tween.Fade(0, 0.3f).From(1).Named("Close")
                 )
         );

@@ -41,8 +41,11 @@ public sealed class MessageFormTests
         {
             game.RunUntil(() => popup.IsAtRest);
             GameEntry.UI.ShowMessageForm(2082.1, 0);
-            game.Run(0.2f);
-            var plate = Assert.Single(Shown()).Plate.WorldRect;
+            // Standing still, it is read as long as one that drifts.
+            game.Run(1);
+            var shown = Assert.Single(Shown()).Plate;
+            Assert.Equal(1, shown.Alpha);
+            var plate = shown.WorldRect;
             var covered = popup
                 .Frame.FindAll<Text>()
                 .Where(text => text.ActiveInHierarchy && text.Value.Length > 0 && text.WorldRect.Overlaps(plate));
