@@ -9,6 +9,7 @@ public sealed class Popup : Node, IUpdatable
     private readonly Tween m_ShadeIn;
     private readonly Tween m_ShadeOut;
     private readonly Tween m_FrameOut;
+    private Popup[]? m_OfSameForm;
 
     /// <param name="frame">Its scale and opacity belong to the pop-up.</param>
     public Popup(Node frame, Button? closeButton = null, Text? title = null)
@@ -34,7 +35,18 @@ public sealed class Popup : Node, IUpdatable
     public Text? Title { get; }
     public Tween FrameIn { get; }
 
-    void IUpdatable.Update() => Frame.Visible = FindAbove<VellumForm>() is not { IsCovered: true };
+    void IUpdatable.Update()
+    {
+        var form = FindAbove<VellumForm>();
+        // A form may hold a second pop-up of its own, which opens over the first.
+        if (form != null)
+            m_OfSameForm ??= [.. form.FindAll<Popup>()];
+        bool behindOwn = (m_OfSameForm ?? [])
+            .SkipWhile(popup => popup != this)
+            .Skip(1)
+            .Any(popup => popup.ActiveInHierarchy);
+        Frame.Visible = !behindOwn && form is not { IsCovered: true };
+    }
 
     public void Open()
     {
