@@ -55,7 +55,7 @@ public sealed partial class Guide : Node, IUpdatable
     public Vector2? PointedAt => ShownHand?.Fingertip;
 
     /// <summary>The hand in sight, if any.</summary>
-    public PointingHand? ShownHand => m_LentHands.FirstOrDefault(hand => hand.ActiveInHierarchy);
+    public PointingHand? ShownHand => m_LentHands.FirstOrDefault(hand => hand.IsShown);
 
     private static string HandPath => AssetUtility.GetUIFormAsset(PointingHand.AssetName);
 
@@ -90,7 +90,7 @@ public sealed partial class Guide : Node, IUpdatable
     {
         if (!m_AvailableGuideHands.TryPop(out var hand))
             hand = (PointingHand)GameEntry.ResourceCache.GetCachedPrefab(HandPath)!.Instantiate();
-        hand.Active = true;
+        (hand.Active, hand.Leads) = (true, true);
         hand.SetParent(parent);
         hand.Aim(position);
         // Above the overlay's mask, whichever form it hangs on.
@@ -103,7 +103,7 @@ public sealed partial class Guide : Node, IUpdatable
     {
         if (hand == null || !m_LentHands.Remove(hand))
             return;
-        hand.Active = false;
+        (hand.Active, hand.Leads) = (false, false);
         hand.SortingOrder = null;
         hand.SetParent(this);
         m_AvailableGuideHands.Push(hand);

@@ -31,7 +31,7 @@ public static class Sight
     /// <summary>Where the fingertips of the hands that are up point, with what a tap there would find.</summary>
     public static IEnumerable<(Vector2 Point, Node Hit)> Pointed() =>
         from hand in Stage.UI.FindAll<PointingHand>()
-        where hand.ActiveInHierarchy
+        where hand.IsShown
         let point = hand.Fingertip
         let hit = Input.HitTest(point)
         where hit != null && IsPointedAt(hand, hit)

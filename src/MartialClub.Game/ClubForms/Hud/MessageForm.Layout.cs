@@ -2,6 +2,11 @@ namespace MartialClub.Game;
 
 public sealed partial class MessageForm
 {
+    private const float Height = 150;
+    private const float DriftBottom = 120;
+    private const float DriftTop = 260;
+    private const string StillTween = "Still";
+
     private static readonly TextStyle s_Amount = Styles.Light.Sized(48);
 
     private readonly Node m_PanelContent;
@@ -15,7 +20,7 @@ public sealed partial class MessageForm
 
     public MessageForm() =>
         Add(
-            m_PanelContent = Kit.Plate(900, 150)
+            m_PanelContent = Kit.Plate(900, Height)
                 .With(
                     m_TxtMessage = Kit.Label(null, Styles.Light.Sized(42), 840, 134),
                     m_PanelRewards = Kit.Row(
@@ -26,9 +31,11 @@ public sealed partial class MessageForm
                         Kit.Amount("U_Exp", m_ExpText = Kit.Inline(null, s_Amount))
                     ),
                     Tween
-                        .Together(Tween.MoveY(260, 1.2f).From(120), Tween.Fade(1, 0.1f).From(0))
+                        .Together(Tween.MoveY(DriftTop, 1.2f).From(DriftBottom), Tween.Fade(1, 0.1f).From(0))
                         .Named("Show")
                         .Then("Close"),
+                    // Beside a pop-up there is no room to drift: it stands still as long.
+                    Tween.Sequence(Tween.Fade(1, 0.1f).From(0), Tween.Interval(1.1f)).Named(StillTween).Then("Close"),
                     Tween.Fade(0, 0.3f).From(1).Named("Close")
                 )
         );

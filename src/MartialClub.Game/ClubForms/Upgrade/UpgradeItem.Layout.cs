@@ -77,7 +77,8 @@ public sealed partial class UpgradeItem
                     .At(Anchor.Right, -22, 4)
                     .With(
                         m_TxtUpgradeTitle = Kit.Label(null, caption, 262).At(Anchor.Top, 0, 0),
-                        m_TxtCondition = Kit.Label("Require", caption.Colored(Palette.Red), 280).At(Anchor.Top, 0, 0),
+                        m_TxtCondition = Kit.Label(ConditionTerm, caption.Colored(Palette.Red), 280)
+                            .At(Anchor.Top, 0, 0),
                         BtnUpgrade = Kit.PriceButton(Currency.Coin, 262, 122).At(Anchor.Bottom, 0, 4),
                         m_PanelMaxLevel = Kit.Picture("Upgrade_Top", 240, 130)
                             .With(Kit.Label("Lv_Max", Styles.Outlined.Sized(40), 150).At(0, -24))

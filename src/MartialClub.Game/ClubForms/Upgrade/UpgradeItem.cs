@@ -15,13 +15,29 @@ public sealed partial class UpgradeItem : GameNode, IListCell
     private const string CoinsTerm = "Row_Coins";
     private const string OneCoinTerm = "Row_OneCoin";
 
+    // Over a button that the guide holds while it asks for another.
+    private const string HeldTerm = "Upgrade_AfterTip";
+    private const string ConditionTerm = "Require";
+
     private UpgradeType m_Type;
+
+    // The caption over the button when it may be pressed; null at the top level.
+    private string? m_OfferTerm;
+
+    // Taken when the row is shown, as the level it waits for only changes with a new showing.
+    private bool m_WaitsForCondition;
 
     /// <summary>The arena's slot or the desk's index; -1 for recruiting, and while hidden.</summary>
     public int Index { get; private set; } = -1;
 
     /// <summary>The current level; null for a desk that is not hired yet.</summary>
     public IUpgradeInfo? UpgradeInfo { get; private set; }
+
+    /// <summary>The term over the button: what it does, or why it can not be pressed; null at the top level.</summary>
+    public string? CaptionTerm =>
+        m_TxtCondition.Active ? m_TxtCondition.Term
+        : m_TxtUpgradeTitle.Active ? m_TxtUpgradeTitle.Term
+        : null;
 
     /// <summary>Of the next step, after discounts.</summary>
     public double Cost { get; private set; }
@@ -55,13 +71,14 @@ public sealed partial class UpgradeItem : GameNode, IListCell
         UpdateUpgradeButtonState();
     }
 
-    public void OnHide() => (Index, UpgradeInfo, Visible, AcceptsInput) = (-1, null, false, false);
+    public void OnHide() => (Index, UpgradeInfo, m_OfferTerm, Visible, AcceptsInput) = (-1, null, null, false, false);
 
-    /// <summary>A button that can not be pressed is grey, also while the tutorial holds it.</summary>
+    /// <summary>A button that can not be pressed is grey, also while the tutorial holds it, and says why.</summary>
     public void EnableButton(bool value)
     {
         BtnUpgrade.Interactable = m_LongPress.Interactable = value;
         BtnUpgrade.Greyed = !value;
+        ShowCaption();
     }
 
     public Vector2 GetTouchPosition() => BtnUpgrade.WorldRect.Center with { X = BtnUpgrade.WorldRect.Max.X };
@@ -126,11 +143,22 @@ public sealed partial class UpgradeItem : GameNode, IListCell
     /// <param name="term">The caption over the button; null at the top level, which has no button.</param>
     private void ShowOffer(string? term)
     {
-        (BtnUpgrade.Active, m_PanelMaxLevel.Active) = (term != null, term == null);
+        (m_OfferTerm, BtnUpgrade.Active, m_PanelMaxLevel.Active) = (term, term != null, term == null);
+        m_WaitsForCondition = term != null && ShouldShowCondition();
         BtnUpgrade.Label.Value = Utilities.FormatFloatValue(Cost);
-        m_TxtCondition.Active = term != null && ShouldShowCondition();
-        m_TxtCondition.SetParameterValueInt((UpgradeInfo as DRArena)?.Condition ?? 0);
-        (m_TxtUpgradeTitle.Active, m_TxtUpgradeTitle.Term) = (term != null && !m_TxtCondition.Active, term);
+        ShowCaption();
+    }
+
+    /// <summary>Over the button: what it does, or in red why it can not be pressed.</summary>
+    private void ShowCaption()
+    {
+        bool offered = m_OfferTerm != null;
+        bool waits = offered && m_WaitsForCondition;
+        bool held = offered && !waits && !BtnUpgrade.Interactable;
+        (m_TxtCondition.Active, m_TxtCondition.Term) = (waits || held, waits ? ConditionTerm : HeldTerm);
+        if (waits)
+            m_TxtCondition.SetParameterValueInt(((DRArena)UpgradeInfo!).Condition);
+        (m_TxtUpgradeTitle.Active, m_TxtUpgradeTitle.Term) = (offered && !waits && !held, m_OfferTerm);
     }
 
     private float MentorDiscount()

@@ -4,7 +4,11 @@ namespace MartialClub.Game;
 /// The hand that shows where to tap. Its fingertip is about 50 pixels up and left of its position; by the right edge
 /// of the screen it is mirrored, and its fingertip is up and right of its position.
 /// </summary>
-public sealed class PointingHand : Node
+/// <remarks>
+/// One hand is in sight at a time: the tutorial's before any other, else the one placed last. A hand whose form lies
+/// behind a pop-up is out of sight, for what it points at cannot be reached.
+/// </remarks>
+public sealed class PointingHand : Node, IUpdatable
 {
     public const string AssetName = "U_GuideHand";
 
@@ -21,6 +25,11 @@ public sealed class PointingHand : Node
 
     private static readonly Vector2 Flip = new(-1, 1);
 
+    // The hands that are up, the one placed last at the end.
+    private static readonly List<PointingHand> s_Up = [];
+
+    static PointingHand() => Statics.OnReset(s_Up.Clear);
+
     public PointingHand()
         : base(AssetName) =>
         Add(
@@ -34,6 +43,12 @@ public sealed class PointingHand : Node
                         .AutoPlay()
                 )
         );
+
+    /// <summary>The tutorial's hand, which goes before the others.</summary>
+    public bool Leads { get; set; }
+
+    /// <summary>Up, in front of its form and before every other hand that is up.</summary>
+    public bool IsShown => ActiveInHierarchy && Lead() == this;
 
     /// <summary>Where the fingertip is, on the screen.</summary>
     public Vector2 Fingertip => WorldPosition - (Scale.X < 0 ? Mirrored(Offset) : Offset);
@@ -49,11 +64,37 @@ public sealed class PointingHand : Node
     {
         var tip = position - Offset;
         (Scale, WorldPosition) = AtRightEdge(position) ? (Flip, tip + Mirrored(Offset)) : (Vector2.One, position);
+        PlacedLast();
+    }
+
+    void IUpdatable.Update() => Visible = IsShown;
+
+    protected override void OnEnable() => PlacedLast();
+
+    protected override void OnDisable() => s_Up.Remove(this);
+
+    private static PointingHand? Lead()
+    {
+        PointingHand? lead = null;
+        foreach (var hand in s_Up)
+        {
+            if (hand.ActiveInHierarchy && hand.FindAbove<VellumForm>() is not { IsCovered: true })
+                lead = hand.Leads || lead is not { Leads: true } ? hand : lead;
+        }
+        return lead;
+    }
+
+    private void PlacedLast()
+    {
+        s_Up.Remove(this);
+        if (ActiveInHierarchy)
+            s_Up.Add(this);
     }
 
     private void Hang(Node control, Vector2 offset)
     {
         SetParent(control);
+        PlacedLast();
         (SortingOrder, Active) = (control.FindAbove<VellumForm>()?.Depth + 1, true);
         (Scale, Position) = AtRightEdge(control.WorldRect.Center + offset)
             ? (Flip, Mirrored(offset))

@@ -1,11 +1,15 @@
 namespace MartialClub.Game;
 
-/// <summary>A shade that blocks the screen and a frame that springs up over it, with the four tweens of every pop-up.</summary>
-public sealed class Popup : Node
+/// <summary>
+/// A shade that blocks the screen and a frame that springs up over it, with the four tweens of every pop-up. While
+/// another pop-up lies in front, the frame is out of sight, so that two roofs and two close buttons never show.
+/// </summary>
+public sealed class Popup : Node, IUpdatable
 {
     private readonly Tween m_ShadeIn;
     private readonly Tween m_ShadeOut;
     private readonly Tween m_FrameOut;
+    private Popup[]? m_OfSameForm;
 
     /// <param name="frame">Its scale and opacity belong to the pop-up.</param>
     public Popup(Node frame, Button? closeButton = null, Text? title = null)
@@ -30,6 +34,19 @@ public sealed class Popup : Node
     public Button? CloseButton { get; }
     public Text? Title { get; }
     public Tween FrameIn { get; }
+
+    void IUpdatable.Update()
+    {
+        var form = FindAbove<VellumForm>();
+        // A form may hold a second pop-up of its own, which opens over the first.
+        if (form != null)
+            m_OfSameForm ??= [.. form.FindAll<Popup>()];
+        bool behindOwn = (m_OfSameForm ?? [])
+            .SkipWhile(popup => popup != this)
+            .Skip(1)
+            .Any(popup => popup.ActiveInHierarchy);
+        Frame.Visible = !behindOwn && form is not { IsCovered: true };
+    }
 
     public void Open()
     {

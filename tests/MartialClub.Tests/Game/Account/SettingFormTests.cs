@@ -21,8 +21,12 @@ public sealed class SettingFormTests : IDisposable
         {
             m_Game.Tap(m_Form.LanguageButton);
             m_Game.Run(0.5f);
+            // The list opens over the settings, whose roof and close button make way for its own.
+            Assert.Equal((false, true), (m_Form.Frame.Visible, m_Form.LanguagePanel.Frame.Visible));
             m_Game.Tap(m_Form.LangItems[index]);
             Assert.False(m_Form.LanguagePanel.Active);
+            m_Game.Frame();
+            Assert.True(m_Form.Frame.Visible);
             Assert.Contains(m_Form.FindAll<Text>(), text => text.Value == caption);
 
             Restart();

@@ -11,6 +11,7 @@ public sealed class TutorialPage : IGalleryPage
         (GuideStep.CreateArena, 1),
         (GuideStep.CreateArena, 3),
         (GuideStep.UpgradeArena, 1),
+        (GuideStep.UpgradeArena, 2),
         (GuideStep.UpgradeRecruit, 1),
         (GuideStep.Task, 1),
         (GuideStep.TransformInnerTrainee, 1),

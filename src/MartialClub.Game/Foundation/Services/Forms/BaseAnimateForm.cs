@@ -7,11 +7,17 @@ public abstract class BaseAnimateForm : VellumForm
 
     public Button? CloseButton => m_Popup.CloseButton;
 
+    /// <summary>The roof, the parchment and the close button: out of sight while another pop-up lies in front.</summary>
+    public Node Frame => m_Popup.Frame;
+
     /// <summary>It is animating shut, and takes no more input.</summary>
     public bool IsClosing { get; private set; }
 
     /// <summary>It has finished opening and has not begun to close.</summary>
     public bool IsAtRest => m_Popup.FrameIn.IsComplete && !IsClosing;
+
+    /// <summary>Once it begins to shut, the pop-up behind it shows again.</summary>
+    protected override bool CoversFormsBehind => IsOpen && !IsClosing;
 
     /// <summary>Where the tutorial's hand goes to point at a control.</summary>
     public static Vector2 HandPosition(Node control) => control.WorldRect.Center + PointingHand.Offset;

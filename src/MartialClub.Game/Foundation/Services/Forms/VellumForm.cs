@@ -19,6 +19,23 @@ public abstract class VellumForm : UIFormLogic
     /// <summary>A sorting order that holds whatever the form's group; see <see cref="FormDepth"/>.</summary>
     protected virtual int? FixedDepth => null;
 
+    /// <summary>An open pop-up lies in front of it; one frame at a time is shown, the front one.</summary>
+    public bool IsCovered
+    {
+        get
+        {
+            foreach (var form in GameEntry.UI.OpenForms)
+            {
+                if (form != this && form is VellumForm { CoversFormsBehind: true } front && front.Depth > Depth)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Hides the frames and hands of the forms behind it while it is open.</summary>
+    protected virtual bool CoversFormsBehind => false;
+
     public void Close() => Close(ignoreFade: true);
 
     public void Close(bool ignoreFade)

@@ -28,6 +28,35 @@ public sealed class MessageFormTests
     }
 
     [Fact]
+    public void ANoticeOverAPopUpStandsClearOfEveryTextOfIt()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Late);
+        var slot = game.Scene.GetTrainingArea(0)!;
+        game.LookAt(slot);
+        game.Tap(slot);
+        var arena = game.WaitForForm<ExerciseUpgradeForm>();
+        var settings = game.Open<SettingForm>(UIFormId.SettingForm);
+        game.Tap(settings.FeedbackBtn);
+        foreach (var popup in (BaseAnimateForm[])[game.WaitForForm<FeedBackForm>(), settings, arena])
+        {
+            game.RunUntil(() => popup.IsAtRest);
+            GameEntry.UI.ShowMessageForm(2082.1, 0);
+            // Standing still, it is read as long as one that drifts.
+            game.Run(1);
+            var shown = Assert.Single(Shown()).Plate;
+            Assert.Equal(1, shown.Alpha);
+            var plate = shown.WorldRect;
+            var covered = popup
+                .Frame.FindAll<Text>()
+                .Where(text => text.ActiveInHierarchy && text.Value.Length > 0 && text.WorldRect.Overlaps(plate));
+            Assert.Empty(covered.Select(text => text.Value));
+            Assert.True(Screen.Rect.Contains(plate.Center));
+            game.WaitForClose<MessageForm>();
+            popup.Close();
+        }
+    }
+
+    [Fact]
     public void ARewardLineShowsBooksAsAPlainCountAndExperienceAlone()
     {
         using var game = HeadlessGame.InClub();

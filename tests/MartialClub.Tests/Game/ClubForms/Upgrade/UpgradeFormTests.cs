@@ -125,6 +125,29 @@ public sealed class UpgradeFormTests
     }
 
     [Fact]
+    public void AHoldThatRunsOutOfCoinsEndsUnderTheRemedyWhichAloneShowsItsFrame()
+    {
+        using var game = ClubWithArena(incomeLevel: 30);
+        var form = OpenArena(game);
+        var row = form.GetItem(ArenaAttribute.TeachingSpeed)!;
+        SetCoinCount(1, row.Cost * 3.5);
+        var finger = HeadlessGame.PointOf(row.BtnUpgrade);
+        Input.QueuePress(finger);
+        game.RunUntil(() => GameEntry.UI.GetUIForm<RemedyForm>() != null);
+        var remedy = GameEntry.UI.GetUIForm<RemedyForm>()!;
+        game.Run(1);
+
+        Assert.False(row.BtnUpgrade.IsHeld);
+        Assert.Single(GameEntry.UI.OpenForms.OfType<RemedyForm>());
+        Assert.Equal((false, true), (form.Frame.Visible, remedy.Frame.Visible));
+        Input.QueueRelease(finger);
+        game.Tap(remedy.CloseButton!);
+        game.WaitForClose<RemedyForm>();
+        game.Frame();
+        Assert.True(form.Frame.Visible);
+    }
+
+    [Fact]
     public void MorePlacesWaitForTheFeeLevelWhateverTheCoins()
     {
         using var game = ClubWithArena(incomeLevel: 1);
@@ -143,6 +166,31 @@ public sealed class UpgradeFormTests
             TakeTreasure(game, form);
         game.Tap(places);
         Assert.Equal(gate.Level + 1, FirstArena.GetLevel(ArenaAttribute.Count));
+    }
+
+    [Fact]
+    public void AButtonHeldForTheGuideSaysSoAndLetGoItOffersItsUpgradeAgain()
+    {
+        using var game = ClubWithArena(incomeLevel: 1);
+        SetStepId(GuideStep.UpgradeArena);
+        var form = OpenArena(game);
+        var fee = form.GetTeachingIncomeItem()!;
+        var time = form.GetItem(ArenaAttribute.TeachingSpeed)!;
+        var places = form.GetItem(ArenaAttribute.Count)!;
+
+        form.EnableButtonsExcept(fee, false);
+        Assert.Equal(
+            ("Upgrade", "Upgrade_AfterTip", "Require"),
+            (fee.CaptionTerm, time.CaptionTerm, places.CaptionTerm)
+        );
+        Assert.True(time.BtnUpgrade.Greyed);
+        // Shown again after an upgrade, a held row keeps its reason.
+        game.Tap(fee.BtnUpgrade);
+        game.Frame();
+        Assert.Equal("Upgrade_AfterTip", time.CaptionTerm);
+
+        form.EnableButtonsExcept(null, true);
+        Assert.Equal(("Upgrade", "Upgrade", "Require"), (fee.CaptionTerm, time.CaptionTerm, places.CaptionTerm));
     }
 
     [Fact]
