@@ -10,7 +10,7 @@ internal sealed class GameLoop(GameWindow window, GameApp game, FrameTimes? fram
     private static readonly TimeSpan s_Standstill = TimeSpan.FromSeconds(10);
 
     private readonly InputPump m_Input = new(window);
-    private readonly Renderer m_Renderer = new();
+    private readonly Renderer m_Renderer = new(GameApp.Backdrop);
 
     public void Run(CancellationToken stop)
     {

@@ -3,14 +3,18 @@ using SkiaSharp;
 namespace MartialClub.Engine;
 
 /// <summary>Draws the stage onto any canvas: the window's or a bitmap. It changes no state of the game.</summary>
-public sealed class Renderer : IDisposable
+/// <param name="backdrop">
+/// A pattern repeated in the bars beside the screen when the target is wider or taller than it, drawn at the screen's
+/// scale. Without one the bars are the backdrop's plain colour.
+/// </param>
+public sealed class Renderer(Sprite? backdrop = null) : IDisposable
 {
     internal static readonly SKColor Backdrop = new(0x2b, 0x1c, 0x16);
 
     private readonly DrawList m_List = new();
     private readonly DrawList m_UIList = new();
     private readonly Painter m_Painter = new();
-    private readonly StillLayer m_Still = new();
+    private readonly StillLayer m_Still = new(backdrop);
 
     /// <summary>How many graphics the last picture took.</summary>
     public int DrawnCount { get; private set; }

@@ -7,7 +7,7 @@ namespace MartialClub.Engine;
 /// frame. A graphic is kept only where nothing drawn afresh before it touches it, so the picture is the same to the
 /// pixel as when every graphic is drawn in its order.
 /// </summary>
-internal sealed class StillLayer : IDisposable
+internal sealed class StillLayer(Sprite? pattern) : IDisposable
 {
     /// <summary>A graphic that changed, or was reached by one drawn before it, stays out this long: ten seconds.</summary>
     private const int RestlessFrames = 300;
@@ -32,6 +32,7 @@ internal sealed class StillLayer : IDisposable
     private (int Width, int Height, Matrix3x2 ToDevice, GRRecordingContext? Context) m_Target;
     private SKSurface? m_Surface;
     private SKImage? m_Picture;
+    private Bars? m_Bars;
     private int m_Frame;
 
     /// <summary>In logical pixels.</summary>
@@ -59,6 +60,8 @@ internal sealed class StillLayer : IDisposable
         {
             Release();
             m_Target = (width, height, toDevice, canvas.Context);
+            if (pattern != null && Renderer.Letterbox(width, height) is var frame && HasBars(frame))
+                m_Bars = new Bars(pattern, frame, toDevice.M11, NewSurface());
         }
 
         m_Fringe = Fringe / toDevice.M11;
@@ -71,7 +74,7 @@ internal sealed class StillLayer : IDisposable
         if (m_Picture != null)
             canvas.DrawImage(m_Picture, 0, 0, SKSamplingOptions.Default, m_Copy);
         else
-            canvas.Clear(Renderer.Backdrop);
+            Clear(canvas);
         painter.Begin(canvas, toDevice);
         bool inSecond = false;
         foreach (int index in m_Drawn)
@@ -179,20 +182,10 @@ internal sealed class StillLayer : IDisposable
     private void Paint(DrawList first, DrawList second)
     {
         Rebuilds++;
-        if (m_Surface == null)
-        {
-            var (width, height, _, context) = m_Target;
-            var format = new SKImageInfo(
-                width,
-                height,
-                context == null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888
-            );
-            m_Surface = context == null ? SKSurface.Create(format) : SKSurface.Create(context, false, format);
-        }
-
+        m_Surface ??= NewSurface();
         var canvas = m_Surface.Canvas;
         canvas.ResetMatrix();
-        canvas.Clear(Renderer.Backdrop);
+        Clear(canvas);
         m_Painter.Begin(canvas, m_Target.ToDevice);
         int next = 0;
         bool inSecond = false;
@@ -206,6 +199,30 @@ internal sealed class StillLayer : IDisposable
         m_Painter.EndClip();
         m_Picture = m_Surface.Snapshot();
     }
+
+    /// <summary>A picture of the target's size and kind: in the graphics context, if the target has one.</summary>
+    private SKSurface NewSurface()
+    {
+        var (width, height, _, context) = m_Target;
+        var format = new SKImageInfo(
+            width,
+            height,
+            context == null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888
+        );
+        return context == null ? SKSurface.Create(format) : SKSurface.Create(context, false, format);
+    }
+
+    /// <summary>What lies under every graphic: the backdrop's colour, with the pattern in the bars beside the screen.</summary>
+    private void Clear(SKCanvas canvas)
+    {
+        if (m_Bars != null)
+            canvas.DrawImage(m_Bars.Picture, 0, 0, SKSamplingOptions.Default, m_Copy);
+        else
+            canvas.Clear(Renderer.Backdrop);
+    }
+
+    private bool HasBars(Rect frame) =>
+        frame.Min.X > 0 || frame.Min.Y > 0 || frame.Max.X < m_Target.Width || frame.Max.Y < m_Target.Height;
 
     private void MarkFresh(in Shot shot)
     {
@@ -233,7 +250,8 @@ internal sealed class StillLayer : IDisposable
     {
         m_Picture?.Dispose();
         m_Surface?.Dispose();
-        (m_Picture, m_Surface) = (null, null);
+        m_Bars?.Dispose();
+        (m_Picture, m_Surface, m_Bars) = (null, null, null);
         m_Kept.Clear();
     }
 

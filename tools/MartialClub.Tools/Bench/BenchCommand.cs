@@ -64,7 +64,7 @@ public static class BenchCommand
         using var game = new HeadlessGame();
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var bareLoop = new BareLoop(surface.Canvas, width, height);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(GameApp.Backdrop);
         var frame = scene.Prepare(game);
         var update = Measure(frame, Updates);
         // The game goes on between the pictures, as in the window, so that only what stood still is kept.

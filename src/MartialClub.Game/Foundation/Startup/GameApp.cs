@@ -6,6 +6,7 @@ namespace MartialClub.Game;
 public sealed class GameApp : IDisposable
 {
     private const int FrameRate = 30;
+    private const string BackdropSprite = "Window_Backdrop";
     private const double DeveloperCoins = 1e50;
     private static readonly TimeSpan s_LastRequestsTimeout = TimeSpan.FromSeconds(3);
 
@@ -44,6 +45,9 @@ public sealed class GameApp : IDisposable
         GameEntry.Base.FrameRate = FrameRate;
         GameEntry.Procedure.ChangeState<ProcedureLaunch>();
     }
+
+    /// <summary>The club's wall, which a host's renderer repeats beside the game in a window of another shape.</summary>
+    public static Sprite? Backdrop => Sprites.UI(BackdropSprite);
 
     /// <summary>One frame, without its drawing.</summary>
     public void Update(float elapsedSeconds)
