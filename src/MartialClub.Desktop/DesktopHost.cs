@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using MartialClub.Backend;
+using SDL;
 using static SDL.SDL3;
 
 namespace MartialClub.Desktop;
@@ -11,6 +12,11 @@ namespace MartialClub.Desktop;
 internal static class DesktopHost
 {
     private const string IconSprite = "Window_Icon";
+
+    // The file in which the backend in this process keeps its accounts and their saves.
+    private const string AccountsFileName = "backend.db";
+
+    private const int MessageBoxLine = 60;
 
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options)
@@ -23,6 +29,8 @@ internal static class DesktopHost
         catch (Exception exception) when (exception is StartupException or PreferenceStoreException)
         {
             Console.Error.WriteLine(exception.Message);
+            // A game started from a menu has no terminal to show the sentence in. The box waits for the player.
+            ShowError(exception.Message);
             return 1;
         }
     }
@@ -43,7 +51,8 @@ internal static class DesktopHost
         using var log = new LogFile(options.DataFolder, options.Verbose);
         var online = ReadSettings(options.OnlineSettingsFile, OnlineSettings.Load);
         online = online with { ServerAddress = options.Server ?? online.ServerAddress };
-        using var http = online.IsInGame ? OpenBackend(options) : new SocketsHttpHandler();
+        DamagedFile? damagedAccounts = null;
+        using var http = online.IsInGame ? OpenBackend(options, out damagedAccounts) : new SocketsHttpHandler();
         using var window = GameWindow.Create(options.Drawing);
         using var audio = AudioDevice.Open();
         using var game = new GameApp(
@@ -57,6 +66,7 @@ internal static class DesktopHost
                 Clock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 SystemCulture = SystemCulture(),
+                DamagedAccounts = damagedAccounts,
             }
         );
 
@@ -84,10 +94,14 @@ internal static class DesktopHost
         Log.Debug($"The sprites' pictures were read in {watch.Elapsed.TotalSeconds:0.0} s.");
     }
 
-    private static HttpMessageHandler OpenBackend(LaunchOptions options)
+    /// <param name="damaged">The accounts file, when it was found damaged and moved aside for a new one.</param>
+    private static HttpMessageHandler OpenBackend(LaunchOptions options, out DamagedFile? damaged)
     {
         try
         {
+            damaged = DamagedFile.SetAsideIfDamaged(Path.Combine(options.DataFolder, AccountsFileName));
+            if (damaged != null)
+                Log.Warning($"The accounts file is damaged and has been moved to '{damaged.Copy}'. {damaged.Reason}");
             return new InProcessHandler(
                 options.DataFolder,
                 ReadSettings(options.OnlineSettingsFile, BackendSettings.Load)
@@ -110,6 +124,26 @@ internal static class DesktopHost
         {
             throw new StartupException($"The online settings in '{path}' cannot be read: {exception.Message}");
         }
+    }
+
+    private static unsafe void ShowError(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, Wrap(message), null))
+            Console.Error.WriteLine($"No message box could be shown: {SDL_GetError()}");
+    }
+
+    // Some systems' message boxes break lines only where the text does.
+    private static string Wrap(string text)
+    {
+        var lines = new List<string> { "" };
+        foreach (string word in text.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > MessageBoxLine)
+                lines.Add("");
+            lines[^1] += lines[^1].Length > 0 ? " " + word : word;
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <summary>Such as "zh-TW". It comes from SDL, since .NET runs here without its culture data.</summary>

@@ -9,8 +9,6 @@ namespace MartialClub.Backend;
 internal sealed class Database : IDisposable
 {
     private const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS users (
             id TEXT PRIMARY KEY, username TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL, fields TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS tokens (token_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL);
@@ -59,6 +57,16 @@ internal sealed class Database : IDisposable
             ).Dispose();
         m_Connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         m_Connection.Open();
+        // A write-ahead log keeps its index in a file mapped into memory, and a write to that mapping that the disk
+        // refuses kills the process (the game closing on a folder that stopped taking writes died so). The journal
+        // is therefore a rollback one; a log left by an earlier version is read once more with its index on the
+        // heap, which exclusive locking does, and folded into the file. One at a time: in a batch, the errors that
+        // follow a statement with a result are swallowed.
+        foreach (
+            string pragma in (string[])
+                ["locking_mode = EXCLUSIVE", "journal_mode = TRUNCATE", "locking_mode = NORMAL", "synchronous = NORMAL"]
+        )
+            Execute("PRAGMA " + pragma);
         Execute(Schema);
         if (Query("PRAGMA user_version", row => row.GetInt32(0)) is [0])
             InTransaction(() =>

@@ -7,7 +7,7 @@ namespace MartialClub.Desktop;
 /// <summary>The native window: portrait, resizable, and drawn at the display's real resolution.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Martial Club";
+    public const string Title = "Martial Club";
     private const int MinimumHeight = 480;
 
     /// <summary>Of the display's height. The rest is left for the title bar.</summary>

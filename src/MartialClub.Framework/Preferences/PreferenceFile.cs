@@ -5,9 +5,6 @@ namespace MartialClub.Framework;
 /// <summary>The SQLite file under <see cref="PreferenceStore"/>. One thread at a time may use it.</summary>
 internal sealed class PreferenceFile(string path) : IDisposable
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private readonly SqliteConnection m_Connection = new(
         new SqliteConnectionStringBuilder
         {
@@ -17,6 +14,9 @@ internal sealed class PreferenceFile(string path) : IDisposable
         }.ToString()
     );
 
+    /// <summary>What <see cref="Load"/> found damaged and moved aside; null when the file was sound.</summary>
+    public DamagedFile? Damaged { get; private set; }
+
     /// <summary>Opens the file and reads all of it. A damaged one is moved aside, and an empty one takes its place.</summary>
     public Dictionary<string, object> Load()
     {
@@ -24,10 +24,10 @@ internal sealed class PreferenceFile(string path) : IDisposable
         {
             return OpenAndRead();
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (DamagedFile.IsDamage(error))
         {
             m_Connection.Close();
-            Log.Warning($"The save file is damaged and has been moved to '{MoveAside()}'. {error.Message}");
+            Damaged = DamagedFile.MoveAside(path, error.Message);
             return OpenAndRead();
         }
     }
@@ -56,14 +56,17 @@ internal sealed class PreferenceFile(string path) : IDisposable
     private Dictionary<string, object> OpenAndRead()
     {
         m_Connection.Open();
-        using (var check = Command("PRAGMA integrity_check(1)"))
-        {
-            if (check.ExecuteScalar() is string verdict and not "ok")
-                throw new SqliteException(verdict, SqliteCorrupt);
-        }
+
+        // A write-ahead log keeps its index in a file mapped into memory, and a write to that mapping on a disk that
+        // has stopped taking writes kills the process. So the journal is a rollback one, which needs no such file.
+        // A log left by an earlier version is read once more with its index on the heap, which exclusive locking
+        // does, and folded into the file.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        DamagedFile.Check(m_Connection);
 
         // One at a time: in a batch, the errors that follow a statement with a result are swallowed.
-        Execute("PRAGMA journal_mode = WAL");
+        Execute("PRAGMA journal_mode = TRUNCATE");
+        Execute("PRAGMA locking_mode = NORMAL");
         Execute("PRAGMA synchronous = NORMAL");
         Execute("CREATE TABLE IF NOT EXISTS preferences (name TEXT PRIMARY KEY NOT NULL, value)");
 
@@ -76,23 +79,6 @@ internal sealed class PreferenceFile(string path) : IDisposable
         while (reader.Read())
             values[reader.GetString(0)] = reader.GetValue(1);
         return values;
-    }
-
-    private string MoveAside()
-    {
-        string target;
-        int number = 1;
-        while (File.Exists(target = $"{path}.damaged-{number}"))
-            number++;
-
-        // The journal goes first: left behind, it would be replayed into the new file.
-        foreach (string suffix in (string[])["-wal", "-shm", ""])
-        {
-            if (File.Exists(path + suffix))
-                File.Move(path + suffix, target + suffix, overwrite: true);
-        }
-
-        return target;
     }
 
     private void Execute(string sql)

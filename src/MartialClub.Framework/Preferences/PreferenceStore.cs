@@ -40,9 +40,22 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>Opens the store of a data folder, and keeps other windows out of it until disposed.</summary>
-    /// <exception cref="PreferenceStoreException">Another window has the folder, or it cannot be written.</exception>
+    /// <exception cref="PreferenceStoreException">
+    /// Another window has the folder, it cannot be written, or a folder stands where one of its files belongs.
+    /// </exception>
     public static PreferenceStore Open(string dataFolder)
     {
+        // Such a folder would be taken for a folder that cannot be written to, which sends the player astray.
+        foreach (string name in (string[])[LockFileName, FileName])
+        {
+            string path = Path.Combine(dataFolder, name);
+            if (Directory.Exists(path))
+                throw new PreferenceStoreException(
+                    $"The game cannot save its progress because '{path}' is a folder, where it keeps a file of its own.",
+                    new IOException($"'{path}' is a directory.")
+                );
+        }
+
         try
         {
             Directory.CreateDirectory(dataFolder);
@@ -57,6 +70,12 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>The file that opening found damaged and moved aside, for the game to tell; null when it was sound.</summary>
+    public DamagedFile? Damaged => m_File.Damaged;
+
+    /// <summary>The last write failed; the changes wait for the next try, a second or so later.</summary>
+    public bool IsFailing => m_Failing;
+
     public bool Has(string name) => m_Values.ContainsKey(name);
 
     public int GetInt(string name, int fallback) =>
@@ -67,6 +86,9 @@ public sealed class PreferenceStore : IDisposable
 
     public string? GetString(string name) => Resolve(name) as string;
 
+    /// <summary>Whether the name holds a text, rather than nothing, a number or bytes.</summary>
+    public bool HoldsText(string name) => m_Values.GetValueOrDefault(name) is string or Func<string>;
+
     public void SetInt(string name, int value) => Set(name, (long)value);
 
     public void SetFloat(string name, float value) => Set(name, float.IsNaN(value) ? 0d : value);
@@ -75,6 +97,15 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Stores a text that is made only when it is read or goes to disk, which makes frequent saves cheap.</summary>
     public void SetString(string name, Func<string> makeValue) => Set(name, makeValue);
+
+    /// <summary>Puts a value under another name, as it is, and takes it from the first.</summary>
+    public void Move(string from, string to)
+    {
+        if (!m_Values.Remove(from, out object? value))
+            return;
+        m_Dirty.Add(from);
+        Set(to, value);
+    }
 
     public void Remove(string name)
     {

@@ -26,7 +26,12 @@ public static partial class RecordJson
     /// <summary>The record in a text; null for no text.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string? text)
-        where T : class => string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, s_Options);
+        where T : class => string.IsNullOrEmpty(text) ? null : Parse<T>(text);
+
+    /// <summary>The record in a text, which may also be empty or "null".</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? Parse<T>(string text)
+        where T : class => JsonSerializer.Deserialize<T>(text, s_Options);
 
     [GeneratedRegex(@"[^\x20-\x7E]")]
     private static partial Regex BeyondAscii();

@@ -92,6 +92,35 @@ public sealed class BackendLimitsTests : IDisposable
     }
 
     [Fact]
+    public void AWriteAheadLogOfAnEarlierVersionIsFoldedInAndNoFileIsMappedIntoMemory()
+    {
+        var (_, meiId) = SignUp("mei");
+        m_Backend.Dispose();
+        // An earlier version was stopped with its last save still in the write-ahead log beside the file.
+        using (var old = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = $$"""
+                PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;
+                INSERT INTO objects (owner, class, id, fields, size) VALUES ('{{meiId}}', 'GameData', 'g1', '{}', 2);
+                """;
+            command.ExecuteNonQuery();
+            foreach (string file in (string[])["", "-wal"])
+                File.Copy(DatabasePath + file, DatabasePath + file + ".left", overwrite: true);
+        }
+        foreach (string file in (string[])["", "-wal"])
+            File.Move(DatabasePath + file + ".left", DatabasePath + file, overwrite: true);
+        File.Delete(DatabasePath + "-shm");
+
+        Reopen(Quick);
+
+        Assert.Equal(1L, Scalar("SELECT count(*) FROM objects WHERE id = 'g1'"));
+        Assert.False(File.Exists(DatabasePath + "-shm"));
+        Assert.False(File.Exists(DatabasePath + "-wal"));
+    }
+
+    [Fact]
     public void WrongPasswordsInARowAreTurnedAwayUncheckedButTheOwnerGetsInSoon()
     {
         SignUp("mei");
@@ -208,7 +237,7 @@ public sealed class BackendLimitsTests : IDisposable
             return;
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath));
         SignUp("mei");
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath + "-wal"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath + "-journal"));
     }
 
     [Theory]

@@ -34,10 +34,12 @@ public sealed class CommonConfirmForm : BaseAnimateForm
     {
         m_Data = (ConfirmData)userData!;
         Content.Term = m_Data.Txt;
+        Content.SetParameter("String", m_Data.Param ?? "");
         AnimateOpen();
     }
 
     /// <param name="Txt">The term to show.</param>
     /// <param name="Cb">Runs on the confirm button, but not on the close button.</param>
-    public sealed record ConfirmData(string Txt, Action? Cb = null);
+    /// <param name="Param">Fills "{String}" in the text.</param>
+    public sealed record ConfirmData(string Txt, Action? Cb = null, string? Param = null);
 }

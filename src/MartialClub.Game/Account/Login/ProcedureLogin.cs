@@ -9,9 +9,11 @@ public sealed class ProcedureLogin : ProcedureBase
     private const string WaitTerm = "Tips_Login_Wait";
     private const string OutOfReachTerm = "Tips_Server_OutOfReach";
 
+    private readonly Queue<CommonConfirmForm.ConfirmData> m_Notices = [];
     private SplashForm m_Splash = null!;
     private int? m_AgreementUiSid;
     private bool m_WaitUserInfo;
+    private bool m_DamageTold;
 
     private static PlayerInfo Player => UserInfo.Inst.Player;
 
@@ -39,6 +41,7 @@ public sealed class ProcedureLogin : ProcedureBase
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
+        ShowNextNotice();
         if (m_WaitUserInfo && UserInfo.Inst.IsInited)
             ChangeToMain();
     }
@@ -66,6 +69,29 @@ public sealed class ProcedureLogin : ProcedureBase
 
         splash.ShowLoginPanel();
         CheckAgreement();
+        TellDamage();
+    }
+
+    // Once a run, over whatever the login shows: a file that the start found damaged, what is kept, and the way back.
+    private void TellDamage()
+    {
+        if (m_DamageTold)
+            return;
+        m_DamageTold = true;
+        if (GameEntry.DamagedAccounts is { } accounts)
+            m_Notices.Enqueue(new(Constant.Language.Save_AccountsDamaged, Param: Path.GetFileName(accounts.Copy)));
+        if (GameEntry.Setting.DamagedFile is { } saves)
+            m_Notices.Enqueue(new(Constant.Language.Save_Damaged, Param: Path.GetFileName(saves.Copy)));
+    }
+
+    // One at a time: the notice form opens only when it is not open already.
+    private void ShowNextNotice()
+    {
+        if (
+            m_Notices.TryPeek(out var notice)
+            && GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice) != null
+        )
+            m_Notices.Dequeue();
     }
 
     private void CheckAgreement()

@@ -26,6 +26,7 @@ public sealed class GameApp : IDisposable
     ];
 
     private readonly PreferenceStore m_Store;
+    private readonly SavingWatch m_SavingWatch = new();
 
     public GameApp(GameHost host)
     {
@@ -51,6 +52,7 @@ public sealed class GameApp : IDisposable
         foreach (var phase in s_Phases)
             Log.Guard(phase);
         Log.Guard(m_Store, static store => store.Update());
+        Log.Guard(() => m_SavingWatch.Update(m_Store));
     }
 
     /// <summary>The loop really stood still for this long, as when the system slept.</summary>

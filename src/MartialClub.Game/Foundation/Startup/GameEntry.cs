@@ -28,6 +28,9 @@ public static class GameEntry
     /// <summary>Where the game may keep files of its own, beside the saves.</summary>
     public static string DataFolder { get; private set; } = "";
 
+    /// <inheritdoc cref="GameHost.DamagedAccounts"/>
+    public static DamagedFile? DamagedAccounts { get; private set; }
+
     /// <summary>Makes the services that need nothing but a store: enough to work with saved records.</summary>
     public static void StartState(PreferenceStore store)
     {
@@ -56,6 +59,7 @@ public static class GameEntry
     {
         StartState(host.Store);
         DataFolder = host.DataFolder;
+        DamagedAccounts = host.DamagedAccounts;
         Localization = new LocalizationComponent(AssetUtility.TextsDir, Languages.ForCulture(host.SystemCulture));
         Sound = new SoundComponent(host.Audio);
         WebRequest = new WebRequestComponent(host.Http);

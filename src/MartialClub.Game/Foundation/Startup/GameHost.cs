@@ -14,6 +14,9 @@ public sealed record GameHost
     public required TimeProvider Clock { get; init; }
     public required int Seed { get; init; }
 
+    /// <summary>The accounts file of the backend in this process, when the start found it damaged and moved it aside.</summary>
+    public DamagedFile? DamagedAccounts { get; init; }
+
     /// <summary>Such as "zh-TW". It chooses the language until the player does.</summary>
     public string SystemCulture { get; init; } = "";
 }

@@ -40,6 +40,16 @@ public abstract class MirroredRecord
 
     public string ToJson() => RecordJson.Write(this);
 
+    /// <summary>
+    /// Sets each amount that cannot be (negative, infinite or NaN) to 0, names it in the list, and then dates the record
+    /// as never saved, so that another copy, when there is one, wins over the repaired one.
+    /// </summary>
+    internal abstract void RepairAmounts(List<string> repaired);
+
+    /// <summary>It was read with an amount that <see cref="RepairAmounts"/> had to set to 0.</summary>
+    [JsonIgnore]
+    internal bool WasRepaired { get; set; }
+
     protected abstract CloudObject CreateCloudObject();
 
     /// <summary>The change date of the record as it is now.</summary>

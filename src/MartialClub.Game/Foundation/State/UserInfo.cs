@@ -73,6 +73,7 @@ public sealed partial class UserInfo
         CloudUser = user;
         IsInited = m_CloudCompared = false;
         m_MergeSerial++;
+        // The last user's game record goes too: a write after the logout would store it under another user's name.
         m_Game = null;
         MapDic.Clear();
     }

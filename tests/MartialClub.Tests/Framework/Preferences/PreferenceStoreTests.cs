@@ -44,6 +44,11 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Null(Setting.GetString("Y", null));
         Assert.Equal(("", ""), (Setting.GetString("Y"), Setting.GetString("Y", "late")));
         Assert.False(Setting.HasSetting("X"));
+
+        // With a default, an object is read from any text there is, an empty one too.
+        Setting.SetString("Z", "");
+        Assert.Null(Setting.GetObject<TutorInfo>("Z"));
+        Assert.Throws<System.Text.Json.JsonException>(() => Setting.GetObject("Z", new TutorInfo()));
     }
 
     [Fact]
@@ -120,6 +125,55 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Contains("cannot be written", blocked.Message);
         m_Rig.Restart();
         Assert.Equal(3, Setting.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("preferences.lock")]
+    [InlineData("preferences.db")]
+    public void AFolderWhereAFileBelongsIsNamedAsSuch(string name)
+    {
+        string folder = m_Rig.FolderOf("laptop");
+        Directory.CreateDirectory(Path.Combine(folder, name));
+
+        var refusal = Assert.Throws<PreferenceStoreException>(() => PreferenceStore.Open(folder));
+
+        Assert.Equal(
+            $"The game cannot save its progress because '{Path.Combine(folder, name)}' is a folder, where it keeps a file of its own.",
+            refusal.Message
+        );
+    }
+
+    [Fact]
+    public void ASaveOfTheWriteAheadKindIsTakenUpWithoutTheMemoryFileItCannotUse()
+    {
+        Setting.SetString("record", "kept");
+        m_Rig.Restart(meanwhile: () =>
+        {
+            Sql("PRAGMA journal_mode = WAL");
+            Directory.CreateDirectory(FilePath + "-shm");
+        });
+
+        Setting.SetString("later", "saved");
+        Assert.True(Setting.Save());
+        m_Rig.Restart();
+
+        Assert.Equal(("kept", "saved"), (Setting.GetString("record"), Setting.GetString("later")));
+        Assert.NotEqual("wal", Sql("PRAGMA journal_mode"));
+        Assert.False(File.Exists(FilePath + "-wal"));
+    }
+
+    [Fact]
+    public void ADamagedFileOfTheAccountsIsMovedAsideAndASoundOneLeft()
+    {
+        string accounts = Path.Combine(m_Rig.FolderOf("home"), "accounts.db");
+        File.WriteAllText(accounts, "not a database, though long enough to look like one at first".PadRight(4096, '!'));
+
+        var damaged = DamagedFile.SetAsideIfDamaged(accounts);
+
+        Assert.Equal(accounts + ".damaged-1", damaged?.Copy);
+        Assert.False(File.Exists(accounts));
+        Assert.Null(DamagedFile.SetAsideIfDamaged(FilePath));
+        Assert.Null(DamagedFile.SetAsideIfDamaged(accounts));
     }
 
     private object? Sql(string sql)

@@ -73,9 +73,28 @@ public sealed class AccountPage : IGalleryPage
         game.RunToLoginView();
         game.Run(0.5f);
         gallery.Shoot("account-login-back");
-        var notice = new CommonConfirmForm.ConfirmData(Constant.Language.Login_Login_Limited);
+        Notice(game, gallery, "account-hour-over", new(Constant.Language.Login_Login_Limited));
+        Notice(
+            game,
+            gallery,
+            "account-saves-damaged",
+            new(Constant.Language.Save_Damaged, Param: "preferences.db.damaged-1")
+        );
+        Notice(
+            game,
+            gallery,
+            "account-accounts-damaged",
+            new(Constant.Language.Save_AccountsDamaged, Param: "backend.db.damaged-1")
+        );
+        Notice(game, gallery, "account-saves-failing", new(Constant.Language.Save_Failing));
+    }
+
+    private static void Notice(HeadlessGame game, Gallery gallery, string name, CommonConfirmForm.ConfirmData notice)
+    {
         GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
-        game.WaitForForm<CommonConfirmForm>();
-        gallery.Shoot("account-hour-over");
+        var form = game.WaitForForm<CommonConfirmForm>();
+        gallery.Shoot(name);
+        form.Close();
+        game.WaitForClose<CommonConfirmForm>();
     }
 }

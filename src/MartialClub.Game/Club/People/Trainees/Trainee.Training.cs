@@ -183,6 +183,7 @@ public sealed partial class Trainee
             return;
         }
         m_SpeedUp.Hide();
+        // One who dozes at a resting facility stays still until it works again.
         if (!SuspendTraining)
             CachedAnimation.SetSpeed(m_TrainingClip, 1);
     }

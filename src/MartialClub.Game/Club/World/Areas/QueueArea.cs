@@ -53,7 +53,10 @@ public abstract class QueueArea : BaseArea
     protected static void InsertByOrder(List<Trainee> queue, Trainee trainee) =>
         queue.Insert(queue.FindLastIndex(other => other.QueueOrder <= trainee.QueueOrder) + 1, trainee);
 
-    /// <summary>Takes a trainee out of a queue; those behind him move up.</summary>
+    /// <summary>
+    /// Takes a trainee out of a queue; those behind him move up. Those ahead keep their places: moving them up too
+    /// would give two trainees the same place when one leaves from the middle.
+    /// </summary>
     protected static bool RemoveFrom(List<Trainee> queue, Trainee trainee)
     {
         int place = queue.IndexOf(trainee);

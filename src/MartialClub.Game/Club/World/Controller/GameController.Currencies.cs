@@ -11,6 +11,8 @@ public sealed partial class GameController
     /// <param name="coin">Negative to pay. Whether the coins suffice is for the caller to see.</param>
     public void AddCoin(double coin, bool showTip = false)
     {
+        if (!Amount.Accepts(coin, "coins"))
+            return;
         if (coin > 0 && showTip)
             GameEntry.UI.ShowMessageForm(coin, 0);
         SettingExtension.SetCoinCount(ClubInfo.Id, SettingExtension.GetCoinCount(ClubInfo.Id) + coin);
@@ -23,6 +25,8 @@ public sealed partial class GameController
     /// <param name="fromOrTo">One of <see cref="JadeSource"/>.</param>
     public void AddJadeCoin(double coin, int fromOrTo, bool showTip = false)
     {
+        if (!Amount.Accepts(coin, "jade"))
+            return;
         GameEntry.MobileSDK.SendEvent_Jade(fromOrTo);
         if (coin > 0 && showTip)
             GameEntry.UI.ShowMessageForm(0, coin);

@@ -32,8 +32,9 @@ public sealed partial class GameController
     /// <summary>Takes up the signed-in player's records, and gives a new player his first club.</summary>
     public void LoadState()
     {
-        if (SettingExtension.IsNewPlayer())
+        if (SettingExtension.IsNewPlayer() && !LostRecords.ResumeGame())
             SetUpNewPlayer();
+        LostRecords.RefoundClubs();
         if (SettingExtension.GetGameVersion() < Constant.Configs.GameVersion)
             SettingExtension.SetGameVersion(Constant.Configs.GameVersion);
 
@@ -81,7 +82,7 @@ public sealed partial class GameController
         }
     }
 
-    private static void FoundClub(DRMap map)
+    internal static void FoundClub(DRMap map)
     {
         SettingExtension.SetCoinCount(map.Id, Param.Defalut_Resource.Coin + map.DefaultCoin);
         ClubInfo.Create(map.Id).Save();

@@ -13,8 +13,11 @@ public static class Conversion
         AdventureType.Skill,
     ];
 
-    /// <summary>Seconds that one conversion takes.</summary>
+    /// <summary>Seconds that one conversion takes, as the catch-up and the inner areas reckon them.</summary>
     public static float Period => Param.Switch_Time * (1 + CuratorEffect);
+
+    /// <summary>The same seconds as a task adds them up; in floats the two may differ in the last place.</summary>
+    public static float TaskDuration => Param.Switch_Time + Param.Switch_Time * CuratorEffect;
 
     private static float CuratorEffect => GameController.Instance.CuratorInfo.CurrentPersonTransformTimeDownEffectValue;
 

@@ -65,8 +65,9 @@ public sealed partial class PersonSwitchItem : GameNode, IUpdatable
         var start = GetToBeConvertedTime(MapId, Type);
         float elapsed = start == DateTime.MinValue ? 0 : (float)(Clock.Now - start).TotalSeconds;
         // What is left of the whole queue; the bar shows how far the running conversion has come.
-        float left = Math.Max(Conversion.Period * Queued - elapsed, 0);
-        m_Progress.FillAmount = start == DateTime.MinValue ? 0 : 1 - left % Conversion.Period / Conversion.Period;
+        float period = Conversion.TaskDuration;
+        float left = Math.Max(period * Queued - elapsed, 0);
+        m_Progress.FillAmount = start == DateTime.MinValue ? 0 : 1 - left % period / period;
         m_Progress.Caption.Value = Utilities.FormatSeconds((int)left);
     }
 

@@ -23,11 +23,14 @@ public sealed partial class CombineForm : VellumForm
     private DRBook Selected => Items[CurrentSelectedIndex].BookData;
     private DRBook Lower => Items[CurrentSelectedIndex - 1].BookData;
 
-    /// <summary>In decimals, so that a tenth off 50 is 45 and not a hair more or less.</summary>
+    /// <summary>
+    /// The effect is taken as the figure it prints as, so that a tenth off 50 is 45 and not a hair less; the price
+    /// itself is reckoned in doubles, as jade is.
+    /// </summary>
     public static double CompoundCost(DRBook book)
     {
         float effect = GameController.Instance.CuratorInfo.CurrentCombineCostDownEffectValue;
-        return (double)((1 + (decimal)effect) * book.Cost);
+        return (1 + (double)(decimal)effect) * book.Cost;
     }
 
     public void SelectItem(int index)

@@ -28,5 +28,9 @@ public static partial class Constant
         public const string Feedback_Error = "Tips_Feedback_Error";
         public const string Feedback_Success = "Tips_Feedback_Success";
         public const string Feedback_Illegal = "Tips_Input_Illegal";
+        public const string Save_Damaged = "Tips_Save_Damaged";
+        public const string Save_AccountsDamaged = "Tips_Save_AccountsDamaged";
+        public const string Save_Failing = "Tips_Save_Failing";
+        public const string Save_Working = "Tips_Save_Working";
     }
 }

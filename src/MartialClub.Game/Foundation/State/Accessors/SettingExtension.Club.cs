@@ -7,11 +7,20 @@ public static partial class SettingExtension
 {
     public static double GetJadeCoin() => Game.Jade;
 
-    public static void SetJadeCoin(double value) => ChangeGame().Jade = value;
+    // The one check an accessor makes: a runaway number must not reach the store, where it would stay for good.
+    public static void SetJadeCoin(double value)
+    {
+        if (Amount.Accepts(value, "jade"))
+            ChangeGame().Jade = value;
+    }
 
     public static double GetCoinCount(int mapId) => Map(mapId).Coin;
 
-    public static void SetCoinCount(int mapId, double coin) => ChangeMap(mapId).Coin = coin;
+    public static void SetCoinCount(int mapId, double coin)
+    {
+        if (Amount.Accepts(coin, "coins"))
+            ChangeMap(mapId).Coin = coin;
+    }
 
     public static int GetCurrentClubId() => Game.CurrentClubId;
 

@@ -15,15 +15,15 @@ public static partial class SettingExtension
 
     private static string LocalDate => Clock.Now.ToString(Utilities.DateFormat, CultureInfo.InvariantCulture);
 
-    public static string GetPlayerInfo() => GameEntry.Setting.GetString(PlayerInfoKey);
+    public static string GetPlayerInfo() => SavedText.Stored(PlayerInfoKey);
 
     public static void SetPlayerInfo(string data) => GameEntry.Setting.SetString(PlayerInfoKey, data);
 
-    public static string GetGameInfo() => GameEntry.Setting.GetString(GameInfoKey);
+    public static string GetGameInfo() => SavedText.Stored(GameInfoKey);
 
     public static void SetGameInfo(Func<string> data) => GameEntry.Setting.SetString(GameInfoKey, data);
 
-    public static string GetMapInfo(int mapId) => GameEntry.Setting.GetString(MapInfoKey(mapId));
+    public static string GetMapInfo(int mapId) => SavedText.Stored(MapInfoKey(mapId));
 
     public static void SetMapInfo(int mapId, Func<string> data) => GameEntry.Setting.SetString(MapInfoKey(mapId), data);
 

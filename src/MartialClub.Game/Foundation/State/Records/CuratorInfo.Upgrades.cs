@@ -48,7 +48,10 @@ public sealed partial class CuratorInfo
 
     public bool CheckUpgradeLevelCondition(int conditionId)
     {
-        if (DRStarUpgrade.Table.GetDataRow(conditionId) is not { Role: CuratorRole, Target: var target })
+        if (
+            conditionId is < Condition.Sword_1 or > Condition.Boot_4
+            || DRStarUpgrade.Table.GetDataRow(conditionId) is not { Role: CuratorRole, Target: var target }
+        )
             return false;
         var game = GameController.Instance;
         return conditionId switch

@@ -59,12 +59,26 @@ public sealed class MapInfo : MirroredRecord
     public int BookCombineTimes { get; set; }
     public int QuickStudyTimes { get; set; }
     public bool StoryDelivered { get; set; }
+
+    // Never null, also in a saved text without it: every story check reads it.
     public List<int> FinishedStorys { get; set; } = [];
     public RobberInfo? Robber { get; set; }
     public ClubInfo? Club { get; set; }
 
+    /// <summary>The stored record did not read; its text is kept aside, and this one stands in for it.</summary>
+    [JsonIgnore]
+    public bool IsLost { get; internal set; }
+
     /// <summary>The current user's record of a map on this device, or a new one.</summary>
-    public static MapInfo Get(int id) => Create(id, SettingExtension.GetMapInfo(id)) ?? new MapInfo(id);
+    public static MapInfo Get(int id)
+    {
+        string text = SettingExtension.GetMapInfo(id);
+        var map = Create(id, text) ?? new MapInfo(id) { IsLost = text.Length > 0 };
+        // As for the game record: the damaged text is kept aside, and the repaired record takes its place.
+        if (map.WasRepaired)
+            SettingExtension.SetMapInfo(id, map.ToJson);
+        return map;
+    }
 
     /// <summary>A map's record in a text; null for no text, and for an unreadable one, which is set aside.</summary>
     public static MapInfo? Create(int id, string? data) =>
@@ -85,6 +99,14 @@ public sealed class MapInfo : MirroredRecord
     public void SetStoryFinished(int id, bool value) => FinishedStorys.SetMember(id, value);
 
     protected override DateTime LastStamp => ChangeDate;
+
+    internal override void RepairAmounts(List<string> repaired)
+    {
+        Coin = Amount.Repaired(Coin, nameof(Coin), repaired);
+        AggregateCoin = Amount.Repaired(AggregateCoin, nameof(AggregateCoin), repaired);
+        if (repaired.Count > 0)
+            ChangeDate = DateTime.MinValue;
+    }
 
     protected override CloudObject CreateCloudObject() =>
         new(CloudClass) { [MapIdField] = Id.ToString(CultureInfo.InvariantCulture) };

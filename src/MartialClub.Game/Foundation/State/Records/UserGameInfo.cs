@@ -90,7 +90,14 @@ public sealed class UserGameInfo : MirroredRecord
     public CuratorInfo? Curator { get; set; }
 
     /// <summary>The current user's record on this device, or a new one.</summary>
-    public static UserGameInfo Get() => Create(SettingExtension.GetGameInfo()) ?? new UserGameInfo();
+    public static UserGameInfo Get()
+    {
+        var game = Create(SettingExtension.GetGameInfo()) ?? new UserGameInfo();
+        // The damaged text is kept aside: the store holds the repaired record from now on, with its date unchanged.
+        if (game.WasRepaired)
+            SettingExtension.SetGameInfo(game.ToJson);
+        return game;
+    }
 
     /// <summary>The record in a text; null for no text, and for an unreadable one, which is set aside.</summary>
     public static UserGameInfo? Create(string? data) =>
@@ -135,6 +142,13 @@ public sealed class UserGameInfo : MirroredRecord
     public TodayInfo GetTodayInfo() => Today.Date == TodayInfo.CurrentDate ? Today : Today = new TodayInfo();
 
     protected override DateTime LastStamp => ChangeDate;
+
+    internal override void RepairAmounts(List<string> repaired)
+    {
+        Jade = Amount.Repaired(Jade, nameof(Jade), repaired);
+        if (repaired.Count > 0)
+            ChangeDate = DateTime.MinValue;
+    }
 
     protected override CloudObject CreateCloudObject() => new(CloudClass);
 }

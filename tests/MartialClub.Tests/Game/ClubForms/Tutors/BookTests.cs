@@ -55,6 +55,10 @@ public sealed class BookTests
 
         Assert.Equal((442, 552, 221), (Exercising.Duration, Writing.Duration(0), Writing.Duration(1)));
         Assert.Equal(27, CombineForm.CompoundCost(DRBook.Table[8]));
+
+        // A fifth off is -0.2 exactly, and the price what doubles make of it: a hair above 2.4 jade.
+        curator.Update(Constant.Configs.CuratorAttribute.CombineFeeDown, 3);
+        Assert.Equal((1 - 0.2) * 3, CombineForm.CompoundCost(DRBook.Table[3]));
     }
 
     [Fact]

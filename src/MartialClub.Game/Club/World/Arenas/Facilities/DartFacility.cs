@@ -41,7 +41,7 @@ public sealed class DartFacility : Facility
             return;
         if (m_UntilReplay <= 0)
         {
-            m_UntilReplay += Clips.GetLength(BoxClip);
+            m_UntilReplay = Clips.GetLength(BoxClip);
             Clips.Play(BoxClip);
         }
         m_UntilReplay -= elapseSeconds;

@@ -1,0 +1,98 @@
+using Microsoft.Data.Sqlite;
+
+namespace MartialClub.Tests;
+
+/// <summary>What the player is told when the saves cannot be read or written.</summary>
+public sealed class SaveTroubleTests
+{
+    [Fact]
+    public void ADamagedSaveFileIsNamedOnScreenWithTheWayBack()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        double coins = SettingExtension.GetCoinCount(1);
+        UserInfo.Inst.SyncData();
+        game.Run(1);
+        game.Quit();
+        string file = Path.Combine(game.DataFolder, PreferenceStore.FileName);
+        File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+
+        game.Launch();
+        game.RunToLogin();
+
+        var notice = game.WaitForForm<CommonConfirmForm>();
+        Assert.Contains("preferences.db.damaged-1", notice.Content.Value);
+        Assert.Contains("Log in to your account", notice.Content.Value);
+        Assert.Contains(game.Warnings, line => line.Contains(file + ".damaged-1"));
+        game.Tap(notice.ConfirmBtn);
+        game.WaitForClose<CommonConfirmForm>();
+
+        game.LogIn();
+        game.RunToClub();
+        Assert.Equal(coins, SettingExtension.GetCoinCount(1), 0);
+
+        // Told once: the next start finds a sound file.
+        game.Relaunch();
+        game.RunToLoginView();
+        game.Run(1);
+        Assert.DoesNotContain(GameEntry.UI.OpenForms, form => form is CommonConfirmForm);
+    }
+
+    [Fact]
+    public void AfterADamagedAccountsFileSigningUpAgainWithTheSameNameGoesOnWithTheDevicesProgress()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        double coins = SettingExtension.GetCoinCount(1);
+        game.Quit();
+        string accounts = Path.Combine(game.DataFolder, "backend.db");
+        File.WriteAllBytes(accounts, [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+
+        Assert.NotNull(DamagedFile.SetAsideIfDamaged(accounts));
+        game.Launch();
+        game.SignUp();
+        game.RunToClub();
+
+        Assert.Equal(coins, SettingExtension.GetCoinCount(1), 0);
+        Assert.True(File.Exists(accounts + ".damaged-1"));
+    }
+
+    [Fact]
+    public void SavesThatFailAreToldOnScreenAndTriedUntilTheyWork()
+    {
+        using var game = HeadlessGame.InClub();
+        game.ExpectedError = line => line.StartsWith("Saving failed");
+        Sql(game, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        GameController.Instance.AddCoin(5);
+
+        game.Run(2);
+        var notice = game.WaitForForm<CommonConfirmForm>();
+        Assert.Equal(Constant.Language.Save_Failing, notice.Content.Term);
+        game.Tap(notice.ConfirmBtn);
+        game.Run(5);
+        Assert.DoesNotContain(GameEntry.UI.OpenForms, form => form is CommonConfirmForm);
+
+        // Told once more after a success, and the notice that is still up goes.
+        Sql(game, "DROP TRIGGER full");
+        game.RunUntil(() =>
+            GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working })
+        );
+        Sql(game, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        GameController.Instance.AddCoin(5);
+        game.WaitForForm<CommonConfirmForm>();
+        Sql(game, "DROP TRIGGER full");
+        game.RunUntil(() =>
+            GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working })
+        );
+        double coins = SettingExtension.GetCoinCount(1);
+        game.ReturnToClub();
+        Assert.Equal(coins, SettingExtension.GetCoinCount(1), 0);
+    }
+
+    private static void Sql(HeadlessGame game, string sql)
+    {
+        string path = Path.Combine(game.DataFolder, PreferenceStore.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
