@@ -11,6 +11,13 @@ public sealed partial class CuratorForm
     private const int NewBuffLines = 3;
     private const float PictureY = 330;
 
+    // The promotion's sheet hangs from under the picture; without new virtues it is only as tall as its name,
+    // stars and button need.
+    private const float SheetTop = 110;
+    private const float SheetWidth = 880;
+    private const float SheetHeight = 800;
+    private const float SheetHeightBare = 450;
+
     private readonly Text m_TxtCuratorTitleName;
     private readonly Text m_TxtCuratorTitleDes;
     private readonly Image m_ImgCuratorTitleLabelLeft;
@@ -21,6 +28,7 @@ public sealed partial class CuratorForm
     private readonly Image m_ImgUpgradeInfoTitleLeft;
     private readonly Text m_TxtUpgradeInfoTitle;
     private readonly Node m_PanelNew;
+    private readonly Image m_UpgradeInfoSheet;
     private readonly ParticleSystem m_UpgradeInfoSparkles;
 
     public CuratorForm()
@@ -66,8 +74,8 @@ public sealed partial class CuratorForm
                         .At(0, PictureY)
                         .With(m_ImgUpgradeInfoIcon = new Image().Sized(310, 310).At(Anchor.Bottom, 0, 4)),
                     m_UpgradeInfoSparkles = Kit.Sparkles(26, 1200).At(0, PictureY),
-                    Kit.Sheet(880, 800)
-                        .At(0, -290)
+                    m_UpgradeInfoSheet = Kit.Sheet(SheetWidth, SheetHeight)
+                        .At(0, SheetTop - SheetHeight / 2)
                         .With(
                             m_ImgUpgradeInfoTitleLeft = Kit.Picture("Title_0", 500, 94)
                                 .At(Anchor.Top, 0, -30)
@@ -109,4 +117,11 @@ public sealed partial class CuratorForm
     public PreciousInfoSubForm PreciousInfoSubForm { get; }
 
     private EquipmentItem Slot(int index) => EquipmentItems[index];
+
+    private void ShowNewVirtuesPanel(bool shown)
+    {
+        m_PanelNew.Active = shown;
+        float height = shown ? SheetHeight : SheetHeightBare;
+        (m_UpgradeInfoSheet.Size, m_UpgradeInfoSheet.Y) = (new Vector2(SheetWidth, height), SheetTop - height / 2);
+    }
 }
