@@ -86,8 +86,8 @@ drawn() {
 club_is_up() { logged "Unload scene" && drawn "$1"; }
 
 tools/MartialClub.Tools/bin/Release/net10.0/MartialClub.Tools points >"$work/points"
-# DISPLAY_NUMBER picks the display; by default it is the first free one.
-Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -noreset -screen 0 1600x1200x24 3>"$work/display" 2>/dev/null &
+# DISPLAY_NUMBER picks the display; by default it is the first free one. SCREEN_SIZE gives its size.
+Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -noreset -screen 0 "${SCREEN_SIZE:-1600x1200}x24" 3>"$work/display" 2>/dev/null &
 display=$!
 await "the display" test -s "$work/display"
 DISPLAY=:$(<"$work/display")

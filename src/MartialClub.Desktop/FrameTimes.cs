@@ -52,7 +52,8 @@ internal sealed class FrameTimes
                 $"Frames: {m_Frames} in {(began - m_PeriodBegan).TotalSeconds:0.00} s, "
                     + $"at most {m_LongestGap.TotalMilliseconds:0.0} ms apart; "
                     + $"the slowest took {m_LongestWork.TotalMilliseconds:0.0} ms; "
-                    + $"{Environment.WorkingSet / Megabyte} MB resident, {GC.GetTotalMemory(false) / Megabyte} MB managed."
+                    + $"{Environment.WorkingSet / Megabyte} MB resident, {GC.GetTotalMemory(false) / Megabyte} MB managed, "
+                    + $"{Sprite.HeldBytes / Megabyte} MB of pictures."
             );
             (m_PeriodBegan, m_Frames, m_LongestGap, m_LongestWork) = (began, 0, TimeSpan.Zero, TimeSpan.Zero);
         }

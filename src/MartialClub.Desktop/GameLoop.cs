@@ -44,6 +44,9 @@ internal sealed class GameLoop(GameWindow window, GameApp game, FrameTimes? fram
             else
                 nextFrame -= spare;
         }
+
+        // Before the presenter goes, whose graphics context may hold what the renderer kept.
+        m_Renderer.Dispose();
     }
 
     private void Draw()

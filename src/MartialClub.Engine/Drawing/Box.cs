@@ -15,6 +15,8 @@ public class Box : Graphic
         return this;
     }
 
-    protected internal override void Draw(Painter painter) =>
+    internal sealed override Look? Look => new(null, Color, OutlineColor, new Vector4(Radius, OutlineWidth, 0, 0));
+
+    protected internal sealed override void Draw(Painter painter) =>
         painter.Box(Rect, Radius, Color, OutlineColor, OutlineWidth);
 }

@@ -9,5 +9,11 @@ public abstract class Graphic : Node
     /// <summary>What drawing may touch, in local units, so that it is skipped off screen. Null always draws.</summary>
     protected internal virtual Rect? DrawnBounds => Rect.Grow(16 * PixelSize);
 
+    /// <summary>
+    /// What the drawing depends on besides the node's place, size and fading; null where that cannot be told, and
+    /// the graphic is then drawn afresh in every frame.
+    /// </summary>
+    internal virtual Look? Look => null;
+
     protected internal abstract void Draw(Painter painter);
 }

@@ -26,7 +26,10 @@ public class Image(Sprite? sprite = null) : Graphic, IFillable
 
     public void SetNativeSize() => Size = (Sprite?.Size * PixelSize) ?? Size;
 
-    protected internal override void Draw(Painter painter)
+    internal sealed override Look? Look =>
+        new(Sprite, Color, Shape: new Vector4((int)FillMethod, FillAmount, PreserveAspect ? 1 : 0, 0));
+
+    protected internal sealed override void Draw(Painter painter)
     {
         if (Sprite is not { } picture || FillAmount == 0)
             return;

@@ -3,15 +3,23 @@ using SkiaSharp;
 namespace MartialClub.Engine;
 
 /// <summary>Draws the stage onto any canvas: the window's or a bitmap. It changes no state of the game.</summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
-    private static readonly SKColor s_Backdrop = new(0x2b, 0x1c, 0x16);
+    internal static readonly SKColor Backdrop = new(0x2b, 0x1c, 0x16);
 
     private readonly DrawList m_List = new();
+    private readonly DrawList m_UIList = new();
     private readonly Painter m_Painter = new();
+    private readonly StillLayer m_Still = new();
 
     /// <summary>How many graphics the last picture took.</summary>
     public int DrawnCount { get; private set; }
+
+    /// <summary>How many of them were drawn afresh, over those kept from the frames before.</summary>
+    public int FreshCount { get; private set; }
+
+    /// <summary>How many times the graphics that stand still have been drawn again.</summary>
+    public int StillRedrawn => m_Still.Rebuilds;
 
     /// <summary>Where the logical screen lies in a target of this size, in its pixels from the top left.</summary>
     public static Rect Letterbox(int width, int height)
@@ -29,12 +37,18 @@ public sealed class Renderer
         return new Vector2(pixel.X - frame.Min.X, frame.Max.Y - pixel.Y) * (Screen.Width / frame.Width);
     }
 
+    /// <summary>The whole stage. What stood still in the frames before is not drawn again, only copied.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var frame = Letterbox(width, height);
-        Begin(canvas, frame.Width / Screen.Width, new Vector2(frame.Min.X, frame.Max.Y));
-        Draw(Stage.World, Stage.Camera.Matrix, Screen.Rect);
-        Draw(Stage.UI, Matrix3x2.Identity, Screen.Rect);
+        float scale = frame.Width / Screen.Width;
+        var toDevice = new Matrix3x2(scale, 0, 0, -scale, frame.Min.X, frame.Max.Y);
+        m_List.CollectGraphics(Stage.World, Stage.Camera.Matrix, Screen.Rect);
+        m_UIList.CollectGraphics(Stage.UI, Matrix3x2.Identity, Screen.Rect);
+        m_Still.Draw(canvas, width, height, toDevice, m_Painter, m_List, m_UIList);
+        (DrawnCount, FreshCount) = (m_List.Count + m_UIList.Count, m_Still.FreshCount);
+        m_List.Clear();
+        m_UIList.Clear();
     }
 
     /// <summary>Draws any part of any tree, such as a whole club, at <paramref name="zoom"/> times its natural size.</summary>
@@ -48,10 +62,12 @@ public sealed class Renderer
 
     private void Begin(SKCanvas canvas, float scale, Vector2 bottomLeft)
     {
-        canvas.Clear(s_Backdrop);
+        canvas.Clear(Backdrop);
         m_Painter.Begin(canvas, new Matrix3x2(scale, 0, 0, -scale, bottomLeft.X, bottomLeft.Y));
         DrawnCount = 0;
     }
+
+    public void Dispose() => m_Still.Dispose();
 
     private void Draw(Node root, Matrix3x2 toScreen, Rect view)
     {

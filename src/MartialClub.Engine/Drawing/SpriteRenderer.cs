@@ -11,7 +11,9 @@ public class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     protected internal override Rect? DrawnBounds => LocalBounds(PixelSize);
 
-    protected internal override void Draw(Painter painter)
+    internal sealed override Look? Look => new(Sprite, Color, Shape: new Vector4(FlipX ? 1 : 0, 0, 0, 0));
+
+    protected internal sealed override void Draw(Painter painter)
     {
         if (Sprite == null)
             return;

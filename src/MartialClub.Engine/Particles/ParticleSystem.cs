@@ -60,7 +60,44 @@ public class ParticleSystem(params Sprite?[] sprites) : Graphic
     /// <summary>This system, or one under it, is playing.</summary>
     public bool IsAlive => IsPlaying || ChildList.Exists(static child => child is ParticleSystem { IsAlive: true });
 
-    protected internal override Rect? DrawnBounds => null;
+    /// <summary>Around the live particles, however they turn.</summary>
+    protected internal override Rect? DrawnBounds
+    {
+        get
+        {
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var space = DrawingSpace;
+            foreach (ref var particle in Particles)
+            {
+                if (Reach(particle, space) is { } reach)
+                    (min, max) = (Vector2.Min(min, reach.Min), Vector2.Max(max, reach.Max));
+            }
+            return min.X <= max.X ? new Rect(min, max) : default;
+        }
+    }
+
+    /// <summary>Marks where each particle may colour, so that what lies between them can be kept still.</summary>
+    internal void Cover(Coverage coverage, in Matrix3x2 toScreen, Rect clip, float fringe)
+    {
+        var space = DrawingSpace;
+        foreach (ref var particle in Particles)
+        {
+            if (Reach(particle, space) is { } reach)
+                coverage.Mark(reach.Transform(toScreen).Intersect(clip).Grow(fringe));
+        }
+    }
+
+    private Rect? Reach(in Particle particle, in Matrix3x2 space)
+    {
+        if (particle.Sprite is not { } sprite)
+            return null;
+        var corner = Vector2.Max(Vector2.Abs(sprite.Bounds.Min), Vector2.Abs(sprite.Bounds.Max));
+        float scale = PixelSize * MathF.Abs(particle.Scale) * Math.Max(1, MathF.Abs(EndScale));
+        return Rect.Around(Vector2.Transform(particle.Position, space), new Vector2(2 * corner.Length() * scale));
+    }
+
+    private Matrix3x2 DrawingSpace =>
+        WorldSpace && Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
 
     /// <summary>Starts a run, here and in the systems directly under this one.</summary>
     public void Play()
@@ -111,7 +148,7 @@ public class ParticleSystem(params Sprite?[] sprites) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        var space = WorldSpace && Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
+        var space = DrawingSpace;
         foreach (ref var particle in Particles)
         {
             if (particle.Sprite == null)

@@ -85,7 +85,10 @@ public class Text : Graphic
             (m_Parameters[name], m_GlossaryVersion) = (value, -1);
     }
 
-    protected internal override void Draw(Painter painter)
+    internal sealed override Look? Look =>
+        new(Value.Length > 0 ? Layout : null, Color, Shape: new Vector4(Revealed, 0, 0, 0));
+
+    protected internal sealed override void Draw(Painter painter)
     {
         if (Value.Length > 0)
             painter.Lettering(Layout, Rect, Color, Style, Revealed);

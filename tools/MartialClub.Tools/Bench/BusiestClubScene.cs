@@ -16,6 +16,10 @@ public sealed class BusiestClubScene : IBenchScene
     {
         game.EnterClub(SaveStage.Late);
         game.Run(SecondsToFill);
-        GameEntry.MoveCamera.SetPosition(game.Scene.Configs.TrainingAreas[0].WorldPosition with { X = 0 });
+        Look(game);
     }
+
+    /// <summary>Over the arenas.</summary>
+    public static void Look(HeadlessGame game) =>
+        GameEntry.MoveCamera.SetPosition(game.Scene.Configs.TrainingAreas[0].WorldPosition with { X = 0 });
 }

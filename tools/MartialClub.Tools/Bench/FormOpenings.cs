@@ -17,7 +17,7 @@ public static class FormOpenings
         Sprites.Prepare();
         BusiestClubScene.Enter(game);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        var renderer = new Renderer();
+        using var renderer = new Renderer();
         var hud = game.WaitForForm<GameForm>();
         renderer.Draw(surface.Canvas, width, height);
         foreach (var (name, opener, closer) in MainScreenForms.Of(hud))
