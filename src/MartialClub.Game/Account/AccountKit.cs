@@ -14,11 +14,11 @@ internal static class AccountKit
     public static TextButton PrivacyPolicyButton() =>
         PagesButton(Constant.Language.Agreement_Privacy_Title, "Settings_Privacy", isUserPanel: false);
 
-    /// <summary>A button half as wide as a pop-up.</summary>
+    /// <summary>A button half as wide as a pop-up. Its name keeps to one line, smaller if it must: two lines crowd it.</summary>
     public static TextButton HalfButton(string term, Tone tone, string? icon = null)
     {
         var button = Kit.Button(term, tone, (Kit.ContentWidth - 20) / 2, 116, icon);
-        button.Label.Style = button.Label.Style.Sized(38);
+        button.Label.Style = button.Label.Style.Sized(38) with { Wrap = false };
         return button;
     }
 

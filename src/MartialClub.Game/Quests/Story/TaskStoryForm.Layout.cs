@@ -4,7 +4,6 @@ public sealed partial class TaskStoryForm
 {
     private readonly Text m_TitleText;
     private readonly Text m_DescText;
-    private readonly Text m_TargetText;
     private readonly Text m_TipText;
     private readonly Text m_RewardText;
     private readonly Image m_Icon;
@@ -20,7 +19,7 @@ public sealed partial class TaskStoryForm
                     m_DescText = Kit.Label(null, Styles.Body, 820, 150),
                     Kit.Card(Kit.ContentWidth, 150)
                         .With(
-                            m_TargetText = Kit.Label(null, Styles.Body.Left, 580, 110).At(Anchor.Left, 32, 4),
+                            TargetText = Kit.Label(null, Styles.Body.Left, 580, 110).At(Anchor.Left, 32, 4),
                             Kit.Amount("U_Jade", m_RewardText = Kit.Inline(null, Styles.Heading))
                                 .At(Anchor.Right, -36, 4)
                         ),
@@ -31,4 +30,7 @@ public sealed partial class TaskStoryForm
         );
 
     public TextButton RewardButton { get; }
+
+    /// <summary>The rank that the task asks for, and the curator's.</summary>
+    public Text TargetText { get; }
 }

@@ -29,9 +29,9 @@ public sealed partial class TaskStoryForm : BaseAnimateForm
         m_RewardText.Value = $"{m_Data.Reward}";
         RewardButton.Label.SetTerm(CanGet ? m_Data.Button2 : m_Data.Button1);
         RewardButton.Tone = CanGet ? Tone.Go : Tone.Plain;
-        m_TargetText.SetTerm(CanGet ? "CtrTargetDone" : "CtrTarget");
-        m_TargetText.SetParameterValueInt(m_Data.Id);
-        m_TargetText.SetParamaterValueInt1Int2(m_Data.Id, Game.CuratorInfo.Level);
+        TargetText.SetTerm(CanGet ? "CtrTargetDone" : "CtrTarget");
+        TargetText.SetParameterValueInt(m_Data.Id);
+        TargetText.SetParamaterValueInt1Int2(m_Data.Id, Game.CuratorInfo.Level);
     }
 
     private void OnRewardClicked()

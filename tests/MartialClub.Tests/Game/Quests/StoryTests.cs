@@ -56,6 +56,31 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void The_story_task_names_the_pieces_and_its_end_is_said_in_one_line_in_every_language()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        var form = game.Open<TaskStoryForm>(UIFormId.TaskStoryForm);
+        foreach (var language in Languages.All)
+        {
+            GameEntry.Localization.Language = language;
+            Assert.False(form.TargetText.Overflows, language);
+        }
+
+        GameEntry.Localization.Language = Languages.English;
+        Assert.Contains("four pieces", form.TargetText.Value);
+        form.Close();
+        GameController.Instance.CuratorInfo.Level = 1;
+        form = game.Open<TaskStoryForm>(UIFormId.TaskStoryForm);
+        foreach (var language in Languages.All)
+        {
+            GameEntry.Localization.Language = language;
+            Assert.True(form.TargetText.Lines.Count == 1, $"{language}: {string.Join(" / ", form.TargetText.Lines)}");
+        }
+
+        GameEntry.Localization.Language = Languages.English;
+    }
+
+    [Fact]
     public void An_open_book_pays_double_for_an_advert_and_its_talk_ends_with_the_form()
     {
         using var game = HeadlessGame.InClub(SaveStage.Middle);

@@ -40,6 +40,11 @@ public sealed class CuratorPage : IGalleryPage
         Dress(curator, level: curator.MaxLevel, pieces: (4, 4, 4, 4));
         form = game.Open<CuratorForm>(UIFormId.CuratorForm);
         Shoot("curator-top");
+        // The last rank opens no virtue.
+        form.ActiveUpgradeInfoUI(true);
+        game.Run(0.5f);
+        Shoot("curator-promoted-top");
+        form.ActiveUpgradeInfoUI(false);
         form.Close();
 
         var arena = GameController.Instance.ClubInfo.Arenas[0];

@@ -2,11 +2,21 @@ namespace MartialClub.Game;
 
 public sealed partial class CuratorForm
 {
-    private const float HeaderHeight = 700;
-    private const float ListHeight = 560;
+    private const float HeaderHeight = 660;
+
+    // Three virtues and the top of a fourth, which says that the list goes on.
+    private const float ListHeight = 610;
     private const float StarSize = 58;
     private const float FigureZoom = 1.9f;
     private const int NewBuffLines = 3;
+    private const float PictureY = 330;
+
+    // The promotion's sheet hangs from under the picture; without new virtues it is only as tall as its name,
+    // stars and button need.
+    private const float SheetTop = 110;
+    private const float SheetWidth = 880;
+    private const float SheetHeight = 800;
+    private const float SheetHeightBare = 450;
 
     private readonly Text m_TxtCuratorTitleName;
     private readonly Text m_TxtCuratorTitleDes;
@@ -18,6 +28,7 @@ public sealed partial class CuratorForm
     private readonly Image m_ImgUpgradeInfoTitleLeft;
     private readonly Text m_TxtUpgradeInfoTitle;
     private readonly Node m_PanelNew;
+    private readonly Image m_UpgradeInfoSheet;
     private readonly ParticleSystem m_UpgradeInfoSparkles;
 
     public CuratorForm()
@@ -50,7 +61,6 @@ public sealed partial class CuratorForm
                         ),
                     Kit.Label("Curator_Virtues", Styles.Heading.Sized(42), 400, 56),
                     BuffScrollRect = Kit.Scroll(m_BuffList = Kit.Column(12), Kit.ContentWidth, ListHeight)
-                        .Tinted(Color.White.WithAlpha(0))
                 )
             ),
             m_UpgradeInfo = new Node()
@@ -58,30 +68,31 @@ public sealed partial class CuratorForm
                 .Hidden()
                 .With(
                     Kit.Shade().Tinted(Palette.Shade.WithAlpha(0.85f)),
-                    Kit.Rays(980).At(0, 300),
-                    Kit.NameBoard(Kit.Label("Curator_RankUp", Styles.Title.Sized(64), 520, 100)).At(0, 660),
+                    Kit.Rays(980).At(0, PictureY),
+                    Kit.NameBoard(Kit.Label("Curator_RankUp", Styles.Title.Sized(64), 520, 100)).At(0, PictureY + 360),
                     Kit.Tile(330)
-                        .At(0, 300)
+                        .At(0, PictureY)
                         .With(m_ImgUpgradeInfoIcon = new Image().Sized(310, 310).At(Anchor.Bottom, 0, 4)),
-                    m_UpgradeInfoSparkles = Kit.Sparkles(26, 1200).At(0, 300),
-                    Kit.Sheet(880, 620)
-                        .At(0, -250)
+                    m_UpgradeInfoSparkles = Kit.Sparkles(26, 1200).At(0, PictureY),
+                    m_UpgradeInfoSheet = Kit.Sheet(SheetWidth, SheetHeight)
+                        .At(0, SheetTop - SheetHeight / 2)
                         .With(
                             m_ImgUpgradeInfoTitleLeft = Kit.Picture("Title_0", 500, 94)
                                 .At(Anchor.Top, 0, -30)
                                 .With(m_TxtUpgradeInfoTitle = Kit.Label(null, Styles.Title.Sized(48), 400, 74)),
                             Kit.Row(12, [.. UpgradeInfoStarFills]).At(Anchor.Top, 0, -146),
                             m_PanelNew = Kit.Panel(740, 330)
-                                .At(Anchor.Bottom, 0, 40)
+                                .At(Anchor.Bottom, 0, 200)
                                 .With(
                                     Kit.Column(
                                         6,
                                         Kit.Label("Curator_NewVirtues", Styles.Heading.Sized(40), 600, 60),
                                         Kit.Column(4, [.. UpgradeInfoBuffItems])
                                     )
-                                )
-                        ),
-                    BtnUpgradeInfoClose = Kit.Button("Curator_Splendid", width: 420, height: 132).At(0, -680)
+                                ),
+                            BtnUpgradeInfoClose = Kit.Button("Curator_Splendid", width: 420, height: 132)
+                                .At(Anchor.Bottom, 0, 44)
+                        )
                 ),
             PreciousInfoSubForm = new PreciousInfoSubForm()
         );
@@ -106,4 +117,11 @@ public sealed partial class CuratorForm
     public PreciousInfoSubForm PreciousInfoSubForm { get; }
 
     private EquipmentItem Slot(int index) => EquipmentItems[index];
+
+    private void ShowNewVirtuesPanel(bool shown)
+    {
+        m_PanelNew.Active = shown;
+        float height = shown ? SheetHeight : SheetHeightBare;
+        (m_UpgradeInfoSheet.Size, m_UpgradeInfoSheet.Y) = (new Vector2(SheetWidth, height), SheetTop - height / 2);
+    }
 }

@@ -128,7 +128,7 @@ public sealed partial class CuratorForm : BaseAnimateForm
         m_TxtUpgradeInfoTitle.SetTerm(rank.Name);
         m_ImgUpgradeInfoTitleLeft.Sprite = Sprites.UI(rank.TitleQuality);
         var opened = m_DRCuratorUpgrades.Where(row => row.Unclock[0] == m_CurtorStarLevel).Take(NewBuffLines).ToList();
-        m_PanelNew.Active = opened.Count > 0;
+        ShowNewVirtuesPanel(opened.Count > 0);
         foreach (var (index, line) in UpgradeInfoBuffItems.Index())
         {
             line.Active = index < opened.Count;

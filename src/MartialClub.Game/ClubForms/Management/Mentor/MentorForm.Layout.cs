@@ -5,6 +5,7 @@ public sealed partial class MentorForm
     private const int StarCount = 3;
     private const float StarSize = 76;
     private const float InfoHeight = 460;
+    private const float StarShowcaseHeight = 240;
 
     private readonly Tween m_ActionLight;
 
@@ -57,42 +58,21 @@ public sealed partial class MentorForm
         );
         Add(
             popup,
-            StarInfo = new Node()
-                .Stretched()
-                .Hidden()
-                .With(
-                    Kit.Shade(),
-                    Kit.Sheet(820, 720)
-                        .With(
-                            Kit.NameBoard(Kit.Label("Mentor_StarInfoTitle", Styles.Title, 480, 80))
-                                .At(Anchor.Top, 0, 10),
-                            StarInfoCloseButton = Kit.CloseButton().CenteredAt(Anchor.TopRight, -24, -30),
-                            Kit.Column(
-                                    18,
-                                    [
-                                        .. InfoDescTextArray.Select(
-                                            (text, index) =>
-                                                Kit.Panel(700, 110)
-                                                    .With(
-                                                        Kit.Row(
-                                                                4,
-                                                                [
-                                                                    .. Enumerable
-                                                                        .Range(0, index + 1)
-                                                                        .Select(_ => Kit.Icon("U_Star", 52)),
-                                                                ]
-                                                            )
-                                                            .At(Anchor.Left, 24, 0),
-                                                        InfoStars[index].At(Anchor.Right, -20, 0),
-                                                        text.At(Anchor.Right, -96, 0)
-                                                    )
-                                        ),
-                                        Kit.Label("Mentor_StarHint", Styles.Soft, 700, 110),
-                                    ]
-                                )
-                                .At(0, -30)
-                        )
+            StarInfo = Kit.Popup(
+                    "Mentor_StarInfoTitle",
+                    Kit.Column(
+                        gap: 18,
+                        [
+                            Kit.Showcase(
+                                Kit.Row(12, [.. Enumerable.Range(0, StarCount).Select(_ => Kit.Icon("U_Star", 130))]),
+                                StarShowcaseHeight
+                            ),
+                            .. InfoDescTextArray.Select(InfoRow),
+                            Kit.Label("Mentor_StarHint", Styles.Soft, 700, 110),
+                        ]
+                    )
                 )
+                .Hidden()
         );
     }
 
@@ -108,13 +88,23 @@ public sealed partial class MentorForm
     public Text DescText { get; }
     public Button IconButton { get; }
     public Node StarBones { get; }
-    public Node StarInfo { get; }
-    public Button StarInfoCloseButton { get; }
+    public Popup StarInfo { get; }
+    public Button StarInfoCloseButton => StarInfo.CloseButton!;
     public MentorSkillItem CostSkillItem { get; }
     public MentorSkillItem FeeSkillItem { get; }
     public MentorSkillItem TimeSkillItem { get; }
     public Button LeftButton { get; }
     public Button RightButton { get; }
+
+    /// <summary>What one more star asks, with a tick once it is met.</summary>
+    private Box InfoRow(Text text, int index) =>
+        Kit.Panel(Kit.ContentWidth - 60, 110)
+            .With(
+                Kit.Row(4, [.. Enumerable.Range(0, index + 1).Select(_ => Kit.Icon("U_Star", 52))])
+                    .At(Anchor.Left, 24, 0),
+                InfoStars[index].At(Anchor.Right, -20, 0),
+                text.At(Anchor.Right, -96, 0)
+            );
 
     private static Text InfoLine() => Kit.Label("Mentor_StarInfo", Styles.Body.Right, 400, 60);
 

@@ -30,7 +30,11 @@ public sealed partial class MentorForm : BaseAnimateForm
     protected override void OnInit()
     {
         base.OnInit();
-        IconButton.Clicked += () => StarInfo.Active = true;
+        IconButton.Clicked += () =>
+        {
+            StarInfo.Active = true;
+            StarInfo.Open();
+        };
         StarInfoCloseButton.Clicked += () => StarInfo.Active = false;
         LeftButton.Clicked += () => Browse(-1);
         RightButton.Clicked += () => Browse(1);

@@ -4,8 +4,19 @@ namespace MartialClub.Game;
 public abstract class ListForm<TCell, TEntry> : BaseAnimateForm
     where TCell : ListCell, new()
 {
-    protected ListForm(float cellHeight, float listHeight) =>
-        ScrollView = Kit.List(() => new TCell(), new Vector2(Kit.ContentWidth, cellHeight), listHeight);
+    // The list keeps this much clear above its first card and below its last.
+    private const float ListMargin = 8;
+    private const float ListGap = 16;
+
+    private readonly float m_CellHeight;
+    private readonly float m_MostHeight;
+
+    /// <param name="listHeight">The most that the list takes; a short one takes only what its cards need.</param>
+    protected ListForm(float cellHeight, float listHeight)
+    {
+        (m_CellHeight, m_MostHeight) = (cellHeight, listHeight);
+        ScrollView = Kit.List(() => new TCell(), new Vector2(Kit.ContentWidth, cellHeight), listHeight, gap: ListGap);
+    }
 
     public RecyclingList<TCell> ScrollView { get; }
 
@@ -21,6 +32,10 @@ public abstract class ListForm<TCell, TEntry> : BaseAnimateForm
         where TRequest : IndexEvent<TRequest>, new()
     {
         Entries = entries;
+        // Sized before the pop-up opens, so that its frame does not jump once the cards come.
+        int rows = Math.Max(entries.Count, 1);
+        float fitted = rows * (m_CellHeight + ListGap) - ListGap + 2 * ListMargin;
+        ScrollView.Size = ScrollView.Size with { Y = Math.Min(fitted, m_MostHeight) };
         Listen<TRequest>((sender, e) => OnItemDataSource((TCell)sender!, e.Index));
         AnimateOpen(() =>
         {

@@ -49,7 +49,11 @@ public sealed class CopyBookForm : WriterListForm
         m_ChooseBookData = book;
         m_Slot.Show(book);
         NameText.SetTerm(book?.Name ?? "Tutors_PickBook");
-        DurationText.SetParameterValueInt(book?.Time / 60 ?? 0);
+        // Without a book there is no time or gain to tell of.
+        DurationText.Parent!.Active = Effect.Active = book != null;
+        if (book == null)
+            return;
+        DurationText.SetParameterValueInt(book.Time / 60);
         Effect.Show(book);
     }
 }

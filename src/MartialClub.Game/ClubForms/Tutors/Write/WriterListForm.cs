@@ -8,8 +8,8 @@ public abstract class WriterListForm() : ListForm<WriteRoleListItem, DRTutor>(Wr
     protected WriteRoleListFormData Data { get; private set; } = null!;
 
     protected Text NameText { get; } = Kit.Label(null, Styles.Heading.Left.Sized(42), 560, 96);
-    protected Text DurationText { get; } = Kit.Inline("Tutors_Minutes", Styles.Body);
-    protected BookEffect Effect { get; } = new(Styles.Gain, 280);
+    public Text DurationText { get; } = Kit.Inline("Tutors_Minutes", Styles.Body);
+    public BookEffect Effect { get; } = new(Styles.Gain, 280);
 
     public WriteRoleListItem? GetFirstRoleListItem() => ScrollView.Cells.FirstOrDefault();
 

@@ -79,6 +79,24 @@ public sealed class ExerciseTests
     }
 
     [Fact]
+    public void ASeatWithOneFreeTutorTakesNoMoreRoomThanHisCard()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Middle,
+            () =>
+            {
+                foreach (var tutor in DRTutor.Table.Where(row => row.TutorID != 1))
+                    SetTutorLevel(tutor.TutorID, 0);
+            }
+        );
+        game.Tap(game.OpenExercise().FirstRoleItem.BtnAdd);
+        var choice = game.WaitForForm<RoleChooseForm>();
+        Assert.Single(choice.Entries);
+        Assert.True(HeadlessGame.CanReach(choice.GetFirstRoleItem()!.BtnUpgrade));
+        Assert.InRange(choice.ScrollView.Size.Y, RoleItem.Height, RoleItem.Height + 20);
+    }
+
+    [Fact]
     public void ABookCountsInThePreviewAndIsKeptWhenNobodyIsPicked()
     {
         using var game = HeadlessGame.InClub(

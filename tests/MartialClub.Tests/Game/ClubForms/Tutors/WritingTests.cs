@@ -81,6 +81,8 @@ public sealed class WritingTests
         var form = game.OpenDesks();
         Assert.True(form.Items[1].LockPanel.Active && !form.Items[1].AddButton.Active);
         var copy = OpenCopy();
+        // Before a book is picked there is no time or gain to show.
+        Assert.False(copy.DurationText.Parent!.Active || copy.Effect.Active);
         game.Tap(copy.GetFirstRoleListItem()!.BtnAssign);
         Assert.True(game.SeesMessage("Write_BookTip"));
         Assert.False(Writing.IsTaken(0));
@@ -90,6 +92,7 @@ public sealed class WritingTests
         Assert.False(HeadlessGame.CanReach(books.ScrollView.GetCell(1)!.BtnSelect));
         game.Tap(books.GetFirstCopyBookItem()!.BtnSelect);
         game.WaitForClose<ChooseBookForm>();
+        Assert.True(copy.DurationText.Parent!.Active && copy.Effect.Active);
         game.Dismiss(copy);
         Assert.True(OpenCopy().BookChoosed);
 
