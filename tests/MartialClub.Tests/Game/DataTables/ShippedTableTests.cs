@@ -1,11 +1,34 @@
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using MartialClub.Tools;
 
 namespace MartialClub.Tests;
 
 public sealed class ShippedTableTests : IDisposable
 {
-    private static readonly JsonSerializerOptions s_WithTuples = new() { IncludeFields = true };
+    /// <summary>
+    /// A row's columns, with their tuples: what a row works out from the game's state (whether a club is open, say)
+    /// is left out, since reading it needs a running game.
+    /// </summary>
+    private static readonly JsonSerializerOptions s_WithTuples = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers =
+            {
+                static info =>
+                {
+                    foreach (var property in info.Properties.ToList())
+                    {
+                        if (property.AttributeProvider is PropertyInfo { SetMethod: null })
+                            info.Properties.Remove(property);
+                    }
+                },
+            },
+        },
+    };
 
     public ShippedTableTests() => GameTables.LoadAll();
 
@@ -21,6 +44,7 @@ public sealed class ShippedTableTests : IDisposable
         {
             IDataTable text = kind.FromText(ContentFiles.ReadTable(kind.Name), kind.Name);
             Assert.NotEmpty(text.Rows);
+            Assert.Contains("\"Id\":", Describe(text.Rows[0]));
             Assert.Equal(text.Rows.Select(Describe), packed[text.RowType].Rows.Select(Describe));
         }
     }
