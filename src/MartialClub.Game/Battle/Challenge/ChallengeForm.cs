@@ -11,7 +11,6 @@ public sealed partial class ChallengeForm : BaseAnimateForm
 {
     public const float PinEnd = 160;
     private const float MiddleReach = 10;
-    private const float RefreshSeconds = 3;
     private const int Exchanges = 3;
     private const float OpeningSeconds = 4;
     private const float BubbleSeconds = 2.6f;
@@ -37,7 +36,9 @@ public sealed partial class ChallengeForm : BaseAnimateForm
     private Routine? m_BattleCo;
     private float m_PinDirection = 1;
     private bool m_Ended;
-    private float m_CheckInterval;
+
+    /// <summary>How often the party counts are read again.</summary>
+    private readonly Interval m_Refresh = new(3);
     private float m_OurFill;
     private float m_EnemyFill;
 
@@ -123,7 +124,7 @@ public sealed partial class ChallengeForm : BaseAnimateForm
     protected override void OnOpen(object? userData)
     {
         (CurTimes, HasOption, m_Ended, PausePin) = (0, false, false, false);
-        m_CheckInterval = 0;
+        m_Refresh.Restart();
         Listen<ChallengeItemSelectedArgs>(OnItemSelected);
 
         OurPowerSlider.FillAmount = 0;
@@ -171,10 +172,8 @@ public sealed partial class ChallengeForm : BaseAnimateForm
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        m_CheckInterval += elapseSeconds;
-        if (m_CheckInterval <= RefreshSeconds)
+        if (!m_Refresh.Tick(elapseSeconds))
             return;
-        m_CheckInterval = 0;
         OurCount = SettingExtension.GetInnerTraineeCount(ClubId, ChildType);
         OurCountText.SetParameterValueInt(OurCount);
         foreach (var item in ChallengeItems)

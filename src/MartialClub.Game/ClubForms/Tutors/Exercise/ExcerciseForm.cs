@@ -4,9 +4,9 @@ namespace MartialClub.Game;
 public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
 {
     private const int SeatsInBackRow = 3;
-    private const float CheckSeconds = 1;
 
-    private float m_CheckInterval;
+    /// <summary>How often the reduce button looks for a running seat.</summary>
+    private readonly Interval m_Check = new(1);
 
     public ExcerciseForm()
     {
@@ -72,18 +72,16 @@ public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
         BtnReduce.Label.SetTerm(IsGuided ? "Exercise_Finish" : "Exp_Reduce");
         BtnReduce.Label.SetParameterValueInt(Param.Exp_AD);
         // The form is reused: the button left from the last opening is put right at once.
-        (BtnReduce.Active, m_CheckInterval) = (false, 0);
+        BtnReduce.Active = false;
+        m_Check.Restart();
         UpdateReduceButton();
         AnimateOpen();
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        m_CheckInterval += elapseSeconds;
-        if (m_CheckInterval <= CheckSeconds)
-            return;
-        m_CheckInterval = 0;
-        UpdateReduceButton();
+        if (m_Check.Tick(elapseSeconds))
+            UpdateReduceButton();
     }
 
     /// <summary>An exercise task points at a seat: one to claim, or else a free one.</summary>

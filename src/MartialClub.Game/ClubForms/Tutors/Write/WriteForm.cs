@@ -4,9 +4,9 @@ namespace MartialClub.Game;
 public sealed class WriteForm : BaseAnimateForm, IAdSource
 {
     private const float FootY = -470;
-    private const float CheckSeconds = 0.5f;
 
-    private float m_CheckInterval;
+    /// <summary>How often the writing offer is looked at again.</summary>
+    private readonly Interval m_Check = new(0.5f);
 
     private readonly Bar m_Countdown;
 
@@ -77,7 +77,7 @@ public sealed class WriteForm : BaseAnimateForm, IAdSource
             item.Refresh();
         BtnSpeedUp.Label.SetTerm(IsGuided ? "WriteFinish" : "DoubleWtire_Last");
         BtnSpeedUp.Label.SetParameterValueInt(DRParam.WriteSpeedUpDuration / 60);
-        m_CheckInterval = 0;
+        m_Check.Restart();
         CheckNeedAd();
         AnimateOpen();
         if (!IsGuided)
@@ -86,11 +86,8 @@ public sealed class WriteForm : BaseAnimateForm, IAdSource
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        m_CheckInterval += elapseSeconds;
-        if (m_CheckInterval <= CheckSeconds)
-            return;
-        m_CheckInterval = 0;
-        CheckNeedAd();
+        if (m_Check.Tick(elapseSeconds))
+            CheckNeedAd();
     }
 
     private void CheckNeedAd()
