@@ -49,6 +49,7 @@ internal static class DesktopHost
 
         using var store = PreferenceStore.Open(options.DataFolder);
         using var log = new LogFile(options.DataFolder, options.Verbose);
+        NativeHeap.Configure();
         var online = ReadSettings(options.OnlineSettingsFile, OnlineSettings.Load);
         online = online with { ServerAddress = options.Server ?? online.ServerAddress };
         DamagedFile? damagedAccounts = null;

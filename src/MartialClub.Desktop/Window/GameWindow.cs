@@ -59,7 +59,17 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Martial Club needs a display to open its window on, and found none.");
 
-        return (drawing == Drawing.Software ? null : CreateWithGl(drawing == Drawing.OpenGl)) ?? CreateWithoutGl();
+        bool withGl = drawing == Drawing.OpenGl || drawing == Drawing.Automatic && !GlWorksOnProcessor();
+        return (withGl ? CreateWithGl(drawing == Drawing.OpenGl) : null) ?? CreateWithoutGl();
+    }
+
+    /// <summary>Asked of another process, so that a driver that is not to be used is never loaded into this one.</summary>
+    private static bool GlWorksOnProcessor()
+    {
+        if (GlProbe.Ask() is not { } renderer || !GlPresenter.WorksOnProcessor(renderer))
+            return false;
+        Log.Info($"OpenGL works on the processor here ({renderer}), where the game draws better by itself.");
+        return true;
     }
 
     public void Show() => SDL_ShowWindow(Handle);
