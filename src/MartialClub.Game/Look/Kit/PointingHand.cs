@@ -1,10 +1,12 @@
 namespace MartialClub.Game;
 
 /// <summary>
-/// The hand that shows where to tap. Its fingertip is at its position, and its body reaches down and right from there,
-/// away from the middle of what it points at. By the right edge of the screen, where there is no room for that, a hand
-/// aimed at a point turns to point straight up and hangs below it, and one hung on a control is mirrored and touches
-/// the control's lower left instead, reaching down and left.
+/// The hand that shows where to tap. Its fingertip is at its position, and its body reaches right and a little down
+/// from there, away from the middle of what it points at, which lies up and left. A hand aimed at a point lies a little
+/// flatter, for the main screen's knobs carry their caption just below where it points. Near the right edge of the
+/// screen such a hand reaches in from beyond the edge; only where not even its finger and knuckles would show does it
+/// point up and hang below the point. A hand hung on a control by the right edge is mirrored and touches the control's
+/// lower left instead, reaching left.
 /// </summary>
 /// <remarks>
 /// One hand is in sight at a time: the tutorial's before any other, else the one placed last. A hand whose form lies
@@ -20,14 +22,16 @@ public sealed class PointingHand : Node, IUpdatable
     /// <summary>From the middle of a knob: its name hangs below, so the finger touches its side instead.</summary>
     public static readonly Vector2 KnobOffset = new(60, -20);
 
-    // How far the hand swings down and right of its fingertip, and back.
-    private const float Swing = 12;
+    // How far the hand swings away from its fingertip along its body, and back.
+    private static readonly Vector2 s_Swing = new(11, -4);
 
-    // How far right of its fingertip the hand reaches, with its swing.
-    private const float Reach = 105 + Swing;
+    // How far right of its fingertip the hand reaches, with its swing; and how far its finger and knuckles do.
+    private const float Reach = 103 + 12;
+    private const float FingerReach = 60;
 
-    // Turned to point straight up: mirrored, then an eighth of a turn anticlockwise.
-    private const float UprightTurn = 45;
+    // Anticlockwise: flatter, aimed at a point; and, mirrored, pointing up and a little left, hanging away from it.
+    private const float AimTurn = 10;
+    private const float UprightTurn = 80;
 
     // From the hand's position to a point under the end of its finger, a little towards what it points at.
     private static readonly Vector2 s_Touch = new(-6, 6);
@@ -45,12 +49,7 @@ public sealed class PointingHand : Node, IUpdatable
         : base(AssetName) =>
         Add(
             new SpriteRenderer(Sprites.UI(AssetName)).With(
-                Tween
-                    .Move(new Vector2(Swing, -Swing), 0.4f)
-                    .From(Vector2.Zero)
-                    .Eased(Ease.InOutSine)
-                    .Looping(yoyo: true)
-                    .AutoPlay()
+                Tween.Move(s_Swing, 0.4f).From(Vector2.Zero).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay()
             )
         );
 
@@ -72,7 +71,7 @@ public sealed class PointingHand : Node, IUpdatable
     /// <summary>Puts the hand's fingertip on a point of the screen.</summary>
     public void Aim(Vector2 position)
     {
-        (Scale, Rotation) = AtRightEdge(position) ? (Flip, UprightTurn) : (Vector2.One, 0);
+        (Scale, Rotation) = position.X + FingerReach > Screen.Width ? (Flip, UprightTurn) : (Vector2.One, AimTurn);
         (WorldPosition, m_Touch) = (position, s_Touch);
         PlacedLast();
     }

@@ -111,13 +111,10 @@ public sealed class TutorialTests
                 var term = overlay is { PanelGuide.ActiveInHierarchy: true } ? overlay.TxtTip.Term : null;
                 bool typing = overlay?.TxtTip.Revealed < 1;
 
-                // On a form, the hand leaves the price or name of what it points at to be read. A main screen knob's
-                // caption runs across its foot, where the hand stands, so a long caption or one by the right edge
-                // is left out.
+                // Wherever it is, the hand leaves the price or name of what it points at to be read.
                 if (
                     Guide.Instance.ShownHand is { } shown
                     && Input.HitTest(shown.Fingertip)?.FindAbove<Button>() is { } pressed
-                    && pressed.FindAbove<GameForm>() == null
                     && placed.Add((pressed, shown.Fingertip))
                 )
                     PointingHandTests.AssertClearOfLettering(shown, pressed, $"Step {step}");
