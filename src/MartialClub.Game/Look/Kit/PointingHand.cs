@@ -3,7 +3,8 @@ namespace MartialClub.Game;
 /// <summary>
 /// The hand that shows where to tap. Its fingertip is at its position, and its body reaches right and a little down
 /// from there, away from the middle of what it points at, which lies up and left. A hand aimed at a point lies a little
-/// flatter, for the main screen's knobs carry their caption just below where it points. Near the right edge of the
+/// flatter, for the main screen's knobs carry their caption just below where it points; one aimed into the club reaches
+/// down more steeply, below the sign that an empty plot shows right of its middle. Near the right edge of the
 /// screen such a hand reaches in from beyond the edge; only where not even its finger and knuckles would show does it
 /// point up and hang below the point. A hand hung on a control by the right edge is mirrored and touches the control's
 /// lower left instead, reaching left.
@@ -29,8 +30,10 @@ public sealed class PointingHand : Node, IUpdatable
     private const float Reach = 103 + 12;
     private const float FingerReach = 60;
 
-    // Anticlockwise: flatter, aimed at a point; and, mirrored, pointing up and a little left, hanging away from it.
+    // Anticlockwise: flatter, aimed at a point; steeper, aimed into the club; and, mirrored, pointing up and a little
+    // left, hanging away from the point.
     private const float AimTurn = 10;
+    private const float SteepTurn = -25;
     private const float UprightTurn = 80;
 
     // From the hand's position to a point under the end of its finger, a little towards what it points at.
@@ -69,9 +72,13 @@ public sealed class PointingHand : Node, IUpdatable
     public void PointAtKnob(Node knob) => Hang(knob, KnobOffset);
 
     /// <summary>Puts the hand's fingertip on a point of the screen.</summary>
-    public void Aim(Vector2 position)
+    /// <param name="intoClub">The point shows something in the club rather than a control.</param>
+    public void Aim(Vector2 position, bool intoClub = false)
     {
-        (Scale, Rotation) = position.X + FingerReach > Screen.Width ? (Flip, UprightTurn) : (Vector2.One, AimTurn);
+        (Scale, Rotation) =
+            position.X + FingerReach > Screen.Width ? (Flip, UprightTurn)
+            : intoClub ? (Vector2.One, SteepTurn)
+            : (Vector2.One, AimTurn);
         (WorldPosition, m_Touch) = (position, s_Touch);
         PlacedLast();
     }
