@@ -53,6 +53,17 @@ public class Text : Graphic
     /// <summary>The size at which it is drawn, after shrinking.</summary>
     public float FontSize => Layout.FontSize;
 
+    /// <summary>The part of the box that the lines take, on the screen or in the world.</summary>
+    public Rect LinesRect
+    {
+        get
+        {
+            var extent = Layout.Extent * PixelSize;
+            var min = Rect.Min + (Rect.Size - extent) * Style.Align;
+            return new Rect(min, min + extent).Transform(WorldMatrix);
+        }
+    }
+
     /// <summary>The lines as wrapped, without tags and word marks.</summary>
     public IReadOnlyList<string> Lines => [.. Layout.Lines];
 

@@ -85,14 +85,14 @@ public sealed partial class Guide : Node, IUpdatable
         yield return Wait.Until(() => GameEntry.ResourceCache.HasCachedPrefab(HandPath));
     }
 
-    /// <param name="position">On the screen; the hand's fingertip is up and left of it.</param>
+    /// <param name="position">On the screen, where the hand's fingertip goes.</param>
     public PointingHand GetAvailableGuideHand(Node parent, Vector2 position)
     {
         if (!m_AvailableGuideHands.TryPop(out var hand))
             hand = (PointingHand)GameEntry.ResourceCache.GetCachedPrefab(HandPath)!.Instantiate();
         (hand.Active, hand.Leads) = (true, true);
         hand.SetParent(parent);
-        hand.Aim(position);
+        hand.Aim(position, intoClub: parent is GuideForm);
         // Above the overlay's mask, whichever form it hangs on.
         hand.SortingOrder = FormDepth.Guide + HandDepth;
         m_LentHands.Add(hand);

@@ -1,8 +1,13 @@
 namespace MartialClub.Game;
 
 /// <summary>
-/// The hand that shows where to tap. Its fingertip is about 50 pixels up and left of its position; by the right edge
-/// of the screen it is mirrored, and its fingertip is up and right of its position.
+/// The hand that shows where to tap. Its fingertip is at its position, and its body reaches right and a little down
+/// from there, away from the middle of what it points at, which lies up and left. A hand aimed at a point lies a little
+/// flatter, for the main screen's knobs carry their caption just below where it points; one aimed into the club reaches
+/// down more steeply, below the sign that an empty plot shows right of its middle. Near the right edge of the
+/// screen such a hand reaches in from beyond the edge; only where not even its finger and knuckles would show does it
+/// point up and hang below the point. A hand hung on a control by the right edge is mirrored and touches the control's
+/// lower left instead, reaching left.
 /// </summary>
 /// <remarks>
 /// One hand is in sight at a time: the tutorial's before any other, else the one placed last. A hand whose form lies
@@ -15,33 +20,40 @@ public sealed class PointingHand : Node, IUpdatable
     /// <summary>From the middle of a control to a hand that points at it.</summary>
     public static readonly Vector2 Offset = new(50, -50);
 
-    /// <summary>From the middle of a knob: its name hangs below, so the finger touches its upper right instead.</summary>
-    public static readonly Vector2 KnobOffset = new(80, -20);
+    /// <summary>From the middle of a knob: its name hangs below, so the finger touches its side instead.</summary>
+    public static readonly Vector2 KnobOffset = new(60, -20);
 
-    private const float IconSize = 150;
+    // How far the hand swings away from its fingertip along its body, and back.
+    private static readonly Vector2 s_Swing = new(11, -4);
 
-    // How far right of its position the hand reaches, with its swing.
-    private const float Reach = IconSize / 2 + 22;
+    // How far right of its fingertip the hand reaches, with its swing; and how far its finger and knuckles do.
+    private const float Reach = 103 + 12;
+    private const float FingerReach = 60;
+
+    // Anticlockwise: flatter, aimed at a point; steeper, aimed into the club; and, mirrored, pointing up and a little
+    // left, hanging away from the point.
+    private const float AimTurn = 10;
+    private const float SteepTurn = -25;
+    private const float UprightTurn = 80;
+
+    // From the hand's position to a point under the end of its finger, a little towards what it points at.
+    private static readonly Vector2 s_Touch = new(-6, 6);
 
     private static readonly Vector2 Flip = new(-1, 1);
 
     // The hands that are up, the one placed last at the end.
     private static readonly List<PointingHand> s_Up = [];
 
+    private Vector2 m_Touch = s_Touch;
+
     static PointingHand() => Statics.OnReset(s_Up.Clear);
 
     public PointingHand()
         : base(AssetName) =>
         Add(
-            Kit.Icon(AssetName, IconSize)
-                .With(
-                    Tween
-                        .Move(new Vector2(22, -22), 0.4f)
-                        .From(Vector2.Zero)
-                        .Eased(Ease.InOutSine)
-                        .Looping(yoyo: true)
-                        .AutoPlay()
-                )
+            new SpriteRenderer(Sprites.UI(AssetName)).With(
+                Tween.Move(s_Swing, 0.4f).From(Vector2.Zero).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay()
+            )
         );
 
     /// <summary>The tutorial's hand, which goes before the others.</summary>
@@ -50,8 +62,8 @@ public sealed class PointingHand : Node, IUpdatable
     /// <summary>Up, in front of its form and before every other hand that is up.</summary>
     public bool IsShown => ActiveInHierarchy && Lead() == this;
 
-    /// <summary>Where the fingertip is, on the screen.</summary>
-    public Vector2 Fingertip => WorldPosition - (Scale.X < 0 ? Mirrored(Offset) : Offset);
+    /// <summary>Where the fingertip touches, on the screen.</summary>
+    public Vector2 Fingertip => WorldPosition + m_Touch;
 
     /// <summary>Hangs the hand on a control, in front of the rest of the control's form.</summary>
     public void PointAt(Node control) => Hang(control, Offset);
@@ -59,11 +71,15 @@ public sealed class PointingHand : Node, IUpdatable
     /// <summary>Hangs the hand on a knob, clear of the name below it.</summary>
     public void PointAtKnob(Node knob) => Hang(knob, KnobOffset);
 
-    /// <summary>Puts the hand where it points at what lies <see cref="Offset"/> up and left of the position.</summary>
-    public void Aim(Vector2 position)
+    /// <summary>Puts the hand's fingertip on a point of the screen.</summary>
+    /// <param name="intoClub">The point shows something in the club rather than a control.</param>
+    public void Aim(Vector2 position, bool intoClub = false)
     {
-        var tip = position - Offset;
-        (Scale, WorldPosition) = AtRightEdge(position) ? (Flip, tip + Mirrored(Offset)) : (Vector2.One, position);
+        (Scale, Rotation) =
+            position.X + FingerReach > Screen.Width ? (Flip, UprightTurn)
+            : intoClub ? (Vector2.One, SteepTurn)
+            : (Vector2.One, AimTurn);
+        (WorldPosition, m_Touch) = (position, s_Touch);
         PlacedLast();
     }
 
@@ -96,12 +112,12 @@ public sealed class PointingHand : Node, IUpdatable
         SetParent(control);
         PlacedLast();
         (SortingOrder, Active) = (control.FindAbove<VellumForm>()?.Depth + 1, true);
-        (Scale, Position) = AtRightEdge(control.WorldRect.Center + offset)
-            ? (Flip, Mirrored(offset))
-            : (Vector2.One, offset);
+        bool mirrored = AtRightEdge(control.WorldRect.Center + offset);
+        (Scale, Rotation) = (mirrored ? Flip : Vector2.One, 0);
+        (Position, m_Touch) = mirrored ? (Mirrored(offset), Mirrored(s_Touch)) : (offset, s_Touch);
     }
 
-    private static bool AtRightEdge(Vector2 position) => position.X + Reach > Screen.Width;
+    private static bool AtRightEdge(Vector2 fingertip) => fingertip.X + Reach > Screen.Width;
 
     private static Vector2 Mirrored(Vector2 offset) => offset with { X = -offset.X };
 }

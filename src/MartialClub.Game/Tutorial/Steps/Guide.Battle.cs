@@ -35,7 +35,8 @@ public sealed partial class Guide
         var field = Game.BattleField!;
         var piece = field.GetFirstTutor();
         Overlay.HitCollider(piece.CachedCollider);
-        Lend(Overlay, WorldToScreenPoint(piece.Node.WorldPosition) + PointingHand.Offset);
+        // The figure's middle, where the hole is cut, rather than its feet: the fingertip then lands on the figure.
+        Lend(Overlay, WorldToScreenPoint(piece.CachedCollider.WorldPosition) + PointingHand.Offset);
         yield return Wait.Until(field.PrepareDone);
         Overlay.StopPassEvent();
         ReturnHand();

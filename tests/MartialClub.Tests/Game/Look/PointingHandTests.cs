@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static MartialClub.Game.SettingExtension;
 using UpgradeType = MartialClub.Game.DRUpgradeUI.UpgradeType;
 
@@ -54,5 +55,44 @@ public sealed class PointingHandTests
         first.SetParent(null);
         game.Frame();
         Assert.True(second.IsShown);
+    }
+
+    /// <summary>Fails when the hand, as drawn, lies over a letter of the control it points at.</summary>
+    internal static void AssertClearOfLettering(PointingHand hand, Node control, string where)
+    {
+        foreach (var text in control.FindAll<Text>().Where(text => text.ActiveInHierarchy && text.Value.Length > 0))
+            Assert.False(Covers(hand, text), $"{where}: the hand covers '{text.Value}' of {control}.");
+    }
+
+    // Whether a pixel that the text's letters paint, without their outline, is painted over by the hand.
+    private static bool Covers(PointingHand hand, Text text)
+    {
+        var area = text.LinesRect;
+        var shown = (hand.Visible, text.Visible, text.Style);
+        (hand.Visible, text.Visible, text.Style) = (false, false, text.Style with { OutlineWidth = 0 });
+        var bare = Pixels(area);
+        text.Visible = true;
+        var lettered = Pixels(area);
+        hand.Visible = true;
+        var covered = Pixels(area);
+        (hand.Visible, text.Visible, text.Style) = shown;
+
+        for (int i = 0; i < bare.Length; i += 4)
+        {
+            bool letter = !bare.AsSpan(i, 4).SequenceEqual(lettered.AsSpan(i, 4));
+            if (letter && !lettered.AsSpan(i, 4).SequenceEqual(covered.AsSpan(i, 4)))
+                return true;
+        }
+        return false;
+    }
+
+    private static byte[] Pixels(Rect area)
+    {
+        var info = new SKImageInfo((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+        using var surface = SKSurface.Create(info);
+        using (var renderer = new Renderer())
+            renderer.DrawArea(surface.Canvas, Stage.UI, area, 1);
+        using var image = surface.Snapshot();
+        return image.PeekPixels().GetPixelSpan().ToArray();
     }
 }

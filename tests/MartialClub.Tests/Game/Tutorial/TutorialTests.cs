@@ -101,6 +101,7 @@ public sealed class TutorialTests
         game.SignUp();
         game.RunToClub();
         HashSet<string> seen = [];
+        HashSet<(Node, Vector2)> placed = [];
         var walk = new TutorialWalk(game)
         {
             Watch = step =>
@@ -110,7 +111,15 @@ public sealed class TutorialTests
                 var term = overlay is { PanelGuide.ActiveInHierarchy: true } ? overlay.TxtTip.Term : null;
                 bool typing = overlay?.TxtTip.Revealed < 1;
 
-                // The main screen's buttons are pointed at from just below and right of their middle.
+                // Wherever it is, the hand leaves the price or name of what it points at to be read.
+                if (
+                    Guide.Instance.ShownHand is { } shown
+                    && Input.HitTest(shown.Fingertip)?.FindAbove<Button>() is { } pressed
+                    && placed.Add((pressed, shown.Fingertip))
+                )
+                    PointingHandTests.AssertClearOfLettering(shown, pressed, $"Step {step}");
+
+                // The finger touches the main screen's buttons just below and right of their middle.
                 if (Guide.Instance.ShownHand?.FindAbove<VellumForm>() is GameForm hud && pointed is { } tip)
                 {
                     (string Name, Node Knob)[] knobs =
@@ -122,7 +131,7 @@ public sealed class TutorialTests
                     ];
                     foreach (var (name, knob) in knobs.Where(knob => knob.Knob.WorldRect.Contains(tip)))
                     {
-                        Assert.Equal(knob.WorldRect.Center, tip);
+                        Assert.Equal(FingertipAt(knob.WorldRect.Center + PointingHand.Offset), tip);
                         seen.Add(name);
                     }
                 }

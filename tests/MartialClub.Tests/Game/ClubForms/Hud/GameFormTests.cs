@@ -108,9 +108,13 @@ public sealed class GameFormTests
         game.Run(1);
         var hand = Hud.IncomeItem.FindFirst<PointingHand>()!;
         Assert.True(hand.ActiveInHierarchy);
-        Assert.True(hand.Scale.X < 0);
-        Assert.InRange(hand.FindFirst<Image>()!.WorldRect.Max.X, 0, Screen.Width);
-        Assert.True(Input.HitTest(hand.Fingertip)!.IsWithin(Hud.IncomeItem));
+        Assert.True(hand.Scale.X < 0, "mirrored");
+        var picture = hand.FindFirst<SpriteRenderer>()!.Bounds;
+        Assert.True(picture.Min.X >= 0 && picture.Max.X <= Screen.Width, $"{picture}, {hand.Fingertip}");
+        Assert.True(
+            Input.HitTest(hand.Fingertip)!.IsWithin(Hud.IncomeItem),
+            $"{hand.Fingertip} {Hud.IncomeItem.WorldRect} {Input.HitTest(hand.Fingertip)}"
+        );
     }
 
     [Fact]

@@ -54,7 +54,9 @@ public sealed class TaskTests
                     game.Tap(((ExerciseUpgradeForm)form).GetTeachingIncomeItem()!.BtnUpgrade);
                     TakeAnyTreasure(game, form);
                 }
-                game.Tap(form.GuideHandTarget);
+                var target = form.GuideHandTarget;
+                PointingHandTests.AssertClearOfLettering(target.FindFirst<PointingHand>()!, target, $"Task {task.Id}");
+                game.Tap(target);
                 TakeAnyTreasure(game, form);
             }
             game.Run(0.1f);
@@ -140,7 +142,9 @@ public sealed class TaskTests
 
             var target = HandOn(form);
             Assert.True(target == control(form, task), $"Task {task.Id} points at {target} in {form}.");
-            Assert.True(target!.Children.OfType<PointingHand>().Single().ActiveInHierarchy, $"Task {task.Id}");
+            var hand = target!.Children.OfType<PointingHand>().Single();
+            Assert.True(hand.ActiveInHierarchy, $"Task {task.Id}");
+            PointingHandTests.AssertClearOfLettering(hand, target, $"Task {task.Id}");
             Assert.True(HeadlessGame.CanReach(target), $"Task {task.Id}: {target} is covered.");
             form.Close();
             game.Run(1);
