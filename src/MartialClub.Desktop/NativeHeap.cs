@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace MartialClub.Desktop;
 
 /// <summary>How the C library lends memory to Skia, whose pictures are most of the game's memory.</summary>
-public static partial class NativeHeap
+internal static partial class NativeHeap
 {
     private const int MmapThreshold = -3;
 
