@@ -26,6 +26,8 @@ public sealed class ClubPolicy : IPolicy
         if (storyReady && Sight.CanUse(hud.TaskStoryButton))
         {
             player.Tap(hud.TaskStoryButton, "the club's story");
+            // The story sends the player on to the next club: he looks at its price at once, and saves for it.
+            m_NextLook = 0;
             return true;
         }
 
