@@ -49,11 +49,14 @@ internal static class DesktopHost
 
         using var store = PreferenceStore.Open(options.DataFolder);
         using var log = new LogFile(options.DataFolder, options.Verbose);
+        NativeHeap.Configure();
+        // The other process takes a tenth of a second, which the settings and the accounts take meanwhile.
+        var glDriver = options.Drawing == Drawing.Automatic ? Task.Run(GlProbe.Ask) : null;
         var online = ReadSettings(options.OnlineSettingsFile, OnlineSettings.Load);
         online = online with { ServerAddress = options.Server ?? online.ServerAddress };
         DamagedFile? damagedAccounts = null;
         using var http = online.IsInGame ? OpenBackend(options, out damagedAccounts) : new SocketsHttpHandler();
-        using var window = GameWindow.Create(options.Drawing);
+        using var window = GameWindow.Create(options.Drawing, glDriver);
         using var audio = AudioDevice.Open();
         using var game = new GameApp(
             new GameHost

@@ -1,3 +1,3 @@
 using MartialClub.Desktop;
 
-return LaunchOptions.Run(args, DesktopHost.Run);
+return args is [GlProbe.Argument] ? GlProbe.Answer() : LaunchOptions.Run(args, DesktopHost.Run);

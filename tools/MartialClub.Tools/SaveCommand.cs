@@ -5,6 +5,8 @@ namespace MartialClub.Tools;
 /// <summary>Gives .ci/pace the busiest club to open in the real window, and where to click in it.</summary>
 public static class SaveCommand
 {
+    private const int ThaiItem = 3;
+
     public static Command Create()
     {
         var dataDir = new Option<string>("--data-dir") { Required = true };
@@ -37,5 +39,34 @@ public static class SaveCommand
             game.Tap(close);
             game.Run(1);
         }
+        PrintLanguageAndMap(game, points);
+    }
+
+    /// <summary>Where to change the language to Thai, and to travel to each club, with nothing changed.</summary>
+    private static void PrintLanguageAndMap(HeadlessGame game, TextWriter points)
+    {
+        var hud = game.WaitForForm<GameForm>();
+        game.Tap(hud.BtnSetting);
+        game.Run(1);
+        var setting = game.WaitForForm<SettingForm>();
+        PointsCommand.Print(points, "language", setting.LanguageButton);
+        game.Tap(setting.LanguageButton);
+        game.Run(1);
+        PointsCommand.Print(points, "language-thai", setting.LangItems[ThaiItem]);
+        game.Tap(setting.LanguagePanel.CloseButton!);
+        game.Run(1);
+        game.Tap(setting.CloseButton!);
+        game.Run(1);
+
+        game.Tap(hud.BtnMap);
+        game.Run(1);
+        var map = game.WaitForForm<MapForm>();
+        foreach (var item in map.MapItems)
+            PointsCommand.Print(points, $"map-club-{item.Map.Id}", item);
+        game.Tap(map.MapItems[0]);
+        game.Run(1);
+        PointsCommand.Print(points, "map-enter", map.BtnEnter);
+        game.Tap(map.BtnBack);
+        game.Run(1);
     }
 }

@@ -44,8 +44,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public float Density => SDL_GetWindowPixelDensity(Handle);
 
     /// <summary>Makes the window, as yet hidden.</summary>
+    /// <param name="glDriver">For <see cref="Drawing.Automatic"/>, the name that <see cref="GlProbe.Ask"/> learns.</param>
     /// <exception cref="StartupException">There is no display, or it refuses a window.</exception>
-    public static GameWindow Create(Drawing drawing)
+    public static GameWindow Create(Drawing drawing, Task<string?>? glDriver)
     {
         SDL_SetAppMetadata(Title, (string?)null, "MartialClub");
         // The click that brings the window to the front counts, and the text field draws what is being composed.
@@ -59,7 +60,20 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Martial Club needs a display to open its window on, and found none.");
 
-        return (drawing == Drawing.Software ? null : CreateWithGl(drawing == Drawing.OpenGl)) ?? CreateWithoutGl();
+        bool withGl =
+            drawing == Drawing.OpenGl || drawing == Drawing.Automatic && !GlWorksOnProcessor(glDriver?.Result);
+        return (withGl ? CreateWithGl(drawing == Drawing.OpenGl) : null) ?? CreateWithoutGl();
+    }
+
+    /// <summary>Asked of another process, so that a driver that is not to be used is never loaded into this one.</summary>
+    private static bool GlWorksOnProcessor(string? renderer)
+    {
+        if (renderer == null)
+            Log.Debug("No OpenGL driver gave its name to a process of its own; the window asks it itself.");
+        if (renderer == null || !GlPresenter.WorksOnProcessor(renderer))
+            return false;
+        Log.Info($"OpenGL works on the processor here ({renderer}), where the game draws better by itself.");
+        return true;
     }
 
     public void Show() => SDL_ShowWindow(Handle);

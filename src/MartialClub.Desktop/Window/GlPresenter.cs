@@ -69,8 +69,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     /// <summary>The name the driver gives itself.</summary>
     public required string Renderer { get; init; }
 
-    public bool IsSoftware =>
-        SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsSoftware => WorksOnProcessor(Renderer);
 
     public SKCanvas? Begin(SKSizeI pixels)
     {
@@ -103,7 +102,12 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_DestroyContext(m_Context);
     }
 
-    private static string RendererName()
+    /// <summary>Whether the driver of that name draws on the processor rather than a graphics card.</summary>
+    public static bool WorksOnProcessor(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The name the current context's driver gives itself.</summary>
+    public static string RendererName()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString == null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";

@@ -5,7 +5,7 @@ namespace MartialClub.Tests;
 public sealed class SaveTests
 {
     [Fact]
-    public void TheBusiestClubOpensAgainWithItsPasswordAndNamesWhereToOpenAndCloseEachFormOfItsMainScreen()
+    public void TheBusiestClubOpensAgainWithItsPasswordAndNamesWhereToOpenAndCloseEachFormOfItsMainScreenChangeTheLanguageAndTravel()
     {
         string folder = Directory.CreateTempSubdirectory("martial-club-save-").FullName;
         try
@@ -18,7 +18,16 @@ public sealed class SaveTests
             game.RunToClub();
             var forms = MainScreenForms.Of(game.WaitForForm<GameForm>());
             Assert.Equal(
-                forms.SelectMany(form => (string[])[$"open-{form.Name}", $"close-{form.Name}"]),
+                [
+                    .. forms.SelectMany(form => (string[])[$"open-{form.Name}", $"close-{form.Name}"]),
+                    "language",
+                    "language-thai",
+                    "map-club-1",
+                    "map-club-2",
+                    "map-club-3",
+                    "map-club-4",
+                    "map-enter",
+                ],
                 points.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')[0])
             );
             Assert.Equal(Constant.Configs.MaxMapId, GameController.Instance.ClubInfo.Id);

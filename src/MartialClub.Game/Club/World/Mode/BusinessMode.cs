@@ -176,6 +176,7 @@ public sealed partial class BusinessMode : BaseGameMode
 
         Game.ChangeClub(e.Map, e.Unlock);
         OpenClub(Game.ClubInfo);
+        Log.Info($"Changed to club {e.Map.Id}.");
         m_SpawnTimer = m_SpawnInterval;
 
         Game.UpdateCoin();
