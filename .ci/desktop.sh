@@ -26,6 +26,8 @@ await() {
   done
 }
 
+# The game's resident memory in MB.
+resident() { echo $(($(awk '/^VmRSS/ { print $2 }' "/proc/$game/status") / 1024)); }
 find_window() { window=$(xdotool search --onlyvisible --name '^Martial Club$'); }
 
 start() {
