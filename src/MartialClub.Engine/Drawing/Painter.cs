@@ -14,6 +14,7 @@ public sealed class Painter
     private SKCanvas m_Canvas = null!;
     private SKColorFilter? m_Filter;
     private Matrix3x2 m_ToDevice;
+    private float m_Resolution;
     private Rect? m_Clip;
     private int m_SaveCount;
     private float m_Alpha;
@@ -47,11 +48,12 @@ public sealed class Painter
 
         float stretch = sprite.IsSliced ? 1 : Math.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
         float onDevice = new Vector2(m_Matrix.M11, m_Matrix.M12).Length() * stretch;
-        var image = sprite.Rasterize(m_ToDevice.M11, onDevice);
+        bool upright = m_Matrix.M12 == 0 && m_Matrix.M21 == 0 && !sprite.IsSliced;
+        var image = sprite.Rasterize(m_Resolution, onDevice, upright);
         SetTint(tint);
         if (sprite.IsSliced)
             DrawSliced(sprite, image, box);
-        else
+        else if (!TryCopy(image, box))
             m_Canvas.DrawImage(image, box, s_Sampling, m_Picture);
 
         if (fill < 1)
@@ -90,7 +92,9 @@ public sealed class Painter
             m_Canvas.DrawText(blob, box.Left, box.Top, Brush(own?.WithAlpha(color.A) ?? color));
     }
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 toDevice) => (m_Canvas, m_ToDevice) = (canvas, toDevice);
+    /// <param name="resolution">Device pixels for one logical pixel that the sprites' pictures are drawn at.</param>
+    internal void Begin(SKCanvas canvas, Matrix3x2 toDevice, float resolution) =>
+        (m_Canvas, m_ToDevice, m_Resolution) = (canvas, toDevice, resolution);
 
     internal void Draw(in DrawList.Entry item)
     {
@@ -162,6 +166,39 @@ public sealed class Painter
 
         if (filter != m_Filter)
             m_Picture.ColorFilter = m_Filter = filter;
+    }
+
+    /// <summary>
+    /// A picture upright and within half a pixel of its own size on the device is copied at its own size, to the
+    /// nearest pixel, rather than stretched by less than a pixel with smoothing: sharper, and several times quicker.
+    /// </summary>
+    private bool TryCopy(SKImage image, SKRect box)
+    {
+        const float Slack = 0.5f + 1 / 64f;
+        var m = m_Matrix;
+        float width = box.Width * m.M11;
+        float height = box.Height * m.M22;
+        if (
+            m.M12 != 0
+            || m.M21 != 0
+            || Math.Abs(Math.Abs(width) - image.Width) > Slack
+            || Math.Abs(Math.Abs(height) - image.Height) > Slack
+        )
+            return false;
+
+        // Each pixel lands on one, so a mirrored picture needs no smoothing either.
+        float left = MathF.Round(box.MidX * m.M11 + m.M31 - image.Width / 2f);
+        float top = MathF.Round(box.MidY * m.M22 + m.M32 - image.Height / 2f);
+        var copy = SKMatrix.CreateScaleTranslation(
+            MathF.Sign(width),
+            MathF.Sign(height),
+            width < 0 ? left + image.Width : left,
+            height < 0 ? top + image.Height : top
+        );
+        m_Canvas.SetMatrix(copy);
+        m_Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, m_Picture);
+        SetMatrix(m);
+        return true;
     }
 
     private void DrawSliced(Sprite sprite, SKImage image, SKRect box)

@@ -11,10 +11,16 @@ public sealed class Renderer(Sprite? backdrop = null) : IDisposable
 {
     internal static readonly SKColor Backdrop = new(0x2b, 0x1c, 0x16);
 
+    /// <summary>Frames that a new scale must hold before the sprites' pictures are drawn again for it.</summary>
+    private const int SettlingFrames = 10;
+
     private readonly DrawList m_List = new();
     private readonly DrawList m_UIList = new();
     private readonly Painter m_Painter = new();
     private readonly StillLayer m_Still = new(backdrop);
+    private float m_Resolution;
+    private float m_NextScale;
+    private int m_Settling;
 
     /// <summary>How many graphics the last picture took.</summary>
     public int DrawnCount { get; private set; }
@@ -49,7 +55,7 @@ public sealed class Renderer(Sprite? backdrop = null) : IDisposable
         var toDevice = new Matrix3x2(scale, 0, 0, -scale, frame.Min.X, frame.Max.Y);
         m_List.CollectGraphics(Stage.World, Stage.Camera.Matrix, Screen.Rect);
         m_UIList.CollectGraphics(Stage.UI, Matrix3x2.Identity, Screen.Rect);
-        m_Still.Draw(canvas, width, height, toDevice, m_Painter, m_List, m_UIList);
+        m_Still.Draw(canvas, width, height, toDevice, Settle(scale), m_Painter, m_List, m_UIList);
         (DrawnCount, FreshCount) = (m_List.Count + m_UIList.Count, m_Still.FreshCount);
         m_List.Clear();
         m_UIList.Clear();
@@ -67,11 +73,30 @@ public sealed class Renderer(Sprite? backdrop = null) : IDisposable
     private void Begin(SKCanvas canvas, float scale, Vector2 bottomLeft)
     {
         canvas.Clear(Backdrop);
-        m_Painter.Begin(canvas, new Matrix3x2(scale, 0, 0, -scale, bottomLeft.X, bottomLeft.Y));
+        m_Painter.Begin(canvas, new Matrix3x2(scale, 0, 0, -scale, bottomLeft.X, bottomLeft.Y), scale);
         DrawnCount = 0;
     }
 
     public void Dispose() => m_Still.Dispose();
+
+    /// <summary>
+    /// The scale that the sprites' pictures are drawn at: the target's own, once it has held for a few frames, so
+    /// that dragging the window's edge stretches the pictures until the size is let be, instead of drawing every
+    /// picture again in every frame.
+    /// </summary>
+    private float Settle(float scale)
+    {
+        if (scale == m_Resolution || m_Resolution == 0)
+        {
+            m_Settling = 0;
+            return m_Resolution = scale;
+        }
+        if (scale != m_NextScale)
+            (m_NextScale, m_Settling) = (scale, 0);
+        if (++m_Settling >= SettlingFrames)
+            m_Resolution = scale;
+        return m_Resolution;
+    }
 
     private void Draw(Node root, Matrix3x2 toScreen, Rect view)
     {

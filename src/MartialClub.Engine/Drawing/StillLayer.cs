@@ -29,7 +29,7 @@ internal sealed class StillLayer(Sprite? pattern) : IDisposable
     private readonly Dictionary<Graphic, int> m_Restless = [];
     private Dictionary<Graphic, Shot> m_Last = [];
     private Dictionary<Graphic, Shot> m_Now = [];
-    private (int Width, int Height, Matrix3x2 ToDevice, GRRecordingContext? Context) m_Target;
+    private (int Width, int Height, Matrix3x2 ToDevice, float Resolution, GRRecordingContext? Context) m_Target;
     private SKSurface? m_Surface;
     private SKImage? m_Picture;
     private Bars? m_Bars;
@@ -50,16 +50,17 @@ internal sealed class StillLayer(Sprite? pattern) : IDisposable
         int width,
         int height,
         Matrix3x2 toDevice,
+        float resolution,
         Painter painter,
         DrawList first,
         DrawList second
     )
     {
         m_Frame++;
-        if ((width, height, toDevice, canvas.Context) != m_Target)
+        if ((width, height, toDevice, resolution, canvas.Context) != m_Target)
         {
             Release();
-            m_Target = (width, height, toDevice, canvas.Context);
+            m_Target = (width, height, toDevice, resolution, canvas.Context);
             if (pattern != null && Renderer.Letterbox(width, height) is var frame && HasBars(frame))
                 m_Bars = new Bars(pattern, frame, toDevice.M11, NewSurface());
         }
@@ -75,7 +76,7 @@ internal sealed class StillLayer(Sprite? pattern) : IDisposable
             canvas.DrawImage(m_Picture, 0, 0, SKSamplingOptions.Default, m_Copy);
         else
             Clear(canvas);
-        painter.Begin(canvas, toDevice);
+        painter.Begin(canvas, toDevice, resolution);
         bool inSecond = false;
         foreach (int index in m_Drawn)
             Draw(painter, first, second, index, ref inSecond);
@@ -186,7 +187,7 @@ internal sealed class StillLayer(Sprite? pattern) : IDisposable
         var canvas = m_Surface.Canvas;
         canvas.ResetMatrix();
         Clear(canvas);
-        m_Painter.Begin(canvas, m_Target.ToDevice);
+        m_Painter.Begin(canvas, m_Target.ToDevice, m_Target.Resolution);
         int next = 0;
         bool inSecond = false;
         for (int i = 0; i < m_Shots.Count && next < m_Kept.Count; i++)
@@ -203,7 +204,7 @@ internal sealed class StillLayer(Sprite? pattern) : IDisposable
     /// <summary>A picture of the target's size and kind: in the graphics context, if the target has one.</summary>
     private SKSurface NewSurface()
     {
-        var (width, height, _, context) = m_Target;
+        var (width, height, _, _, context) = m_Target;
         var format = new SKImageInfo(
             width,
             height,

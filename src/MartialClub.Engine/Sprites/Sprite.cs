@@ -18,16 +18,39 @@ public sealed class Sprite
     /// <summary>Only a picture unseen this many frames is let go, so that a busy screen never draws one twice.</summary>
     private const long UnseenFrames = 300;
 
+    /// <summary>
+    /// How long a picture at a scale of its own must go unused before it may give way to another scale: a sprite
+    /// shown at more scales than it holds pictures for draws the others from its levels, and never draws again.
+    /// </summary>
+    private const long ScaleKeptFrames = 30;
+
+    /// <summary>
+    /// The pixels of pictures drawn at scales of their own in one frame, past the first: when a club or a form first
+    /// stands still, its sprites change over in the frames that follow rather than all in one slow frame.
+    /// </summary>
+    private const long MostAtScaleAFrame = 1 << 18;
+
     private static readonly List<Sprite> s_Holding = [];
+    private static (long Frame, long Pixels) s_AtScaleMade;
 
     private readonly Action<SKCanvas> m_Paint;
     private readonly SKImage?[] m_Images = new SKImage?[LargestLevel - SmallestLevel + 1];
+    private readonly long[] m_LevelUsed = new long[LargestLevel - SmallestLevel + 1];
+    private readonly AtScale[] m_AtScale = new AtScale[2];
     private float m_Resolution;
     private long m_Held;
     private long m_LastDrawn;
 
+    /// <summary>The scale that the sprite was last asked for upright, and in which frame that began.</summary>
+    private (float Scale, long Since) m_Asked;
+
     // The pictures outlive a reset, as the atlases do, but the frame count starts again.
-    static Sprite() => Statics.OnReset(static () => s_Holding.ForEach(static sprite => sprite.m_LastDrawn = 0));
+    static Sprite() =>
+        Statics.OnReset(static () =>
+        {
+            s_Holding.ForEach(static sprite => sprite.ForgetFrames());
+            s_AtScaleMade = default;
+        });
 
     internal Sprite(string name, Rect bounds, Action<SKCanvas> paint) =>
         (Name, Bounds, m_Paint) = (name, bounds, paint);
@@ -70,12 +93,11 @@ public sealed class Sprite
             }
         );
 
-    /// <param name="windowScale">Device pixels for one logical pixel.</param>
+    /// <param name="resolution">Device pixels for one logical pixel, once the target's size has settled.</param>
     /// <param name="wantedScale">Device pixels for one pixel of this picture, where it is drawn now.</param>
-    internal SKImage Rasterize(float windowScale, float wantedScale)
+    /// <param name="upright">Drawn neither turned nor slanted, so that a picture at its very scale is a copy.</param>
+    internal SKImage Rasterize(float resolution, float wantedScale, bool upright)
     {
-        // In steps, so that dragging the window's edge does not redraw every picture in every frame.
-        float resolution = MathF.Ceiling(windowScale * 16 - 0.01f) / 16;
         if (resolution != m_Resolution)
         {
             Release();
@@ -85,10 +107,77 @@ public sealed class Sprite
         MarkSeen();
         float steps = MathF.Ceiling(MathF.Log2(wantedScale / resolution) - 0.2f);
         int level = steps > SmallestLevel ? (int)Math.Min(steps, LargestLevel) : SmallestLevel;
-        if (m_Images[level - SmallestLevel] is { } held)
-            return held;
+        float levelScale = MathF.ScaleB(resolution, level);
+        ref var image = ref m_Images[level - SmallestLevel];
+        if (upright && !IsNear(levelScale, wantedScale) && AtItsScale(wantedScale) is { } exact)
+        {
+            // The level that served before the picture at this scale came is let go once nothing else uses it.
+            if (image != null && m_LevelUsed[level - SmallestLevel] < Time.Frame - UnseenFrames)
+            {
+                Drop(image);
+                image = null;
+            }
+            return exact;
+        }
+        m_LevelUsed[level - SmallestLevel] = Time.Frame;
+        return image ??= Hold(Render(levelScale));
+    }
 
-        var image = m_Images[level - SmallestLevel] = Render(MathF.ScaleB(resolution, level));
+    /// <summary>
+    /// A picture drawn at the very scale asked for, once it has been asked for in two frames: what stands still, or
+    /// moves without turning, is then copied rather than smoothed from a level up to twice its size.
+    /// </summary>
+    private SKImage? AtItsScale(float scale)
+    {
+        long now = Time.Frame;
+        foreach (ref var held in m_AtScale.AsSpan())
+        {
+            if (held.Image != null && IsNear(held.Scale, scale))
+            {
+                held.Used = now;
+                return held.Image;
+            }
+        }
+
+        // One new scale a frame is watched, so that a sprite shown at two scales in every frame gets both.
+        if (!IsNear(m_Asked.Scale, scale))
+        {
+            if (m_Asked.Scale == 0 || m_Asked.Since < now)
+                m_Asked = (scale, now);
+            return null;
+        }
+        if (s_AtScaleMade.Frame != now)
+            s_AtScaleMade = (now, 0);
+        int slot = FreeSlot(now);
+        long pixels = (long)(Size.X * scale * Size.Y * scale);
+        bool spent = s_AtScaleMade.Pixels > 0 && s_AtScaleMade.Pixels + pixels > MostAtScaleAFrame;
+        if (m_Asked.Since == now || slot < 0 || spent)
+            return null;
+        s_AtScaleMade.Pixels += pixels;
+        var old = m_AtScale[slot].Image;
+        m_AtScale[slot] = new AtScale(scale, Hold(Render(scale)), now);
+        Drop(old);
+        return m_AtScale[slot].Image;
+    }
+
+    /// <summary>An empty slot, or the one unused longest if that is long enough.</summary>
+    private int FreeSlot(long now)
+    {
+        int oldest = -1;
+        for (int i = 0; i < m_AtScale.Length; i++)
+        {
+            if (m_AtScale[i].Image == null)
+                return i;
+            if (m_AtScale[i].Used < now - ScaleKeptFrames && (oldest < 0 || m_AtScale[i].Used < m_AtScale[oldest].Used))
+                oldest = i;
+        }
+        return oldest;
+    }
+
+    private static bool IsNear(float a, float b) => Math.Abs(a - b) <= b * 1e-4f;
+
+    private SKImage Hold(SKImage image)
+    {
         if (m_Held == 0)
             s_Holding.Add(this);
         long bytes = image.Info.BytesSize64;
@@ -96,6 +185,24 @@ public sealed class Sprite
         if (HeldBytes > HeldBudget)
             LetGo();
         return image;
+    }
+
+    private void Drop(SKImage? image)
+    {
+        if (image == null)
+            return;
+        long bytes = image.Info.BytesSize64;
+        (m_Held, HeldBytes) = (m_Held - bytes, HeldBytes - bytes);
+        image.Dispose();
+    }
+
+    private void ForgetFrames()
+    {
+        m_LastDrawn = 0;
+        m_Asked = default;
+        Array.Clear(m_LevelUsed);
+        for (int i = 0; i < m_AtScale.Length; i++)
+            m_AtScale[i].Used = 0;
     }
 
     /// <summary>Shown this frame from a picture that holds it, so that its own pictures are not let go.</summary>
@@ -121,6 +228,9 @@ public sealed class Sprite
             s_Holding.Remove(this);
         Array.ForEach(m_Images, static image => image?.Dispose());
         Array.Clear(m_Images);
+        Array.ForEach(m_AtScale, static held => held.Image?.Dispose());
+        Array.Clear(m_AtScale);
+        m_Asked = default;
         (HeldBytes, m_Held) = (HeldBytes - m_Held, 0);
     }
 
@@ -135,4 +245,6 @@ public sealed class Sprite
         m_Paint(surface.Canvas);
         return surface.Snapshot();
     }
+
+    private record struct AtScale(float Scale, SKImage? Image, long Used);
 }
