@@ -105,26 +105,34 @@ public sealed class SpritePictureTests : EngineTest
     [Fact]
     public void WhileTheWindowIsResizedInEveryFrameThePicturesAreKeptAndOnceItHoldsTheyAreDrawnForIt()
     {
-        OnScreen(new SpriteRenderer(Sprites.Scene("Club_Medallion")));
+        // Turned, so that it is always drawn from the pictures at the window's scale.
+        OnScreen(new SpriteRenderer(Sprites.Scene("Club_Medallion")) { Rotation = 30 });
         using var renderer = new Renderer();
-        void Draw(int width)
+        uint[] Draw(Renderer by, int width)
         {
-            Frames();
             using var surface = SKSurface.Create(new SKImageInfo(width, width * 16 / 9));
-            renderer.Draw(surface.Canvas, width, width * 16 / 9);
+            by.Draw(surface.Canvas, width, width * 16 / 9);
+            using var image = surface.Snapshot();
+            return image.PeekPixels().GetPixelSpan<uint>().ToArray();
         }
 
-        Draw(270);
-        Draw(270);
+        Frames();
+        Draw(renderer, 270);
         long held = Sprite.HeldBytes;
         // Up to a tenth larger, where the same level of the pictures serves.
         for (int width = 272; width < 300; width += 2)
         {
-            Draw(width);
+            Frames();
+            Draw(renderer, width);
             Assert.Equal(held, Sprite.HeldBytes);
         }
-        for (int frame = 0; frame < 12; frame++)
-            Draw(300);
-        Assert.True(Sprite.HeldBytes > held, "The pictures were not drawn again for the larger window.");
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Frames();
+            Draw(renderer, 300);
+        }
+        using var fresh = new Renderer();
+        Assert.Equal(Draw(fresh, 300), Draw(renderer, 300));
     }
 }
