@@ -67,18 +67,30 @@ public static class BenchCommand
         using var renderer = new Renderer(GameApp.Backdrop);
         var frame = scene.Prepare(game);
         var update = Measure(frame, Updates);
-        // The game goes on between the pictures, as in the window, so that only what stood still is kept.
+        // The game goes on between the pictures, as in the window, so that only what stood still is kept. The bare
+        // loop is timed there too, so that both see the machine as it is in the same moments.
         int redrawn = renderer.StillRedrawn;
-        var draw = Measure(() => renderer.Draw(surface.Canvas, width, height), Draws, frame);
+        var bareTimes = new List<double>();
+        var draw = Measure(
+            () => renderer.Draw(surface.Canvas, width, height),
+            Draws,
+            () =>
+            {
+                frame();
+                long start = Stopwatch.GetTimestamp();
+                bareLoop.Draw(renderer.DrawnCount);
+                bareTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        );
         redrawn = renderer.StillRedrawn - redrawn;
-        var bare = Measure(() => bareLoop.Draw(renderer.DrawnCount), Draws);
+        var bare = bareTimes[^Draws..].Order().ElementAt(Draws / 2);
         int figures = Stage.World.FindAll<RoleConfigs>().Count(rig => rig.ActiveInHierarchy);
         Console.WriteLine(
             $"""
             {scene.GetType().Name}: {figures} figures, {renderer.DrawnCount} graphics in view at {width} x {height}, {renderer.FreshCount} drawn afresh, the still ones drawn again {redrawn} times
               update  median {update.Median:0.000} ms, 99th percentile {update.Worst:0.000} ms, {update.Bytes} bytes a frame
-              draw    median {draw.Median:0.0} ms, {draw.Bytes} bytes a frame; bare loop {bare.Median:0.0} ms; ratio {draw.Median
-                / bare.Median:0.00}
+              draw    median {draw.Median:0.0} ms, {draw.Bytes} bytes a frame; bare loop {bare:0.0} ms; ratio {draw.Median
+                / bare:0.00}
             """
         );
     }
