@@ -53,7 +53,7 @@ public sealed class Painter
         SetTint(tint);
         if (sprite.IsSliced)
             DrawSliced(sprite, image, box);
-        else if (!TryCopy(image, box))
+        else if (!upright || !TryCopy(image, box))
             m_Canvas.DrawImage(image, box, s_Sampling, m_Picture);
 
         if (fill < 1)
@@ -169,7 +169,7 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// A picture upright and within half a pixel of its own size on the device is copied at its own size, to the
+    /// An upright picture within half a pixel of its own size on the device is copied at its own size, to the
     /// nearest pixel, rather than stretched by less than a pixel with smoothing: sharper, and several times quicker.
     /// </summary>
     private bool TryCopy(SKImage image, SKRect box)
@@ -178,12 +178,7 @@ public sealed class Painter
         var m = m_Matrix;
         float width = box.Width * m.M11;
         float height = box.Height * m.M22;
-        if (
-            m.M12 != 0
-            || m.M21 != 0
-            || Math.Abs(Math.Abs(width) - image.Width) > Slack
-            || Math.Abs(Math.Abs(height) - image.Height) > Slack
-        )
+        if (Math.Abs(Math.Abs(width) - image.Width) > Slack || Math.Abs(Math.Abs(height) - image.Height) > Slack)
             return false;
 
         // Each pixel lands on one, so a mirrored picture needs no smoothing either.
