@@ -69,7 +69,7 @@ internal sealed class DrawList
 
         if (node.ClipsChildren)
             item.Clip = item.Clip.Intersect(node.Rect.Transform(item.Matrix));
-        foreach (var child in node.ChildList)
+        foreach (var child in drawing ? node.ShownChildren : node.ChildList)
             Visit(child, item);
     }
 

@@ -7,7 +7,10 @@ namespace MartialClub.Engine;
 public partial class Node : INodePart
 {
     private readonly List<Node> m_Children = [];
+    private List<Node>? m_Shown;
+    private bool m_ShownStale = true;
     private bool m_Active = true;
+    private bool m_Visible = true;
     private bool m_Awake;
 
     public Node(string name = "") => Name = name;
@@ -24,6 +27,8 @@ public partial class Node : INodePart
         get => m_Active;
         set
         {
+            if (m_Active != value)
+                Parent?.m_ShownStale = true;
             m_Active = value;
             RefreshActivation();
         }
@@ -36,7 +41,16 @@ public partial class Node : INodePart
     public bool Grey { get; set; }
 
     /// <summary>False skips drawing this node and everything under it, while they go on working.</summary>
-    public bool Visible { get; set; } = true;
+    public bool Visible
+    {
+        get => m_Visible;
+        set
+        {
+            if (m_Visible != value)
+                Parent?.m_ShownStale = true;
+            m_Visible = value;
+        }
+    }
 
     /// <summary>
     /// Nodes draw in tree order. One with a sorting order is lifted out, with its descendants, and sorted against
@@ -55,6 +69,30 @@ public partial class Node : INodePart
 
     internal List<Node> ChildList => m_Children;
 
+    /// <summary>
+    /// The children that are switched on and visible, in order: all that drawing visits. A figure carries every
+    /// prop its moves use, hidden, and looking at each of them every frame cost more than drawing the figure.
+    /// </summary>
+    internal List<Node> ShownChildren
+    {
+        get
+        {
+            if (m_ShownStale)
+            {
+                (m_Shown ??= []).Clear();
+                foreach (var child in m_Children)
+                {
+                    if (child.m_Active && child.m_Visible)
+                        m_Shown.Add(child);
+                }
+
+                m_ShownStale = false;
+            }
+
+            return m_Shown!;
+        }
+    }
+
     private protected virtual bool IsRoot => false;
 
     public void Add(params ReadOnlySpan<INodePart?> parts)
@@ -70,8 +108,10 @@ public partial class Node : INodePart
     {
         var place = keepWorldPosition ? WorldPosition : default;
         Parent?.m_Children.Remove(this);
+        Parent?.m_ShownStale = true;
         Parent = parent;
         parent?.m_Children.Add(this);
+        parent?.m_ShownStale = true;
         if (keepWorldPosition)
             WorldPosition = place;
         RefreshActivation();
@@ -83,6 +123,7 @@ public partial class Node : INodePart
             return;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent.m_ShownStale = true;
     }
 
     public void Destroy()
