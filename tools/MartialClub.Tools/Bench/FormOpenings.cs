@@ -22,7 +22,11 @@ public static class FormOpenings
         renderer.Draw(surface.Canvas, width, height);
         foreach (var (name, opener, closer) in MainScreenForms.Of(hud))
         {
-            game.Tap(opener);
+            // The frames that take the click and build the form are the dearest: they are timed too.
+            if (!HeadlessGame.CanReach(opener))
+                throw new InvalidOperationException($"The button of the {name} form is out of reach.");
+            Input.QueuePress(HeadlessGame.PointOf(opener));
+            Input.QueueRelease(HeadlessGame.PointOf(opener));
             var (update, draw) = (0.0, 0.0);
             for (int i = 0; i < FramesToWatch; i++)
             {
