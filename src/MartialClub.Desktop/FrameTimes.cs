@@ -20,14 +20,16 @@ internal sealed class FrameTimes
     private TimeSpan m_PeriodBegan,
         m_LastBegan,
         m_LongestGap,
+        m_LastUpdate,
         m_LastWork,
         m_LongestWork;
     private int m_Frames;
 
     /// <param name="began">When the frame's update began, on the loop's watch.</param>
+    /// <param name="updated">When its update ended.</param>
     /// <param name="ended">When its drawing ended.</param>
     /// <param name="shown">Whether it was drawn to the window.</param>
-    public void Add(TimeSpan began, TimeSpan ended, bool shown)
+    public void Add(TimeSpan began, TimeSpan updated, TimeSpan ended, bool shown)
     {
         if (shown && !m_Shown)
         {
@@ -42,7 +44,8 @@ internal sealed class FrameTimes
             if (gap > s_Late)
                 Log.Debug(
                     $"A late frame: {gap.TotalMilliseconds:0} ms after the one before, "
-                        + $"whose update and drawing took {m_LastWork.TotalMilliseconds:0} ms."
+                        + $"whose update took {m_LastUpdate.TotalMilliseconds:0} ms "
+                        + $"and drawing {(m_LastWork - m_LastUpdate).TotalMilliseconds:0} ms."
                 );
             m_LongestGap = Max(m_LongestGap, gap);
         }
@@ -60,7 +63,7 @@ internal sealed class FrameTimes
 
         if (m_Frames++ == 0)
             m_PeriodBegan = began;
-        m_LastWork = ended - began;
+        (m_LastUpdate, m_LastWork) = (updated - began, ended - began);
         m_LongestWork = Max(m_LongestWork, m_LastWork);
         m_LastBegan = began;
     }

@@ -31,10 +31,11 @@ internal sealed class GameLoop(GameWindow window, GameApp game, FrameTimes? fram
             game.Update((float)(now - lastFrame).TotalSeconds);
             (lastFrame, lastDate) = (now, date);
             m_Input.FollowFocus();
+            var updated = watch.Elapsed;
             bool seen = window.IsSeen;
             if (seen)
                 Log.Guard(this, static loop => loop.Draw());
-            frameTimes?.Add(now, watch.Elapsed, seen);
+            frameTimes?.Add(now, updated, watch.Elapsed, seen);
 
             // A late frame is not made up for: the next ones would come in a rush.
             nextFrame += TimeSpan.FromSeconds(1.0 / GameEntry.Base.FrameRate);
