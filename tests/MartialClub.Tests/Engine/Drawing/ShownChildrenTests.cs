@@ -55,13 +55,18 @@ public sealed class ShownChildrenTests : EngineTest
         }
     }
 
-    private static Box Square(char name, float x, float y = 0) =>
-        new Box(new Color(Colour(name).Red / 255f, Colour(name).Green / 255f, Colour(name).Blue / 255f))
+    private static Box Square(char name, float x, float y = 0)
+    {
+        var colour = Colour(name);
+        return new Box(new Color(colour.Red / 255f, colour.Green / 255f, colour.Blue / 255f))
             .Named(name.ToString())
             .Sized(120, 120)
             .At(x, y);
+    }
 
-    private static SKColor Colour(char name) => new((byte)(40 * (name - 'a' + 1)), 200, (byte)(250 - 30 * (name - 'a')));
+    /// <summary>A colour of its own for each square, that drawing keeps exactly.</summary>
+    private static SKColor Colour(char name) =>
+        new((byte)(40 * (name - 'a' + 1)), 200, (byte)(250 - 30 * (name - 'a')));
 
     /// <summary>Draws the stage and answers the colour at the middle of a square.</summary>
     private static Func<Box, SKColor> Draw()
