@@ -43,9 +43,9 @@ internal static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
-        // Reading the sprites' pictures takes seconds. Done beside the start, it leaves no form to stutter when it
-        // first opens, and readies the SVG reader for the first picture.
-        new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
+        // Reading the sprites' pictures takes seconds, and compiling the game's code most of one. Done beside the start,
+        // they leave no form to stutter when it first opens, and ready the SVG reader for the first picture.
+        new Thread(PrepareAhead) { IsBackground = true, Name = "Ahead" }.Start();
 
         using var store = PreferenceStore.Open(options.DataFolder);
         using var log = new LogFile(options.DataFolder, options.Verbose);
@@ -90,11 +90,12 @@ internal static class DesktopHost
         }
     }
 
-    private static void PrepareSprites()
+    private static void PrepareAhead()
     {
         var watch = Stopwatch.StartNew();
         Log.Guard(Sprites.Prepare);
         Log.Debug($"The sprites' pictures were read in {watch.Elapsed.TotalSeconds:0.0} s.");
+        Log.Guard(static () => CodeWarmer.Warm(CodeWarmer.Game));
     }
 
     /// <param name="damaged">The accounts file, when it was found damaged and moved aside for a new one.</param>
