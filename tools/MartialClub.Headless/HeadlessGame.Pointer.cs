@@ -23,10 +23,12 @@ public sealed partial class HeadlessGame
     /// <summary>An instant click: press and release arrive together.</summary>
     public void TapAt(Vector2 point)
     {
-        Input.QueuePress(point);
-        Input.QueueRelease(point);
+        QueueTapAt(point);
         DrainInput();
     }
+
+    /// <summary>Like <see cref="Tap"/>, but leaves the click for the caller's next frames, as a timer that times them wants.</summary>
+    public static void QueueTap(Node node) => QueueTapAt(Aim(node));
 
     public void Hold(Node node, float seconds)
     {
@@ -117,6 +119,12 @@ public sealed partial class HeadlessGame
                             : "it is inactive."
                     )
             );
+
+    private static void QueueTapAt(Vector2 point)
+    {
+        Input.QueuePress(point);
+        Input.QueueRelease(point);
+    }
 
     private void DrainInput()
     {

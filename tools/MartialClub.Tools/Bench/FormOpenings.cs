@@ -23,10 +23,7 @@ public static class FormOpenings
         foreach (var (name, opener, closer) in MainScreenForms.Of(hud))
         {
             // The frames that take the click and build the form are the dearest: they are timed too.
-            if (!HeadlessGame.CanReach(opener))
-                throw new InvalidOperationException($"The button of the {name} form is out of reach.");
-            Input.QueuePress(HeadlessGame.PointOf(opener));
-            Input.QueueRelease(HeadlessGame.PointOf(opener));
+            HeadlessGame.QueueTap(opener);
             var (update, draw) = (0.0, 0.0);
             for (int i = 0; i < FramesToWatch; i++)
             {
