@@ -11,7 +11,12 @@ public sealed class Painter
     private readonly SKPaint m_Shape = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint m_Picture = new();
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> m_Filters = [];
+    private readonly SKPixmap m_Pixmap = new();
     private SKCanvas m_Canvas = null!;
+
+    /// <summary>The target's pixels, where they can be written straight.</summary>
+    private Raster? m_Raster;
+
     private SKColorFilter? m_Filter;
     private Matrix3x2 m_ToDevice;
     private float m_Resolution;
@@ -53,7 +58,7 @@ public sealed class Painter
         SetTint(tint);
         if (sprite.IsSliced)
             DrawSliced(sprite, image, box);
-        else if (!upright || !TryCopy(image, box))
+        else if (upright ? !TryCopy(image, box) : !TrySmooth(image, box, tint))
             m_Canvas.DrawImage(image, box, s_Sampling, m_Picture);
 
         if (fill < 1)
@@ -93,8 +98,16 @@ public sealed class Painter
     }
 
     /// <param name="resolution">Device pixels for one logical pixel that the sprites' pictures are drawn at.</param>
-    internal void Begin(SKCanvas canvas, Matrix3x2 toDevice, float resolution) =>
+    /// <remarks>
+    /// The target's pixels are written straight, so a surface with a picture taken of it must have been drawn on
+    /// since, as Skia then gives it pixels of its own.
+    /// </remarks>
+    internal void Begin(SKCanvas canvas, Matrix3x2 toDevice, float resolution)
+    {
         (m_Canvas, m_ToDevice, m_Resolution) = (canvas, toDevice, resolution);
+        bool raster = PictureBlit.IsSupported && canvas.Surface?.PeekPixels(m_Pixmap) == true;
+        m_Raster = raster ? Raster.Of(m_Pixmap) : null;
+    }
 
     internal void Draw(in DrawList.Entry item)
     {
@@ -193,6 +206,34 @@ public sealed class Painter
         m_Canvas.SetMatrix(copy);
         m_Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, m_Picture);
         SetMatrix(m);
+        return true;
+    }
+
+    /// <summary>
+    /// Smooths a turned picture straight into the target's pixels, where they can be written and the clip is a
+    /// rectangle, as Skia would: several times quicker. Skia smooths an upright one quickly itself.
+    /// </summary>
+    private bool TrySmooth(SKImage image, SKRect box, Color tint)
+    {
+        if (m_Raster is not { } target || m_Grey || !m_Canvas.IsClipRect || !image.PeekPixels(m_Pixmap))
+            return false;
+        if (Raster.Of(m_Pixmap) is not { } picture || picture.Type != target.Type)
+            return false;
+
+        var toTarget =
+            Matrix3x2.CreateScale(box.Width / picture.Width, box.Height / picture.Height)
+            * Matrix3x2.CreateTranslation(box.Left, box.Top)
+            * m_Matrix;
+        // The bytes' multipliers in 256ths, as the tint's filter and the paint's opacity would multiply them.
+        var colour = tint.ToSkia();
+        byte opacity = m_Picture.Color.Alpha;
+        var rgb = new Vector3(colour.Red, colour.Green, colour.Blue) * opacity * (256 / (255f * 255f));
+        float alpha = MathF.Round(opacity * (256 / 255f));
+        var multiply =
+            target.Type == SKColorType.Bgra8888
+                ? new Vector4(MathF.Round(rgb.Z), MathF.Round(rgb.Y), MathF.Round(rgb.X), alpha)
+                : new Vector4(MathF.Round(rgb.X), MathF.Round(rgb.Y), MathF.Round(rgb.Z), alpha);
+        PictureBlit.Draw(target, m_Canvas.DeviceClipBounds, picture, toTarget, multiply);
         return true;
     }
 

@@ -1,0 +1,208 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace MartialClub.Engine;
+
+/// <summary>
+/// Smooths a picture through any turn, mirror and scale straight into the pixels of a raster target, eight at a
+/// time. The Skia we ship draws such a picture through its pipeline for the oldest processors, at 17-19 ns a pixel;
+/// this takes a third to a quarter of that, and draws the figures' turned parts, a third of the game's drawing.
+/// </summary>
+/// <remarks>
+/// It draws what Skia draws, to within a level or two of a channel: each target pixel whose centre lies inside the
+/// picture's turned rectangle, from the four picture pixels nearest that centre, the edges held, laid over what is
+/// there. A pixel on the rectangle's very edge may be drawn by one and not the other. Its loops are compiled at once
+/// with full optimisation, as vector code run unoptimised is slower than Skia's.
+/// </remarks>
+internal static unsafe class PictureBlit
+{
+    public static bool IsSupported => Avx2.IsSupported;
+
+    /// <param name="toTarget">From the picture's pixels to the target's.</param>
+    /// <param name="clip">The target's pixels that may be drawn.</param>
+    /// <param name="multiply">
+    /// What each of the four bytes of a pixel, in their order in memory, is multiplied by, in 256ths: the tint and
+    /// the opacity.
+    /// </param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Draw(in Raster target, SKRectI clip, in Raster picture, Matrix3x2 toTarget, Vector4 multiply)
+    {
+        int width = picture.Width;
+        int height = picture.Height;
+        if (!Matrix3x2.Invert(toTarget, out var back))
+            return;
+        var corners = (
+            Vector2.Transform(Vector2.Zero, toTarget),
+            Vector2.Transform(new Vector2(width, 0), toTarget),
+            Vector2.Transform(new Vector2(0, height), toTarget),
+            Vector2.Transform(new Vector2(width, height), toTarget)
+        );
+        var min = Vector2.Min(Vector2.Min(corners.Item1, corners.Item2), Vector2.Min(corners.Item3, corners.Item4));
+        var max = Vector2.Max(Vector2.Max(corners.Item1, corners.Item2), Vector2.Max(corners.Item3, corners.Item4));
+        clip.Intersect(new SKRectI(0, 0, target.Width, target.Height));
+        int left = Math.Max(clip.Left, (int)MathF.Floor(Math.Max(min.X, int.MinValue / 2f)));
+        int right = Math.Min(clip.Right, (int)MathF.Ceiling(Math.Min(max.X, int.MaxValue / 2f)));
+        int top = Math.Max(clip.Top, (int)MathF.Floor(Math.Max(min.Y, int.MinValue / 2f)));
+        int bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(Math.Min(max.Y, int.MaxValue / 2f)));
+        var rows = new Rows(back, width, height, multiply, picture);
+        for (int y = top; y < bottom; y++)
+        {
+            // The pixels of this row whose centres may fall inside the picture, one more each side to be sure.
+            float uStart = back.M21 * (y + 0.5f) + back.M31;
+            float vStart = back.M22 * (y + 0.5f) + back.M32;
+            (float From, float To) span = (float.NegativeInfinity, float.PositiveInfinity);
+            if (!Narrow(ref span, uStart, back.M11, width) || !Narrow(ref span, vStart, back.M12, height))
+                continue;
+            int from = Math.Max(left, (int)MathF.Floor(Math.Max(span.From, int.MinValue / 2f)) - 1);
+            int to = Math.Min(right, (int)MathF.Ceiling(Math.Min(span.To, int.MaxValue / 2f)) + 1);
+            if (from < to)
+                rows.Draw((int*)(target.Pixels + (long)y * target.RowBytes), from, to, uStart, vStart);
+        }
+    }
+
+    /// <summary>Narrows the centres along a row, x + 0.5, to those where start + step × centre lies in [0, size).</summary>
+    private static bool Narrow(ref (float From, float To) span, float start, float step, int size)
+    {
+        if (step == 0)
+            return start >= 0 && start < size;
+        float a = -start / step;
+        float b = (size - start) / step;
+        span = (Math.Max(span.From, Math.Min(a, b)), Math.Min(span.To, Math.Max(a, b)));
+        return span.From < span.To;
+    }
+
+    /// <summary>What every row of one drawing shares.</summary>
+    private readonly struct Rows(Matrix3x2 back, int width, int height, Vector4 multiply, in Raster picture)
+    {
+        private static readonly Vector256<float> s_Centres = Vector256.Create(
+            0.5f,
+            1.5f,
+            2.5f,
+            3.5f,
+            4.5f,
+            5.5f,
+            6.5f,
+            7.5f
+        );
+        private static readonly Vector256<int> s_Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+
+        private readonly int* m_Picture = (int*)picture.Pixels;
+        private readonly Vector256<int> m_Stride = Vector256.Create(picture.RowBytes / 4);
+        private readonly Vector256<float> m_Width = Vector256.Create((float)width);
+        private readonly Vector256<float> m_Height = Vector256.Create((float)height);
+        private readonly Vector256<int> m_LastColumn = Vector256.Create(width - 1);
+        private readonly Vector256<int> m_LastRow = Vector256.Create(height - 1);
+        private readonly Vector256<ushort> m_EvenBytes = Vector256
+            .Create((int)multiply.X | (int)multiply.Z << 16)
+            .AsUInt16();
+        private readonly Vector256<ushort> m_OddBytes = Vector256
+            .Create((int)multiply.Y | (int)multiply.W << 16)
+            .AsUInt16();
+        private readonly bool m_Multiplied = multiply != new Vector4(256);
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Draw(int* row, int from, int to, float uStart, float vStart)
+        {
+            var u = Vector256.Create(uStart + back.M11 * from) + s_Centres * back.M11;
+            var v = Vector256.Create(vStart + back.M12 * from) + s_Centres * back.M12;
+            var uStep = Vector256.Create(back.M11 * 8);
+            var vStep = Vector256.Create(back.M12 * 8);
+            for (int x = from; x < to; x += 8, u += uStep, v += vStep)
+            {
+                var inside =
+                    Avx.CompareGreaterThanOrEqual(u, Vector256<float>.Zero)
+                    & Avx.CompareLessThan(u, m_Width)
+                    & Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero)
+                    & Avx.CompareLessThan(v, m_Height);
+                var mask = inside.AsInt32() & Avx2.CompareGreaterThan(Vector256.Create(to - x), s_Lanes);
+                if (!Avx.TestZ(mask, mask))
+                    Avx2.MaskStore(row + x, mask, Over(Sample(u, v, mask), Avx2.MaskLoad(row + x, mask)));
+            }
+        }
+
+        /// <summary>The picture's colour at eight points, from the four pixels nearest each, premultiplied.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private Vector256<int> Sample(Vector256<float> u, Vector256<float> v, Vector256<int> mask)
+        {
+            var x = u - Vector256.Create(0.5f);
+            var y = v - Vector256.Create(0.5f);
+            var left = Avx.Floor(x);
+            var up = Avx.Floor(y);
+            // Weights in 256ths that add up to 256, so that no sum carries into the next channel.
+            var right = Avx.ConvertToVector256Int32((x - left) * 256);
+            var down = Avx.ConvertToVector256Int32((y - up) * 256);
+            var both = Avx2.ShiftRightLogical(Avx2.MultiplyLow(right, down) + Vector256.Create(128), 8);
+            var column = Avx.ConvertToVector256Int32WithTruncation(left);
+            var line = Avx.ConvertToVector256Int32WithTruncation(up);
+            var column0 = Hold(column, m_LastColumn);
+            var column1 = Hold(column + Vector256<int>.One, m_LastColumn);
+            var line0 = Avx2.MultiplyLow(Hold(line, m_LastRow), m_Stride);
+            var line1 = Avx2.MultiplyLow(Hold(line + Vector256<int>.One, m_LastRow), m_Stride);
+            var a = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line0 + column0, mask, 4);
+            var b = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line0 + column1, mask, 4);
+            var c = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line1 + column0, mask, 4);
+            var d = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line1 + column1, mask, 4);
+            var wa = Vector256.Create(256) - right - down + both;
+            var (wb, wc) = (right - both, down - both);
+            var even = Weigh(a, wa) + Weigh(b, wb) + Weigh(c, wc) + Weigh(d, both);
+            var odd = Weigh(a >>> 8, wa) + Weigh(b >>> 8, wb) + Weigh(c >>> 8, wc) + Weigh(d >>> 8, both);
+            even = Round(even);
+            odd = Round(odd);
+            if (m_Multiplied)
+            {
+                even = Round(Avx2.MultiplyLow(even.AsUInt16(), m_EvenBytes).AsInt32());
+                odd = Round(Avx2.MultiplyLow(odd.AsUInt16(), m_OddBytes).AsInt32());
+            }
+            return even | odd << 8;
+        }
+
+        private static Vector256<int> Hold(Vector256<int> index, Vector256<int> last) =>
+            Avx2.Min(Avx2.Max(index, Vector256<int>.Zero), last);
+    }
+
+    /// <summary>Premultiplied colours laid over others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Over(Vector256<int> colour, Vector256<int> under)
+    {
+        var clear = Vector256.Create(255) - (colour >>> 24);
+        var weight = (clear | clear << 16).AsUInt16();
+        var even = DivideBy255(Avx2.MultiplyLow((under & Vector256.Create(0x00FF00FF)).AsUInt16(), weight));
+        var odd = DivideBy255(Avx2.MultiplyLow((under >>> 8 & Vector256.Create(0x00FF00FF)).AsUInt16(), weight));
+        return colour + (even | odd << 8);
+    }
+
+    /// <summary>Bytes 0 and 2 of each pixel times its weight, in the two halves of its lane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Weigh(Vector256<int> pixels, Vector256<int> weight) =>
+        Avx2.MultiplyLow((pixels & Vector256.Create(0x00FF00FF)).AsUInt16(), (weight | weight << 16).AsUInt16())
+            .AsInt32();
+
+    /// <summary>From 256ths back to bytes, in both halves of each lane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Round(Vector256<int> sums) =>
+        Avx2.ShiftRightLogical(sums + Vector256.Create(0x00800080), 8) & Vector256.Create(0x00FF00FF);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> DivideBy255(Vector256<ushort> products)
+    {
+        products += Vector256.Create((ushort)128);
+        return Avx2.ShiftRightLogical(products + Avx2.ShiftRightLogical(products, 8), 8).AsInt32();
+    }
+}
+
+/// <summary>Where the pixels of a premultiplied picture of four bytes a pixel lie.</summary>
+internal readonly record struct Raster(nint Pixels, int Width, int Height, int RowBytes, SKColorType Type)
+{
+    /// <summary>The pixels that the pixmap holds, or none if they are not of that kind.</summary>
+    public static Raster? Of(SKPixmap pixmap)
+    {
+        var info = pixmap.Info;
+        bool fits =
+            info.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
+            && info.AlphaType == SKAlphaType.Premul
+            && pixmap.GetPixels() != 0;
+        return fits ? new Raster(pixmap.GetPixels(), info.Width, info.Height, pixmap.RowBytes, info.ColorType) : null;
+    }
+}

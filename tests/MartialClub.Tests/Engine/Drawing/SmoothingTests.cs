@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace MartialClub.Tests;
+
+public sealed class SmoothingTests : EngineTest
+{
+    private const int Width = 240;
+    private const int Height = 200;
+
+    /// <summary>
+    /// Pictures smoothed straight into a surface's pixels come out as Skia draws them, which it does where the
+    /// canvas has no surface to write to: turned, mirrored, scaled up and down, tinted, faded, cut by a clip and
+    /// reaching past the target's edges, over a background that shows the blending.
+    /// </summary>
+    [Fact]
+    public void PicturesSmoothedStraightIntoThePixelsMatchSkia()
+    {
+        var root = new Node("Root").With(new Box(new Color(0.2f, 0.5f, 0.3f)).Sized(Width, Height));
+        var head = Sprites.Role("Chief2_Head")!;
+        var arm = Sprites.Role("Chief2_Arm")!;
+        var cases = new (
+            Sprite Sprite,
+            float X,
+            float Y,
+            float Degrees,
+            float Scale,
+            bool Mirror,
+            Color Tint,
+            float Alpha
+        )[]
+        {
+            (head, -80, 50, 30, 1, false, Color.White, 1),
+            (head, 0, 50, -75, 1.3f, true, Color.White, 1),
+            (arm, 70, 60, 200, 2.4f, false, new Color(1, 0.7f, 0.5f), 1),
+            (arm, -70, -30, 12, 0.45f, false, Color.White, 1),
+            (head, -70, -20, 100, 0.8f, false, Color.White, 0.6f),
+            (head, 0, -40, 0, 1.7f, false, new Color(0.5f, 0.6f, 1), 0.8f),
+            (arm, 118, -20, 45, 3, true, Color.White, 1),
+            (head, -115, -95, 160, 1.5f, false, Color.White, 1),
+        };
+        foreach (var (sprite, x, y, degrees, scale, mirror, tint, alpha) in cases)
+        {
+            var part = new SpriteRenderer(sprite)
+            {
+                FlipX = mirror,
+                Color = tint,
+                Alpha = alpha,
+            };
+            root.Add(part.At(x, y).Scaled(scale).Rotated(degrees));
+        }
+        var clipped = new Node("Clip").Sized(90, 60).At(60, -70).Clipping();
+        clipped.Add(new SpriteRenderer(head).At(30, 10).Scaled(2).Rotated(-20));
+        root.Add(clipped);
+
+        var area = new Rect(-Width / 2f, -Height / 2f, Width, Height);
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        renderer.DrawArea(surface.Canvas, root, area, 1);
+        using var skia = new SKBitmap(new SKImageInfo(Width, Height));
+        using (var canvas = new SKCanvas(skia))
+            renderer.DrawArea(canvas, root, area, 1);
+
+        using var drawn = surface.Snapshot();
+        var ours = drawn.PeekPixels().GetPixelSpan();
+        var theirs = skia.PeekPixels().GetPixelSpan();
+        int differing = 0;
+        int far = 0;
+        for (int i = 0; i < ours.Length; i++)
+        {
+            int apart = Math.Abs(ours[i] - theirs[i]);
+            differing += apart > 0 ? 1 : 0;
+            far += apart > 3 ? 1 : 0;
+        }
+        Assert.True(differing > 0, "Both were drawn by Skia.");
+        // Only a few pixels on a turned edge, drawn by one and not the other, may differ by more.
+        Assert.True(far <= 100, $"{far} bytes of {ours.Length} differ by more than 3.");
+    }
+}
