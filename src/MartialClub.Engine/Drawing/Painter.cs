@@ -233,8 +233,7 @@ public sealed class Painter
             target.Type == SKColorType.Bgra8888
                 ? new Vector4(MathF.Round(rgb.Z), MathF.Round(rgb.Y), MathF.Round(rgb.X), alpha)
                 : new Vector4(MathF.Round(rgb.X), MathF.Round(rgb.Y), MathF.Round(rgb.Z), alpha);
-        PictureBlit.Draw(target, m_Canvas.DeviceClipBounds, picture, toTarget, multiply);
-        return true;
+        return PictureBlit.Draw(target, m_Canvas.DeviceClipBounds, picture, toTarget, multiply);
     }
 
     private void DrawSliced(Sprite sprite, SKImage image, SKRect box)

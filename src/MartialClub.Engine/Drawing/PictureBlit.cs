@@ -26,13 +26,16 @@ internal static unsafe class PictureBlit
     /// What each of the four bytes of a pixel, in their order in memory, is multiplied by, in 256ths: the tint and
     /// the opacity.
     /// </param>
+    /// <returns>False for a picture less than two pixels wide, which it leaves to Skia.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(in Raster target, SKRectI clip, in Raster picture, Matrix3x2 toTarget, Vector4 multiply)
+    public static bool Draw(in Raster target, SKRectI clip, in Raster picture, Matrix3x2 toTarget, Vector4 multiply)
     {
         int width = picture.Width;
         int height = picture.Height;
+        if (width < 2)
+            return false;
         if (!Matrix3x2.Invert(toTarget, out var back))
-            return;
+            return true;
         var corners = (
             Vector2.Transform(Vector2.Zero, toTarget),
             Vector2.Transform(new Vector2(width, 0), toTarget),
@@ -46,35 +49,38 @@ internal static unsafe class PictureBlit
         int right = Math.Min(clip.Right, (int)MathF.Ceiling(Math.Min(max.X, int.MaxValue / 2f)));
         int top = Math.Max(clip.Top, (int)MathF.Floor(Math.Max(min.Y, int.MinValue / 2f)));
         int bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(Math.Min(max.Y, int.MaxValue / 2f)));
-        var rows = new Rows(back, width, height, multiply, picture);
+        var rows = new Rows(back, width, height, multiply, picture, target.Width);
+        var across = new Vector2(1 / back.M11, 1 / back.M12);
         for (int y = top; y < bottom; y++)
         {
             // The pixels of this row whose centres may fall inside the picture, one more each side to be sure.
             float uStart = back.M21 * (y + 0.5f) + back.M31;
             float vStart = back.M22 * (y + 0.5f) + back.M32;
             (float From, float To) span = (float.NegativeInfinity, float.PositiveInfinity);
-            if (!Narrow(ref span, uStart, back.M11, width) || !Narrow(ref span, vStart, back.M12, height))
+            if (!Narrow(ref span, uStart, across.X, width) || !Narrow(ref span, vStart, across.Y, height))
                 continue;
-            int from = Math.Max(left, (int)MathF.Floor(Math.Max(span.From, int.MinValue / 2f)) - 1);
-            int to = Math.Min(right, (int)MathF.Ceiling(Math.Min(span.To, int.MaxValue / 2f)) + 1);
+            int from = Math.Max(left, (int)MathF.Floor(Math.Max(span.From - 0.5f, int.MinValue / 2f)));
+            int to = Math.Min(right, (int)MathF.Ceiling(Math.Min(span.To - 0.5f, int.MaxValue / 2f)) + 1);
             if (from < to)
                 rows.Draw((int*)(target.Pixels + (long)y * target.RowBytes), from, to, uStart, vStart);
         }
+        return true;
     }
 
-    /// <summary>Narrows the centres along a row, x + 0.5, to those where start + step × centre lies in [0, size).</summary>
-    private static bool Narrow(ref (float From, float To) span, float start, float step, int size)
+    /// <summary>Narrows the centres along a row, x + 0.5, to those where start + centre / per lies in [0, size).</summary>
+    /// <param name="per">The centres for one pixel of the picture: infinite where the row runs along its edges.</param>
+    private static bool Narrow(ref (float From, float To) span, float start, float per, int size)
     {
-        if (step == 0)
+        if (float.IsInfinity(per))
             return start >= 0 && start < size;
-        float a = -start / step;
-        float b = (size - start) / step;
+        float a = -start * per;
+        float b = (size - start) * per;
         span = (Math.Max(span.From, Math.Min(a, b)), Math.Min(span.To, Math.Max(a, b)));
         return span.From < span.To;
     }
 
     /// <summary>What every row of one drawing shares.</summary>
-    private readonly struct Rows(Matrix3x2 back, int width, int height, Vector4 multiply, in Raster picture)
+    private readonly struct Rows(Matrix3x2 back, int width, int height, Vector4 multiply, in Raster picture, int rowEnd)
     {
         private static readonly Vector256<float> s_Centres = Vector256.Create(
             0.5f,
@@ -88,11 +94,12 @@ internal static unsafe class PictureBlit
         );
         private static readonly Vector256<int> s_Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
 
+        private readonly int m_RowEnd = rowEnd;
         private readonly int* m_Picture = (int*)picture.Pixels;
         private readonly Vector256<int> m_Stride = Vector256.Create(picture.RowBytes / 4);
         private readonly Vector256<float> m_Width = Vector256.Create((float)width);
         private readonly Vector256<float> m_Height = Vector256.Create((float)height);
-        private readonly Vector256<int> m_LastColumn = Vector256.Create(width - 1);
+        private readonly Vector256<int> m_SecondLast = Vector256.Create(width - 2);
         private readonly Vector256<int> m_LastRow = Vector256.Create(height - 1);
         private readonly Vector256<ushort> m_EvenBytes = Vector256
             .Create((int)multiply.X | (int)multiply.Z << 16)
@@ -117,14 +124,23 @@ internal static unsafe class PictureBlit
                     & Avx.CompareGreaterThanOrEqual(v, Vector256<float>.Zero)
                     & Avx.CompareLessThan(v, m_Height);
                 var mask = inside.AsInt32() & Avx2.CompareGreaterThan(Vector256.Create(to - x), s_Lanes);
-                if (!Avx.TestZ(mask, mask))
-                    Avx2.MaskStore(row + x, mask, Over(Sample(u, v, mask), Avx2.MaskLoad(row + x, mask)));
+                if (Avx.TestZ(mask, mask))
+                    continue;
+                if (x + 8 <= m_RowEnd)
+                {
+                    var under = Avx.LoadVector256(row + x);
+                    Avx.Store(row + x, Avx2.BlendVariable(under, Over(Sample(u, v), under), mask));
+                }
+                else
+                {
+                    Avx2.MaskStore(row + x, mask, Over(Sample(u, v), Avx2.MaskLoad(row + x, mask)));
+                }
             }
         }
 
         /// <summary>The picture's colour at eight points, from the four pixels nearest each, premultiplied.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private Vector256<int> Sample(Vector256<float> u, Vector256<float> v, Vector256<int> mask)
+        private Vector256<int> Sample(Vector256<float> u, Vector256<float> v)
         {
             var x = u - Vector256.Create(0.5f);
             var y = v - Vector256.Create(0.5f);
@@ -133,17 +149,22 @@ internal static unsafe class PictureBlit
             // Weights in 256ths that add up to 256, so that no sum carries into the next channel.
             var right = Avx.ConvertToVector256Int32((x - left) * 256);
             var down = Avx.ConvertToVector256Int32((y - up) * 256);
-            var both = Avx2.ShiftRightLogical(Avx2.MultiplyLow(right, down) + Vector256.Create(128), 8);
             var column = Avx.ConvertToVector256Int32WithTruncation(left);
             var line = Avx.ConvertToVector256Int32WithTruncation(up);
-            var column0 = Hold(column, m_LastColumn);
-            var column1 = Hold(column + Vector256<int>.One, m_LastColumn);
-            var line0 = Avx2.MultiplyLow(Hold(line, m_LastRow), m_Stride);
-            var line1 = Avx2.MultiplyLow(Hold(line + Vector256<int>.One, m_LastRow), m_Stride);
-            var a = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line0 + column0, mask, 4);
-            var b = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line0 + column1, mask, 4);
-            var c = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line1 + column0, mask, 4);
-            var d = Avx2.GatherMaskVector256(Vector256<int>.Zero, m_Picture, line1 + column1, mask, 4);
+            // Each pair of neighbours in a row is read at once; at the picture's side edges the pair is held inside
+            // it and all the weight goes to the edge column, as holding the columns would give.
+            var first = Avx2.Min(Avx2.Max(column, Vector256<int>.Zero), m_SecondLast);
+            right = Avx2.BlendVariable(
+                right,
+                Vector256<int>.Zero,
+                Avx2.CompareGreaterThan(Vector256<int>.Zero, column)
+            );
+            right = Avx2.BlendVariable(right, Vector256.Create(256), Avx2.CompareGreaterThan(column, m_SecondLast));
+            var both = Avx2.ShiftRightLogical(Avx2.MultiplyLow(right, down) + Vector256.Create(128), 8);
+            var line0 = Avx2.MultiplyLow(Hold(line, m_LastRow), m_Stride) + first;
+            var line1 = Avx2.MultiplyLow(Hold(line + Vector256<int>.One, m_LastRow), m_Stride) + first;
+            var (a, b) = Pairs(line0);
+            var (c, d) = Pairs(line1);
             var wa = Vector256.Create(256) - right - down + both;
             var (wb, wc) = (right - both, down - both);
             var even = Weigh(a, wa) + Weigh(b, wb) + Weigh(c, wc) + Weigh(d, both);
@@ -156,6 +177,17 @@ internal static unsafe class PictureBlit
                 odd = Round(Avx2.MultiplyLow(odd.AsUInt16(), m_OddBytes).AsInt32());
             }
             return even | odd << 8;
+        }
+
+        /// <summary>The pixels at eight places in the picture, and those just right of them.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private (Vector256<int> At, Vector256<int> Right) Pairs(Vector256<int> places)
+        {
+            // Lanes 0, 1, 4 and 5 in one read and 2, 3, 6 and 7 in the other, so that one shuffle puts them in order.
+            var halves = Avx2.Permute4x64(places.AsInt64(), 0b11_01_10_00).AsInt32();
+            var one = Avx2.GatherVector256((long*)m_Picture, halves.GetLower(), 4).AsSingle();
+            var other = Avx2.GatherVector256((long*)m_Picture, halves.GetUpper(), 4).AsSingle();
+            return (Avx.Shuffle(one, other, 0b10_00_10_00).AsInt32(), Avx.Shuffle(one, other, 0b11_01_11_01).AsInt32());
         }
 
         private static Vector256<int> Hold(Vector256<int> index, Vector256<int> last) =>

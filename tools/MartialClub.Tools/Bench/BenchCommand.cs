@@ -45,6 +45,8 @@ public static class BenchCommand
             }
             foreach (var scene in Discovery.AllOf<IBenchScene>())
                 Run(scene, width, height);
+            // As the window does beside its start.
+            CodeWarmer.Warm(CodeWarmer.Game);
             Console.WriteLine($"Opening forms at {width} x {height}:");
             FormOpenings.Run(width, height);
             if (given.GetValue(hours) is > 0 and int soak)

@@ -1,4 +1,3 @@
-using MartialClub.Desktop;
 
 namespace MartialClub.Tests;
 

@@ -2,12 +2,12 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace MartialClub.Desktop;
+namespace MartialClub.Game;
 
 /// <summary>
-/// Compiles code ahead, on a thread beside the game. Left to itself the runtime compiles a form's code in the frame
-/// that first opens it, which took longer than drawing the form: the adventure's opening frame spent three quarters
-/// of its update compiling.
+/// Compiles code ahead, which the window does on a thread beside the game and `bench` before it opens the forms. Left
+/// to itself the runtime compiles a form's code in the frame that first opens it, which took longer than drawing the
+/// form: the adventure's opening frame spent three quarters of its update compiling.
 /// </summary>
 public static class CodeWarmer
 {
