@@ -197,6 +197,13 @@ public sealed class Painter
         // Each pixel lands on one, so a mirrored picture needs no smoothing either.
         float left = MathF.Round(box.MidX * m.M11 + m.M31 - image.Width / 2f);
         float top = MathF.Round(box.MidY * m.M22 + m.M32 - image.Height / 2f);
+        // Skia's own copy is used for a tinted or fading picture, whose pixels it works out another way.
+        if (m_Filter == null && m_Picture.Color.Alpha == 255 && Rasters(image) is var (target, picture))
+        {
+            var corner = ((int)left, (int)top);
+            PictureBlit.Copy(target, m_Canvas.DeviceClipBounds, picture, corner, (width < 0, height < 0));
+            return true;
+        }
         var copy = SKMatrix.CreateScaleTranslation(
             MathF.Sign(width),
             MathF.Sign(height),
@@ -215,9 +222,7 @@ public sealed class Painter
     /// </summary>
     private bool TrySmooth(SKImage image, SKRect box, Color tint)
     {
-        if (m_Raster is not { } target || m_Grey || !m_Canvas.IsClipRect || !image.PeekPixels(m_Pixmap))
-            return false;
-        if (Raster.Of(m_Pixmap) is not { } picture || picture.Type != target.Type)
+        if (Rasters(image) is not var (target, picture))
             return false;
 
         var toTarget =
@@ -234,6 +239,17 @@ public sealed class Painter
                 ? new Vector4(MathF.Round(rgb.Z), MathF.Round(rgb.Y), MathF.Round(rgb.X), alpha)
                 : new Vector4(MathF.Round(rgb.X), MathF.Round(rgb.Y), MathF.Round(rgb.Z), alpha);
         return PictureBlit.Draw(target, m_Canvas.DeviceClipBounds, picture, toTarget, multiply);
+    }
+
+    /// <summary>
+    /// The target's pixels and the picture's, where our own code can draw the one over the other: both in memory and
+    /// of one kind, not greyed and under a clip that is a rectangle.
+    /// </summary>
+    private (Raster Target, Raster Picture)? Rasters(SKImage image)
+    {
+        if (m_Raster is not { } target || m_Grey || !m_Canvas.IsClipRect || !image.PeekPixels(m_Pixmap))
+            return null;
+        return Raster.Of(m_Pixmap) is { } picture && picture.Type == target.Type ? (target, picture) : null;
     }
 
     private void DrawSliced(Sprite sprite, SKImage image, SKRect box)

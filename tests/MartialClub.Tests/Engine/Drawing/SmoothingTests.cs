@@ -52,17 +52,7 @@ public sealed class SmoothingTests : EngineTest
         clipped.Add(new SpriteRenderer(head).At(30, 10).Scaled(2).Rotated(-20));
         root.Add(clipped);
 
-        var area = new Rect(-Width / 2f, -Height / 2f, Width, Height);
-        using var renderer = new Renderer();
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        renderer.DrawArea(surface.Canvas, root, area, 1);
-        using var skia = new SKBitmap(new SKImageInfo(Width, Height));
-        using (var canvas = new SKCanvas(skia))
-            renderer.DrawArea(canvas, root, area, 1);
-
-        using var drawn = surface.Snapshot();
-        var ours = drawn.PeekPixels().GetPixelSpan();
-        var theirs = skia.PeekPixels().GetPixelSpan();
+        var (ours, theirs) = DrawBothWays(root);
         int differing = 0;
         int far = 0;
         for (int i = 0; i < ours.Length; i++)
@@ -74,5 +64,53 @@ public sealed class SmoothingTests : EngineTest
         Assert.True(differing > 0, "Both were drawn by Skia.");
         // Only a few pixels on a turned edge, drawn by one and not the other, may differ by more.
         Assert.True(far <= 100, $"{far} bytes of {ours.Length} differ by more than 3.");
+    }
+
+    /// <summary>
+    /// Pictures at their own size are copied straight into the pixels exactly as Skia copies them: plain, mirrored
+    /// either way, cut by a clip and past the target's edges. A tinted or fading one is left to Skia.
+    /// </summary>
+    [Fact]
+    public void PicturesCopiedStraightIntoThePixelsAreSkiasToTheByte()
+    {
+        var root = new Node("Root").With(new Box(new Color(0.2f, 0.5f, 0.3f)).Sized(Width, Height));
+        var head = Sprites.Role("Chief2_Head")!;
+        var cases = new (float X, float Y, Vector2 Scale, Color Tint, float Alpha)[]
+        {
+            (-80, 50, Vector2.One, Color.White, 1),
+            (-20, 60, new Vector2(-1, 1), Color.White, 1),
+            (40, 50, new Vector2(1, -1), Color.White, 1),
+            (95, 40, -Vector2.One, Color.White, 1),
+            (-118, -60, Vector2.One, Color.White, 1),
+            (-30, -70, Vector2.One, new Color(1, 0.7f, 0.5f), 1),
+            (20, -20, new Vector2(-1, 1), Color.White, 0.6f),
+        };
+        foreach (var (x, y, scale, tint, alpha) in cases)
+            root.Add(
+                new SpriteRenderer(head) { Color = tint, Alpha = alpha }
+                    .At(x, y)
+                    .Scaled(scale.X, scale.Y)
+            );
+        var clipped = new Node("Clip").Sized(50, 40).At(80, -75).Clipping();
+        clipped.Add(new SpriteRenderer(head).At(10, 5));
+        root.Add(clipped);
+
+        var (ours, theirs) = DrawBothWays(root);
+        int first = ours.AsSpan().CommonPrefixLength(theirs);
+        Assert.True(first == ours.Length, $"Byte {first} differs.");
+    }
+
+    /// <summary>Into a surface's pixels, and through Skia on a canvas that has no surface to write to.</summary>
+    private static (byte[] Ours, byte[] Skia) DrawBothWays(Node root)
+    {
+        var area = new Rect(-Width / 2f, -Height / 2f, Width, Height);
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        renderer.DrawArea(surface.Canvas, root, area, 1);
+        using var skia = new SKBitmap(new SKImageInfo(Width, Height));
+        using (var canvas = new SKCanvas(skia))
+            renderer.DrawArea(canvas, root, area, 1);
+        using var drawn = surface.Snapshot();
+        return (drawn.PeekPixels().GetPixelSpan().ToArray(), skia.PeekPixels().GetPixelSpan().ToArray());
     }
 }
