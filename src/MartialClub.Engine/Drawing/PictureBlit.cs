@@ -6,9 +6,10 @@ using SkiaSharp;
 namespace MartialClub.Engine;
 
 /// <summary>
-/// Smooths a picture through any turn, mirror and scale straight into the pixels of a raster target, eight at a
-/// time. The Skia we ship draws such a picture through its pipeline for the oldest processors, at 17-19 ns a pixel;
-/// this takes a third to a quarter of that, and draws the figures' turned parts, a third of the game's drawing.
+/// Smooths a picture through any turn, mirror and scale, and copies an upright one, straight into the pixels of a
+/// raster target, eight at a time. The Skia we ship draws a turned picture through its pipeline for the oldest
+/// processors, at 17-19 ns a pixel, and copies four pixels at a time; this takes about a quarter of that for the
+/// figures' turned parts, which were a third of the game's drawing.
 /// </summary>
 /// <remarks>
 /// It draws what Skia draws, to within a level or two of a channel: each target pixel whose centre lies inside the

@@ -1,4 +1,3 @@
-
 namespace MartialClub.Tests;
 
 public sealed class CodeWarmerTests
