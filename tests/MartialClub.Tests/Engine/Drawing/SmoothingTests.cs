@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace MartialClub.Tests;
@@ -61,7 +62,8 @@ public sealed class SmoothingTests : EngineTest
             differing += apart > 0 ? 1 : 0;
             far += apart > 3 ? 1 : 0;
         }
-        Assert.True(differing > 0, "Both were drawn by Skia.");
+        // Without AVX2 the game leaves all drawing to Skia.
+        Assert.True(differing > 0 || !Avx2.IsSupported, "Both were drawn by Skia.");
         // Only a few pixels on a turned edge, drawn by one and not the other, may differ by more.
         Assert.True(far <= 100, $"{far} bytes of {ours.Length} differ by more than 3.");
     }
