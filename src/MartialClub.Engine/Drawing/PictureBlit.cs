@@ -183,14 +183,16 @@ internal static unsafe class PictureBlit
                 var mask = inside.AsInt32() & Avx2.CompareGreaterThan(Vector256.Create(to - x), s_Lanes);
                 if (Avx.TestZ(mask, mask))
                     continue;
+                var colour = Sample(u, v);
+                // Within the row all eight are written, those outside the picture as they were.
                 if (x + 8 <= m_RowEnd)
                 {
                     var under = Avx.LoadVector256(row + x);
-                    Avx.Store(row + x, Avx2.BlendVariable(under, Over(Sample(u, v), under), mask));
+                    Avx.Store(row + x, Avx2.BlendVariable(under, Over(colour, under), mask));
                 }
                 else
                 {
-                    Avx2.MaskStore(row + x, mask, Over(Sample(u, v), Avx2.MaskLoad(row + x, mask)));
+                    Avx2.MaskStore(row + x, mask, Over(colour, Avx2.MaskLoad(row + x, mask)));
                 }
             }
         }
@@ -251,7 +253,10 @@ internal static unsafe class PictureBlit
             Avx2.Min(Avx2.Max(index, Vector256<int>.Zero), last);
     }
 
-    /// <summary>Premultiplied colours laid over others.</summary>
+    /// <summary>
+    /// Premultiplied colours laid over others, what is under them keeping 255 less their alpha in 255ths, as Skia's
+    /// pipeline for turned pictures does; its copies use 256ths instead (<see cref="CopyOver"/>).
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Over(Vector256<int> colour, Vector256<int> under)
     {
