@@ -34,7 +34,7 @@ public sealed class CommonConfirmForm : BaseAnimateForm
     {
         m_Data = (ConfirmData)userData!;
         Content.Term = m_Data.Txt;
-        Content.SetParameter("String", m_Data.Param ?? "");
+        Content.SetParameter(GlossaExtensions.kString, m_Data.Param ?? "");
         AnimateOpen();
     }
 

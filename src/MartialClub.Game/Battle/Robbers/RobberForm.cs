@@ -59,7 +59,10 @@ public sealed partial class RobberForm : BaseAnimateForm, IAdSource
         var game = GameController.Instance;
         (m_RobberInfo, m_RobberLayout) = (game.RobberInfo, game.RobberLayout);
         ShowHearts();
-        TxtDebuff.SetParameterValue("Float", Maths.RoundToInt((game.DebuffReduceReceptionRate ?? 0) * 100));
+        TxtDebuff.SetParameterValue(
+            GlossaExtensions.kFloat,
+            Maths.RoundToInt((game.DebuffReduceReceptionRate ?? 0) * 100)
+        );
         ShowRobbers();
         UpdateCountDown(MathF.Floor(SettingExtension.GetRobberTipTimer(ClubId)));
         AnimateOpen();

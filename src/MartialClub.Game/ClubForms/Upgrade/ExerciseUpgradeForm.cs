@@ -103,7 +103,7 @@ public sealed partial class ExerciseUpgradeForm : BaseUpgradeForm
         if (info is IncomeUpgradeInfo income)
         {
             m_TxtIncome.SetTerm(texts.Attribute);
-            m_TxtIncome.SetParameterValue("Float", Utilities.FormatFloatValue(income.GetRealIncome()));
+            m_TxtIncome.SetParameterValue(GlossaExtensions.kFloat, Utilities.FormatFloatValue(income.GetRealIncome()));
         }
         else if (info.Attribute == ArenaAttribute.TeachingSpeed)
         {

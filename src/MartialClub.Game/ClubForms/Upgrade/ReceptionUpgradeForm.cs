@@ -97,7 +97,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
     private void ShowIncome()
     {
         var game = GameController.Instance;
-        m_TxtIncome.SetParameterValue("Float", game.GetReceptionIncome());
+        m_TxtIncome.SetParameterValue(GlossaExtensions.kFloat, game.GetReceptionIncome());
         m_TxtIncome.Color =
             game.DebuffReduceBusinessIncome != null ? ReducedColor
             : game.InDoubleIncome ? RaisedColor

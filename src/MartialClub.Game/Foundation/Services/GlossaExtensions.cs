@@ -5,7 +5,15 @@ namespace MartialClub.Game;
 /// <summary>Sets a text's term and its named parameters.</summary>
 public static class GlossaExtensions
 {
-    private const string FloatFormat = "#,###.##";
+    public const string kInt = "Int";
+    public const string kInt1 = "Int1";
+    public const string kInt2 = "Int2";
+    public const string kFloat = "Float";
+    public const string kString = "String";
+    public const string kDecimal = "Decimal";
+
+    /// <summary>No leading zero, and no digit at all for zero.</summary>
+    public const string kDecimalFormat = "#,###.##";
 
     extension(Text text)
     {
@@ -16,21 +24,21 @@ public static class GlossaExtensions
         public void SetParameterValue(string name, int value) =>
             text.SetParameter(name, value.ToString(CultureInfo.InvariantCulture));
 
-        public void SetParameterValueInt(int value) => text.SetParameterValue("Int", value);
+        public void SetParameterValueInt(int value) => text.SetParameterValue(kInt, value);
 
         public void SetParamaterValueInt1Int2(int first, int second)
         {
-            text.SetParameterValue("Int1", first);
-            text.SetParameterValue("Int2", second);
+            text.SetParameterValue(kInt1, first);
+            text.SetParameterValue(kInt2, second);
         }
 
         public void SetParameterValueFloat(float value) =>
-            text.SetParameter("Float", value.ToString(FloatFormat, CultureInfo.InvariantCulture));
+            text.SetParameter(kFloat, value.ToString(kDecimalFormat, CultureInfo.InvariantCulture));
 
-        public void SetParameterValueString(string value) => text.SetParameter("String", value);
+        public void SetParameterValueString(string value) => text.SetParameter(kString, value);
 
         public void SetParameterValueDecimal(decimal value, string format) =>
-            text.SetParameter("Decimal", value.ToString(format, CultureInfo.InvariantCulture));
+            text.SetParameter(kDecimal, value.ToString(format, CultureInfo.InvariantCulture));
 
         /// <summary>False keeps what is shown as plain text, which no longer follows the language.</summary>
         public void EnableGlossaLocalize(bool enable)

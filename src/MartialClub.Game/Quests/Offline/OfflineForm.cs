@@ -34,7 +34,7 @@ public sealed partial class OfflineForm : BaseAnimateForm, IAdSource
         );
         Income = Math.Min(minutes, cap) * Game.CalSingleMinuteRevenue() / Param.Offline_Multiple;
 
-        TxtTime.SetParameterValue("Int", minutes.ToString("#0"));
+        TxtTime.SetParameterValue(GlossaExtensions.kInt, minutes.ToString("#0"));
         m_TxtMaxTime.SetParameterValueInt(cap);
         m_TxtIncome.Value = Utilities.FormatFloatValue(Income);
         AnimateOpen();

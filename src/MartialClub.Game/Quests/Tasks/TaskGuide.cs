@@ -44,7 +44,7 @@ public static class TaskGuide
         }
         text.SetTerm(task.Des);
         text.SetParameterValueString(subject);
-        text.SetParameterValue("Int", number);
+        text.SetParameterValue(GlossaExtensions.kInt, number);
     }
 
     /// <returns>False when the task's form should stay open, because there is nowhere to go yet.</returns>

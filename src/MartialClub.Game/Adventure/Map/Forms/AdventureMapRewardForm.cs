@@ -61,7 +61,7 @@ public sealed class AdventureMapRewardForm : VellumForm
             TxtTip.SetTerm(DRAdventureMapInfo.Table[row.IntValue].Name);
         else if (row.Type == DRAdventureMapInfo.ResourceType.Buff)
             TxtDesc.SetParameterValue(
-                "Int",
+                GlossaExtensions.kInt,
                 row.SubType
                     is DRAdventureMapInfo.ItemType.DoubleReward
                         or DRAdventureMapInfo.ItemType.IncreaseProbability

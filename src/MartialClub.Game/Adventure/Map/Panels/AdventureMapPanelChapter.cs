@@ -62,7 +62,7 @@ public sealed partial class AdventureMapPanelChapter : AdventureMapPanelBase
     public override void OnShow(AdventureMapItem item)
     {
         base.OnShow(item);
-        TxtTitle.SetParameterValue("Int", Chapter.GetChapterDesc());
+        TxtTitle.SetParameterValue(GlossaExtensions.kInt, Chapter.GetChapterDesc());
         m_AdditionalWinRate = Record.GetAdventureItemInfo(DRAdventureMapInfo.ItemType.IncreaseProbability) is { } buff
             ? DRAdventureMapInfo.Table[buff.Id].FloatValue
             : 0;

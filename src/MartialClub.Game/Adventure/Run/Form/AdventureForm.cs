@@ -69,7 +69,7 @@ public sealed partial class AdventureForm : VellumForm, IAdSource
 
         var map = DRAdventureMap.Table[Chapter.AdventureMapId];
         m_TxtChapter.SetTerm(map.SerialName);
-        m_TxtLevel.SetParameterValue("Int", Chapter.GetChapterDesc());
+        m_TxtLevel.SetParameterValue(GlossaExtensions.kInt, Chapter.GetChapterDesc());
         m_PanelLoading.Play(map, Chapter);
         PanelDetail.OnShow(Chapter);
         PanelResult.OnShow(Chapter);

@@ -36,7 +36,7 @@ public sealed class PanelLoading : Node
     public void Play(DRAdventureMap map, DRChapter chapter)
     {
         m_TxtName.SetTerm(map.Name);
-        m_TxtLevel.SetParameterValue("Int", chapter.GetChapterDesc());
+        m_TxtLevel.SetParameterValue(GlossaExtensions.kInt, chapter.GetChapterDesc());
         Active = true;
         RewindTweens();
         StartRoutine(Lift());

@@ -93,7 +93,7 @@ public sealed partial class BattleForm : HasTaskForm, IAdSource
         ProgressText.Value = $"{done}/{total}";
         ArenaIcon.Sprite = Sprites.Battle(chapter.FieldIcon);
         EffectText.SetTerm(chapter.TitleType == TitleType.RecruitSpeed ? "Battle_Effect1" : "Battle_Effect2");
-        EffectText.SetParameterValue("String", $"{MathF.Round(chapter.RewardValue * 100)}%");
+        EffectText.SetParameterValue(GlossaExtensions.kString, $"{MathF.Round(chapter.RewardValue * 100)}%");
         TitleIcon.Sprite = Sprites.UI(chapter.GradeIcon + Utilities.LanguageSuffix);
     }
 

@@ -58,8 +58,8 @@ public sealed class GradeCollectForm : BaseAnimateForm
             else
                 earning += chapter.RewardValue;
         }
-        SpeedText.SetParameterValue("String", $"{MathF.Round(speed * 100)}%");
-        EarningText.SetParameterValue("String", $"{MathF.Round(earning * 100)}%");
+        SpeedText.SetParameterValue(GlossaExtensions.kString, $"{MathF.Round(speed * 100)}%");
+        EarningText.SetParameterValue(GlossaExtensions.kString, $"{MathF.Round(earning * 100)}%");
 
         int j = 0;
         foreach (var chapter in DRBattleChap.Table)

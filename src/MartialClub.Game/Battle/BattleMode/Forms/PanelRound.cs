@@ -26,7 +26,7 @@ public sealed class PanelRound : Node
 
     public void SetRoundParameter(int count)
     {
-        RoundText.SetParameterValue("Int", Constant.Configs.GetChineseNum(count));
+        RoundText.SetParameterValue(GlossaExtensions.kInt, Constant.Configs.GetChineseNum(count));
         SwardObject.Active = true;
         ResultIcon.Active = false;
     }

@@ -66,6 +66,7 @@ public sealed partial class Trainee
         clerk.PlayAnimationWork();
         Pay(Game.GetReceptionIncome(), clerk.Node.WorldPosition);
 
+        // An arena from a saved record, or the tutorial's, may not stand in this club: he has nowhere to go but out.
         if (Scene.GetTrainingArea(Arena) is { } area)
             MoveToArea(area, IsGuideRole ? Speed : RandomSpeed(), [.. StepOutOfQueue(), area.GetQueueEndPosition()]);
         else

@@ -28,6 +28,7 @@ public sealed partial class Trainee
         Node.WorldPosition = GetLeavePostion();
         yield return Wait.Seconds(CachedAnimation.GetLength(AnimationIn) + SettleSeconds);
 
+        // A clip that ends holds its last pose: he would stand frozen while his reward bubble waits for a tap.
         CachedAnimation.Play(AnimationWait);
         InTrainingArea = m_RewardClicked = false;
         m_SpeedUp.Hide();
@@ -54,6 +55,7 @@ public sealed partial class Trainee
         ShowStoppedReceptionGuide(SettingExtension.GetTraineeRewardGuideTimes());
         int bubble = ShowBubbleEffectReward(currency);
         Log.Debug($"{Node.Name} show reward:{bubble}");
+        yield return Wait.Until(() => m_RewardBubble.Entity != null || !m_RewardBubble.IsTaken);
 
         for (float left = arena.RewardDuration; left > 0 && !m_RewardClicked; left -= Time.Delta)
         {
@@ -93,6 +95,7 @@ public sealed partial class Trainee
 
     private void OnRewardClicked(object? sender, TraineeRewardClickedEventArgs e)
     {
+        // One bubble counts once, however often it is tapped before it goes: the count is of bubbles taken.
         if (sender != this || m_RewardClicked)
             return;
         SettingExtension.SetTraineeRewardGuideTimes(SettingExtension.GetTraineeRewardGuideTimes() + 1);

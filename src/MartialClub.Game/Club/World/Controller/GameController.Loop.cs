@@ -69,6 +69,8 @@ public sealed partial class GameController
 
     public void OnLeave(bool isShutDown)
     {
+        // First: the tutorial hands back what it holds of the club through this controller, which forwards to
+        // nothing once the mode has been left.
         if (Guide.HasInstance)
             Guide.Instance.OnLeave();
         m_Subscriptions.Clear();

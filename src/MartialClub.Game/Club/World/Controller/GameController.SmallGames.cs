@@ -6,5 +6,6 @@ public sealed partial class GameController
     public void FireSmallGame(int type) => BusinessMode?.FireSmallGame(type);
 
     /// <summary>Brings the tutorial's challenger, whatever the club has built.</summary>
+    /// <remarks>The raid has no such call: nothing would call it, as the tutorial passes its raid step at once.</remarks>
     public void ShowKickForGuide() => BusinessMode?.ShowKickForGuide();
 }

@@ -24,8 +24,15 @@ public sealed class InnerTraineePanel : BaseArea
     {
         base.OnShow(scene, index);
         Listen<ChangeAbleToConvertEventArgs>((_, _) => Refresh());
+        // Of every kind: an inner trainee used up makes room in his kind, which can set the count pulsing.
         Listen<ConsumeInnerTraineeEventArgs>((_, _) => Refresh());
-        Listen<AddInnerCapacityEventArgs>((_, _) => ShowCount());
+        Listen<AddInnerCapacityEventArgs>(
+            (_, e) =>
+            {
+                if (e.Type == AdventureType.None)
+                    ShowCount();
+            }
+        );
         Refresh();
     }
 

@@ -185,6 +185,7 @@ public sealed partial class BusinessMode
             ShowRobber(detail, GameScene.Configs.RobberPositions[detail.Position]);
     }
 
+    /// <summary>The raid's turn is driven here too: nothing else starts one by itself.</summary>
     private void CheckSmallGames(float elapseSeconds)
     {
         switch (SettingExtension.GetCurrentSmallGame(ClubId))

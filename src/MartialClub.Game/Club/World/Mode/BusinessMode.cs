@@ -55,12 +55,10 @@ public sealed partial class BusinessMode : BaseGameMode
             ShowSavedRobbers();
             return;
         }
-        if (GameScene != null && SettingExtension.GetStepId() >= GuideStep.UpgradeReception)
-            CheckSmallGames(elapseSeconds);
-
         if (!FinishLoadingTrainees() || SettingExtension.GetStepId() < GuideStep.UpgradeReception)
             return;
         CheckReceptionAvailable(elapseSeconds);
+        CheckSmallGames(elapseSeconds);
         SpawnTrainees(elapseSeconds);
         MoveToRegisteredArea();
     }
@@ -117,6 +115,8 @@ public sealed partial class BusinessMode : BaseGameMode
         m_Trainees.Clear();
         m_LoadingTrainees.Clear();
         m_MoveToConvertCount = 0;
+        // Until the next club's trainees are back: the loading form stays over them till then, and a save sooner
+        // would write that club's list over with a part of it.
         m_IsReady = m_ShouldScanObstacles = IsAllTraineesLoaded = false;
         GameScene = null;
         PathService.Grid = null;

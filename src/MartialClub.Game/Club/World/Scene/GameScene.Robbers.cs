@@ -17,8 +17,13 @@ public sealed partial class GameScene
         }
     }
 
-    /// <summary>One that the player has not touched yet where there is one, else any that still stands.</summary>
-    public Robber? FindRobber() =>
-        m_Robbers.Find(robber => robber.Detail.TouchTimes == 0 && !robber.Detail.IsDead())
-        ?? m_Robbers.Find(robber => !robber.Detail.IsDead());
+    /// <summary>
+    /// The first untouched one after the first, else the first. Those falling dead are passed over: they are out of
+    /// the raid already, and the camera would be sent to a robber that is gone when it gets there.
+    /// </summary>
+    public Robber? FindRobber()
+    {
+        var standing = m_Robbers.Where(robber => !robber.Detail.IsDead()).ToList();
+        return standing.Skip(1).FirstOrDefault(robber => robber.Detail.TouchTimes == 0) ?? standing.FirstOrDefault();
+    }
 }

@@ -57,6 +57,7 @@ public sealed partial class GameScene
         int seat = 0;
         while (m_TutorIds.ContainsKey(seat))
             seat++;
+        // The event is queued: a club shown between the unlock and this frame has shown the tutor already.
         if (seat < Configs.TotorPositions.Length && !m_TutorIds.ContainsValue((int)e.Role.Building))
             ShowTutor(e.Role, seat);
     }

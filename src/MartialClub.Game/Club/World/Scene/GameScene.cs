@@ -36,6 +36,10 @@ public sealed partial class GameScene : Entity
     public void OnCuratorPlateClicked() => GameEntry.UI.OpenUIForm(UIFormId.CuratorForm);
 
     /// <summary>Credits the conversions that finished while the game stood still, and queues the rest anew.</summary>
+    /// <remarks>
+    /// What is credited here fires no event, so the areas' figures and the main screen's counts are brought up to it
+    /// here, and do not lag behind the saved counts until the next conversion.
+    /// </remarks>
     public void StartTransformTask()
     {
         foreach (var area in Configs.InnerAreas)
@@ -149,6 +153,7 @@ public sealed partial class GameScene : Entity
     private void UpdateGradeBoard()
     {
         var chapter = Utilities.GetLastRetrievedChap();
+        // Also with no chapter: the pooled scene would otherwise keep the grade of the player signed in before.
         Configs.GradeBoard.Sprite = chapter == null ? null : Sprites.UI(chapter.GradeIcon + Utilities.LanguageSuffix);
         if (chapter == null || chapter == Game.CurBattleChap)
             return;

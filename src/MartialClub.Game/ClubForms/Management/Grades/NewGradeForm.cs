@@ -60,7 +60,7 @@ public sealed class NewGradeForm : VellumForm
         m_Confirmed = false;
         TitleText.SetTerm(BattleChapData.ChapText);
         DescText.SetTerm(BattleChapData.TitleType == TitleType.RecruitSpeed ? "Battle_Effect1" : "Battle_Effect2");
-        DescText.SetParameterValue("String", $"{MathF.Round(BattleChapData.RewardValue * 100)}%");
+        DescText.SetParameterValue(GlossaExtensions.kString, $"{MathF.Round(BattleChapData.RewardValue * 100)}%");
         GradeIcon.Sprite = Sprites.UI(BattleChapData.GradeIcon + Utilities.LanguageSuffix);
         m_Showcase.Open();
         ItemOrgPos = ItemObject.WorldPosition;

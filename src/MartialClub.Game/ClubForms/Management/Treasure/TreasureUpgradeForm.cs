@@ -24,7 +24,7 @@ public sealed partial class TreasureUpgradeForm : BaseAnimateForm
     {
         m_Current = current;
         TxtSingleMinuteRevenue.SetParameterValue(
-            "Int",
+            GlossaExtensions.kInt,
             Utilities.FormatFloatValue(Game.CalSingleMinuteRevenue() / m_TreasureMultiple * (current.Para + 1))
         );
         var max = m_MaxTreasure!;

@@ -28,7 +28,8 @@ public abstract class BaseAnimateForm : VellumForm
     /// <summary>Every pop-up calls this from its OnOpen.</summary>
     public void AnimateOpen(Action? completed = null)
     {
-        m_Popup.FrameIn.OnComplete = completed;
+        if (completed != null)
+            m_Popup.FrameIn.OnComplete = completed;
         GameEntry.Sound.PlayUISound(Constant.Sound.OpenForm);
         m_Popup.Open();
     }

@@ -193,6 +193,21 @@ public sealed class TraineeTests
     }
 
     [Fact]
+    public void ARewardBubbleStaysItsWholeTimeFromWhenItIsThere()
+    {
+        using var game = Open();
+        var arena = game.Scene.Configs.TrainingAreas[0].Arena!;
+        arena.RewardOccurred = true;
+        var pupil = game.Pupil(arena.TrainingArea!);
+        game.RunUntil(() => pupil.Children<BubbleEffectReward>().Length == 1);
+        var bubble = pupil.Children<BubbleEffectReward>()[0];
+        int frames = 0;
+        for (; bubble.Available; frames++)
+            game.Frame();
+        Assert.Equal((int)MathF.Round(arena.RewardDuration / HeadlessGame.FrameSeconds), frames);
+    }
+
+    [Fact]
     public void TheLastPlaceInTheInnerCourtGoesToTheFirstWhoFinishes()
     {
         using var game = Open();

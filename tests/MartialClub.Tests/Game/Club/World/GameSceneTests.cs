@@ -92,6 +92,32 @@ public sealed class GameSceneTests
         Assert.Equal(3, game.Scene.GetEmptyTrainingArea()!.Index);
     }
 
+    [Theory]
+    [InlineData("untouched untouched untouched", 1)]
+    [InlineData("untouched touched touched", 0)]
+    [InlineData("touched touched untouched", 2)]
+    [InlineData("touched touched touched", 0)]
+    [InlineData("dead touched untouched", 2)]
+    [InlineData("dead untouched touched", 1)]
+    [InlineData("dead dead dead", -1)]
+    public void FindOnePointsAtTheFirstUntouchedRobberAfterTheFirstStandingOne(string robbers, int found)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        GameController.Instance.FireSmallGame(Constant.Configs.SmallGameRobber);
+        game.RunUntil(() => game.Scene.Robbers.Count >= 3);
+        var standing = game.Scene.Robbers.Take(3).ToArray();
+        foreach (var (robber, state) in standing.Zip(robbers.Split(' ')))
+        {
+            robber.Detail.TouchTimes = state == "untouched" ? 0 : 1;
+            if (state == "dead")
+                robber.Detail.Health = 0;
+        }
+        foreach (var robber in game.Scene.Robbers.Skip(3))
+            robber.Detail.Health = 0;
+
+        Assert.Equal(found < 0 ? null : standing[found], game.Scene.FindRobber());
+    }
+
     private static bool IsTutor(DRRole role) => role is { Type: DRRole.RoleType.Trainer, Building: not ArenaType.None };
 
     private static void AssertWalkable(Vector2 from, Vector2 to)
