@@ -12,6 +12,7 @@ public sealed partial class RegisteredArea
 
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
+        // This also waits for the clerks: trainees are restored only once the scene, clerks and all, is ready.
         if (!GameController.Instance.IsAllTraineesLoaded)
             return;
         foreach (var queue in m_Queues)
@@ -94,6 +95,7 @@ public sealed partial class RegisteredArea
     private static float RegisterDuration(int index)
     {
         int level = Club.GetReception(index)?.GetLevel(ReceiptionAttribute.Speed) ?? 0;
+        // The counter's own row, as its upgrade reads it: the table holds the levels of each counter apart.
         var row =
             DRReception.Find(index + 1, level)
             ?? throw new DataTableException($"Counter {index} has no level {level}.");
@@ -110,6 +112,7 @@ public sealed partial class RegisteredArea
         Vector2.Distance(trainee.Node.WorldPosition, GetRegisteringPosition(trainee.QueueIndex))
         <= trainee.NextWayPointDistance;
 
+    /// <remarks>The clerk is there already: he is chosen to join, or restored trainees come once the desk is ready.</remarks>
     private IEnumerator WalkQueue(Trainee trainee, bool fromTail)
     {
         var (index, speed) = (trainee.QueueIndex, trainee.Speed);

@@ -23,6 +23,7 @@ public partial class NotFixedArena
         ArenaFacility = row;
         while (m_ShownFacilityCount < Capacity)
         {
+            // Only when a facility is to be built: with none, the sound would play over nothing being built.
             m_BuildingSoundId ??= GameEntry.Sound.PlaySound(Constant.Sound.Building);
             StartRoutine(Construct(m_ShownFacilityCount++));
         }
@@ -32,17 +33,17 @@ public partial class NotFixedArena
     {
         int effectId = ShowEffectBuilding(index);
         int facilityId = ShowFacility(index, isBuilding: true);
-        yield return Wait.Until(() => GameEntry.Entity.HasEntity(effectId) && GameEntry.Entity.HasEntity(facilityId));
+        yield return Wait.Until(() => GameEntry.Entity.HasEntity(effectId));
         var effect = (BuildEffect)GameEntry.Entity.GetEntity(effectId)!;
-        var facility = (Facility)GameEntry.Entity.GetEntity(facilityId)!;
-
         effect.PlayEffect(ConstructionSeconds);
         yield return effect.WaitForPlayCompletion();
         if (index + 1 == Capacity)
             StopBuildingSound();
         GameEntry.Sound.PlaySound(Constant.Sound.Built);
-        GameEntry.Entity.HideEntity(effectId);
 
+        yield return Wait.Until(() => GameEntry.Entity.HasEntity(facilityId));
+        GameEntry.Entity.HideEntity(effectId);
+        var facility = (Facility)GameEntry.Entity.GetEntity(facilityId)!;
         facility.PlayEffectBuilt();
         yield return facility.WaitForEffectCompletion();
         facility.HideEffectBuilt();

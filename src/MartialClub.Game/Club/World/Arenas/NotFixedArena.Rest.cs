@@ -26,6 +26,7 @@ public partial class NotFixedArena
         if (RestingTrainee != null)
         {
             float duration = Param.Trainee_RelaxCloseTime;
+            // Taps can carry the timer past the end before the rest ends, which would turn the fill negative.
             RestingTrainee.UpdateSuspendProgress(Maths.Clamp01(1 - m_TraineeRestCheckTimer / duration));
             if (m_TraineeRestCheckTimer >= duration)
                 EndRest();

@@ -70,6 +70,7 @@ public partial class NotFixedArena : BaseArena
     protected override void OnHide(bool isShutdown)
     {
         base.OnHide(isShutdown);
+        // Stopped, not only forgotten: a construction that the hide cut short would leave it playing in another club.
         StopBuildingSound();
         m_Trainings.Clear();
         m_FacilityDecoration = m_FloorDecoration = null;

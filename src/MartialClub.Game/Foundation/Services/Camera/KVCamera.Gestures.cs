@@ -53,6 +53,7 @@ public sealed partial class KVCamera
         var delta = CurrentCamera.ScreenToWorld(point) - CurrentCamera.ScreenToWorld(m_PreTouchPosition);
         SetPosition(ViewCenter - delta);
         m_PreTouchPosition = point;
+        // A frame of no time (the game paused) leaves the glide as it is, rather than make it infinite.
         if (Time.Delta > 0)
             m_Velocity = Maths.Lerp(m_Velocity, delta / Time.Delta, Time.Delta * 10);
     }

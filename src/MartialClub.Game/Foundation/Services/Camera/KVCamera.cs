@@ -39,6 +39,7 @@ public sealed partial class KVCamera : CameraBase, IUpdatable, ILateUpdatable
     }
 
     /// <summary>Looks at the origin through the base lens, and cannot pan.</summary>
+    /// <remarks>A glide is stopped too, so that none carries on into the boundary that the next mode sets.</remarks>
     public void ResetCamera()
     {
         CurrentCamera.Position = m_Velocity = Vector2.Zero;

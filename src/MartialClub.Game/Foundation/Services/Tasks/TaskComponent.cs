@@ -12,6 +12,7 @@ public sealed class TaskComponent
     {
         if (HasTaskGroup<T>(name))
             throw new InvalidOperationException("Task group is existed");
+        // Made new, like the tasks: a dropped group is held by nothing, so none is reused and none goes on numbering.
         var group = new T { Name = name };
         m_TaskGroups.AddLast(group);
         return group;

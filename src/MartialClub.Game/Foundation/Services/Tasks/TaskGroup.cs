@@ -60,6 +60,7 @@ public abstract class TaskGroup
     protected void Advance(LinkedListNode<BaseTask> node, float elapseSeconds, float realElapseSeconds)
     {
         var task = node.Value;
+        // A task that throws is logged and left as it stands; the other tasks and the frame go on.
         switch (task.State)
         {
             case TaskState.Waiting:

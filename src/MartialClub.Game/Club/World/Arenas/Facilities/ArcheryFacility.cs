@@ -8,7 +8,15 @@ public sealed class ArcheryFacility : Facility
 
     private Breakable Target => Node.Get<Breakable>("Target");
 
-    public void ChangeToBroken() => Target.Break(m_BrokenSprite);
+    /// <remarks>
+    /// A library level asks nothing more of the target: the broken picture it would take is the one that the arena's
+    /// decoration has given it already.
+    /// </remarks>
+    public void ChangeToBroken()
+    {
+        if (m_BrokenSprite != null)
+            Target.Break(m_BrokenSprite);
+    }
 
     public override void StopAction()
     {

@@ -32,6 +32,7 @@ public sealed class DartFacility : Facility
     {
         base.OnHide(isShutdown);
         SetPaused(false);
+        // Back to the first pose, or the pooled box would stand as its last throw left it.
         Clips.Sample(BoxClip, 0);
     }
 

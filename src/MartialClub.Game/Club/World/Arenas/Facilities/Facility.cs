@@ -32,9 +32,9 @@ public class Facility : Entity
             ChangeFloor(decoration);
         if (decoration.Type != DecorationType.Facility)
             return;
-        ChangeApparatus(decoration);
         if (playEffect)
             decoration.ShowEffect(Id);
+        ChangeApparatus(decoration);
     }
 
     public virtual void StartAction() => InAction = true;
@@ -72,6 +72,7 @@ public class Facility : Entity
         Node.SortingOrder = DrawOrder.At(TrainingPosition.Y) - 1;
         if (Building)
         {
+            // Held back: the apparatus appears only once its construction is over.
             m_AnimationShow.Rewind();
             GameEntry.Entity.ShowEffectBuilt(
                 new ChildEntityData(GameEntry.Entity.GenerateSerialId(), Constant.Entity.EffectFacilityBuilt, Id)

@@ -32,6 +32,7 @@ public sealed class StoneBoardFacility : Facility
 
     protected override void ChangeFloor(DRDecorate decoration) => Image.Sprite = decoration.GetSprite(2);
 
+    /// <summary>The slab shows whole at once: a break under way would end whole within half its fade anyway.</summary>
     private void UseSprites(IReadOnlyList<string> names) =>
         (m_SpriteNames, Slab.Whole) = (names, Sprites.Scene(names[0]));
 }
