@@ -38,6 +38,33 @@ public sealed class StoryTests : IHostActivity
     }
 
     [Fact]
+    public void A_newcomer_comes_in_before_the_line_changes_and_a_part_of_a_name_finds_its_speaker()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => SettingExtension.SetStoryFinished(1, Opening, false));
+        game.WaitForForm<MainStoryForm>();
+        game.ReturnToClub();
+        // The third line names its speaker by a part of the first one's picture.
+        TableEdit.Edit("MainStory", 3, ("RoleIcon", "Bao"));
+        var form = game.WaitForForm<MainStoryForm>();
+        var lines = DRMainStory.Table.Where(row => row is { Scene: 1, Story: Opening }).ToArray();
+        game.RunUntil(() => form.TxtContent.Revealed == 1);
+        game.TapAt(Screen.Rect.Center);
+
+        game.RunUntil(() => form.ImgRole2.Tweens[0].IsPlaying);
+        Assert.Equal(
+            (lines[0].RoleName, lines[0].DialogKey, 1f),
+            (form.TxtRole.Term, form.TxtContent.Term, form.TxtContent.Revealed)
+        );
+        game.RunUntil(() => form.TxtContent.Term == lines[1].DialogKey && form.TxtContent.Revealed == 1);
+        game.TapAt(Screen.Rect.Center);
+        game.RunUntil(() => form.TxtContent.Term == lines[2].DialogKey);
+        Assert.Equal(
+            ("Story_Bao", Color.White, lines[2].RoleName),
+            (form.ImgRole1.Sprite!.Name, form.ImgRole1.Color, form.TxtRole.Term)
+        );
+    }
+
+    [Fact]
     public void Moving_to_a_new_club_plays_that_clubs_opening()
     {
         using var game = HeadlessGame.InClub(SaveStage.Early);
