@@ -33,6 +33,8 @@ public sealed class QuarnetAuth
             action(false, -1, "姓名或身份证号码不能为空");
         else if (!IDCardUtil.IDcards_isright(idNum))
             action(false, -2, "身份证号码不合法");
+        // Without the host nothing is sent and no answer comes, so the check is not taken up: the last one's
+        // action and age stay.
         else if (NetManager.RequireHost(nameof(NetManager.sendPostJson)) is { } host)
         {
             m_RealNameAction = action;

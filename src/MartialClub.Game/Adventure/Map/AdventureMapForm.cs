@@ -229,6 +229,7 @@ public sealed partial class AdventureMapForm : HasTaskForm
         }
         for (int j = owned.Count; j < m_BuffItems.Count; j++)
             m_BuffItems[j].Active = false;
+        // An empty row says so, rather than leaving a label over nothing.
         bool anyBuff = owned.Any(info => info.ResourceType == DRAdventureMapInfo.ResourceType.Buff);
         m_NoBuffs.Active = !anyBuff;
         m_NoItems.Active = owned.All(info => info.ResourceType == DRAdventureMapInfo.ResourceType.Buff);
@@ -260,6 +261,7 @@ public sealed partial class AdventureMapForm : HasTaskForm
             return;
 
         ClearItems();
+        // A map whose current chapter is not on its path selects nothing, and must not keep the last map's sheet.
         foreach (var panel in Panels)
             panel.OnHide();
         LoadMap(map, RecordOf(map));
@@ -338,9 +340,6 @@ public sealed partial class AdventureMapForm : HasTaskForm
 
     private void OnChapterPassed(object? sender, AdventureChapterPassEventArgs e)
     {
-        if (m_AdventureInfo == null)
-            return;
-
         bool moveOn = sender is not AdventureMapPanelObstacle { PassInterrupted: true };
         StartRoutine(AfterPass(e.ChapterInfo, e.ParentChapterInfo, moveOn));
     }
@@ -360,16 +359,18 @@ public sealed partial class AdventureMapForm : HasTaskForm
             arrow.Refresh();
         foreach (var item in m_UsingMapItems)
             item.Refresh();
-        if (!moveOn || m_AdventureInfo == null)
+        if (!moveOn)
             yield break;
 
-        var next = m_AdventureInfo.GetNextChapterInfo(passed, parent);
+        // Passes are heard only while the form is open, and so a map is shown.
+        var next = m_AdventureInfo!.GetNextChapterInfo(passed, parent);
         if (m_UsingMapItems.Find(item => item.ChapterInfo == next) is { } nextItem)
             SelectMapItem(nextItem);
     }
 
     private void OnBtnStartClicked()
     {
+        // The chapter sheet, and with it the start button, shows only for a selected chapter.
         if (SelectedMapItem is not { Chapter: { } chapter } item)
             return;
 

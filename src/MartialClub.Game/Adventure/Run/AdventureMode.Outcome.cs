@@ -60,6 +60,7 @@ public sealed partial class AdventureMode
     private static void Spend(AdventureType kind, int count)
     {
         int clubId = Game.ClubInfo.Id;
+        // The party was sent from this count, but a save edited or restored meanwhile must not leave it negative.
         SettingExtension.SetInnerTraineeCount(
             clubId,
             kind,
@@ -87,6 +88,8 @@ public sealed partial class AdventureMode
         if (next == null || next.Id <= Game.AdventureInfo.AdventureMapId)
             return;
 
+        // The controller's record follows the current map id also when the next map's record exists already, or
+        // the two would disagree until the next start.
         Game.AdventureInfo = RecordOf(next);
         SettingExtension.SetCurrentAdventureMapId(next.Id);
     }

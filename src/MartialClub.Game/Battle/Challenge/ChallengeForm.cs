@@ -340,7 +340,8 @@ public sealed partial class ChallengeForm : BaseAnimateForm
             {
                 PinZone.OurHit => Strike(m_BossDamages[0], 0),
                 PinZone.EnemyHit => Strike(0, m_BossDamages[2]),
-                _ => false,
+                // Takes the fills all the same, so that the bars stay where they are.
+                _ => Strike(0, 0),
             };
             (MObject.Active, Our.Active, Enemy.Active) = (true, true, true);
             (TextTitle.Active, MPin.Active, OperationTimeText.Active) = (false, false, false);

@@ -4,6 +4,9 @@ namespace MartialClub.Game;
 public sealed class ChallengeLoseForm : BaseAnimateForm, IAdSource
 {
     private ChallengeLoseFormData m_Data = null!;
+
+    // Of the close button and the advert, only the first counts: a late advert must not win a challenge already given
+    // up, nor a close during the closing send a second report.
     private bool m_Ended;
 
     public ChallengeLoseForm() =>

@@ -6,6 +6,7 @@ namespace MartialClub.Game;
 /// </summary>
 public sealed class ChallengeWinForm : BaseAnimateForm, IAdSource
 {
+    // An advert reported twice, or a tap at the tutorial's step while the form closes, pays once.
     private bool m_Claimed;
 
     public ChallengeWinForm() =>

@@ -10,6 +10,7 @@ public sealed class DailyRewardItem : Node
 
     private readonly DRLogin m_DRLogin;
     private readonly Node m_Gift;
+    private readonly Text m_Caption;
     private readonly Node m_Glow;
     private readonly Node m_FinishPanel;
     private readonly ParticlesMove m_UIEffect;
@@ -20,10 +21,11 @@ public sealed class DailyRewardItem : Node
         DayNumber = dayNumber;
         m_DRLogin = DRLogin.Table.First(row => row.Time == dayNumber);
         var day = Kit.Label("ThreeDay_Day", Styles.Light, 180, 52);
-        var caption = Kit.Label(TutorRole?.TutorName, Styles.Heading.Sized(40), 250, 90);
+        m_Caption = Kit.Label(TutorRole?.TutorName, Styles.Heading.Sized(40), 250, 90);
+        var takenCaption = Kit.Label(null, Styles.Heading.Sized(40), 250, 90);
         day.SetParameterValueInt(dayNumber);
         if (TutorRole == null)
-            caption.Value = m_DRLogin.Reward;
+            m_Caption.Value = takenCaption.Value = m_DRLogin.Reward;
 
         this.Sized(274, 400)
             .With(
@@ -37,8 +39,10 @@ public sealed class DailyRewardItem : Node
                 )
                     .At(0, 10)
                     .With(m_ShakeAnim),
-                caption.At(Anchor.Bottom, 0, 16),
-                m_FinishPanel = Kit.Icon("U_Tick", 150).At(0, 10),
+                m_Caption.At(Anchor.Bottom, 0, 16),
+                m_FinishPanel = new Node()
+                    .Stretched()
+                    .With(Kit.Icon("U_Tick", 150).At(0, 10), takenCaption.At(Anchor.Bottom, 0, 16)),
                 m_UIEffect = Kit.FlyingReward(Currency).Sorted(1)
             );
     }
@@ -47,14 +51,17 @@ public sealed class DailyRewardItem : Node
 
     private Currency Currency => (Currency)m_DRLogin.Type;
 
+    /// <summary>Coins and a tutor's id are whole; jade may have a fraction.</summary>
     private int Reward => int.Parse(m_DRLogin.Reward, CultureInfo.InvariantCulture);
+
+    private double JadeReward => double.Parse(m_DRLogin.Reward, CultureInfo.InvariantCulture);
 
     private DRRole? TutorRole => m_DRLogin.Type == TutorType ? DRTutor.Find(Reward, 0)!.Role : null;
 
     public void Refresh(bool isNext)
     {
-        m_FinishPanel.Active = m_Gift.Grey = SettingExtension.IsDailyRewardClaimed(DayNumber);
-        m_Gift.Alpha = m_FinishPanel.Active ? 0.4f : 1;
+        m_FinishPanel.Active = SettingExtension.IsDailyRewardClaimed(DayNumber);
+        m_Gift.Active = m_Caption.Active = !m_FinishPanel.Active;
         m_Glow.Active = isNext;
         if (isNext)
             m_ShakeAnim.Restart();
@@ -77,7 +84,7 @@ public sealed class DailyRewardItem : Node
         }
         else
         {
-            game.AddJadeCoin(Reward, JadeSource.DailyLogin, showTip: true);
+            game.AddJadeCoin(JadeReward, JadeSource.DailyLogin, showTip: true);
             m_UIEffect.Play(FlightDelay, game.GetSourceBarJadeCoinText()!);
         }
     }

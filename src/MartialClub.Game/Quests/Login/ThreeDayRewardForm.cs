@@ -6,6 +6,10 @@ public sealed partial class ThreeDayRewardForm : BaseAnimateForm
     private static DailyRewardInfo Info => GameController.Instance.DailyRewardInfo;
 
     /// <summary>The day that the button takes; 0 or less for none. The test switch gives each in turn.</summary>
+    /// <remarks>
+    /// The test switch takes the first day not taken rather than counting taps: the main screen clears the three
+    /// days when the switch is on, so the two agree, and this one never pays a day twice nor asks for a fourth.
+    /// </remarks>
     private static int NextDay =>
         SettingExtension.IsOpenDailyRewardTest()
             ? Enumerable

@@ -23,19 +23,14 @@ public sealed partial class MainStoryForm : VellumForm
         m_Data = (MainStoryData)userData!;
         m_Finished = false;
         ImgRole1.Sprite = ImgRole2.Sprite = null;
-        TxtContent.Value = "";
+        // The plate and board come in empty, not with the last story's speaker and line, and the plate
+        // stands on the left with the first speaker.
+        TxtRole.Value = TxtContent.Value = "";
+        m_NamePlate.X = ImgRole1.X;
         RewindTweens();
         StartRoutine(
             Tell(DRMainStory.Table.GetDataRows(row => row.Scene == m_Data.MapId && row.Story == m_Data.StoryType))
         );
-    }
-
-    private static IEnumerator ShowOnce(Node part)
-    {
-        var show = part.Tweens[0];
-        if (!show.IsComplete)
-            show.Restart();
-        yield return show;
     }
 
     private void OnSkip()
@@ -63,12 +58,22 @@ public sealed partial class MainStoryForm : VellumForm
         foreach (var line in lines)
         {
             speaker = TakeTheFloor(line.RoleIcon, previous: speaker);
-            TxtRole.SetTerm(line.RoleName);
-            TxtContent.SetTerm(line.DialogKey);
-            m_Typing.Rewind();
-            foreach (var part in (Node[])[speaker, m_ImgBoard, m_NamePlate])
-                yield return ShowOnce(part);
+            // A speaker seen before comes in no more; the last line stays until the newcomer is in.
+            if (!speaker.Tweens[0].IsComplete)
+            {
+                foreach (var show in ((Node[])[speaker, m_ImgBoard, m_NamePlate]).Select(part => part.Tweens[0]))
+                {
+                    if (show.IsComplete)
+                        continue;
+                    show.Restart();
+                    yield return show;
+                }
+            }
 
+            TxtRole.SetTerm(line.RoleName);
+            // Our name plate stands under the speaker; it moves with the name.
+            m_NamePlate.X = speaker.X;
+            TxtContent.SetTerm(line.DialogKey);
             m_Typing.Restart();
             m_Tapped = false;
             yield return m_Typing;
@@ -84,12 +89,13 @@ public sealed partial class MainStoryForm : VellumForm
     /// <summary>Lights the speaker's portrait. A newcomer takes the place opposite the last speaker.</summary>
     private Image TakeTheFloor(string icon, Image previous)
     {
-        var speaker =
-            Array.Find([ImgRole2, ImgRole1], portrait => portrait.Sprite?.Name.Contains(icon) == true)
-            ?? Opposite(previous);
-        speaker.Sprite = Sprites.UI(icon);
+        var speaker = Array.Find([ImgRole2, ImgRole1], portrait => portrait.Sprite?.Name.Contains(icon) == true);
+        if (speaker == null)
+        {
+            speaker = Opposite(previous);
+            speaker.Sprite = Sprites.UI(icon);
+        }
         (speaker.Color, Opposite(speaker).Color) = (Color.White, s_Listening);
-        m_NamePlate.X = speaker.X;
         return speaker;
     }
 

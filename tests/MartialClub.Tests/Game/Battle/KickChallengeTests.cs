@@ -112,6 +112,33 @@ public sealed class KickChallengeTests
         Assert.True(form.BtnStart.Active);
     }
 
+    [Fact]
+    public void ADeuceLeavesBothPowerBarsStill()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () =>
+            {
+                SetPrevChallengeType(Club, (int)AdventureType.None);
+                SetInnerTraineeCount(Club, AdventureType.None, Crowd);
+                SetInnerCapacity(Club, AdventureType.None, Crowd);
+            }
+        );
+        Game.ShowKickForGuide();
+        game.Run(1);
+        var form = OpenAndStart(game, option: 2);
+        game.RunUntil(() => form.IsPinActive && ChallengeForm.ZoneOf(form.PinX) == PinZone.Deuce, 30);
+        form.PausePin = true;
+        game.Tap(form.BtnConfirm);
+        var fills = (form.OurPowerSlider.FillAmount, form.EnemyPowerSlider.FillAmount);
+        for (int frame = 0; frame < 4 * 30; frame++)
+        {
+            game.Frame();
+            Assert.Equal(fills, (form.OurPowerSlider.FillAmount, form.EnemyPowerSlider.FillAmount));
+        }
+        Assert.Equal(1, form.CurTimes);
+    }
+
     [Theory]
     [InlineData(35, PinZone.EnemyHit)]
     [InlineData(0, PinZone.EnemyHit)]

@@ -127,4 +127,26 @@ public sealed class RewardTests
             (SettingExtension.GetCoinCount(1), SettingExtension.GetTutorLevel(2), Jade)
         );
     }
+
+    [Fact]
+    public void The_test_switch_gives_the_days_in_turn_and_jade_may_have_a_fraction()
+    {
+        using var game = HeadlessGame.InClub(prepare: () =>
+        {
+            GameEntry.Setting.SetInt("OpenDailyRewardTest", 1);
+            SettingExtension.SetTutorLevel(2, 3);
+        });
+        TableEdit.Edit("Login", 3, ("Reward", "12.5"));
+        double jade = Jade;
+        var form = game.Open<ThreeDayRewardForm>(UIFormId.ThreeDayReward);
+        for (int day = 1; day <= 3; day++)
+        {
+            Assert.True(form.BtnReceive.Active);
+            game.Tap(form.BtnReceive);
+            Assert.True(SettingExtension.IsDailyRewardClaimed(day));
+        }
+
+        Assert.False(form.BtnReceive.Active);
+        Assert.Equal(jade + 12.5, Jade);
+    }
 }

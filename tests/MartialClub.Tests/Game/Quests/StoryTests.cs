@@ -1,7 +1,15 @@
 namespace MartialClub.Tests;
 
-public sealed class StoryTests
+public sealed class StoryTests : IHostActivity
 {
+    private readonly List<string> m_Talks = [];
+
+    void IHostActivity.Call(string method, params object[] arguments)
+    {
+        if (arguments is ["ZQ_Story_Talk", var data])
+            m_Talks.Add($"{data}");
+    }
+
     private const int Opening = Constant.Configs.Story.Opening;
 
     [Fact]
@@ -27,6 +35,33 @@ public sealed class StoryTests
         }
 
         Assert.Equal((false, true), (form.IsOpen, SettingExtension.IsStoryFinished(1, Opening)));
+    }
+
+    [Fact]
+    public void A_newcomer_comes_in_before_the_line_changes_and_a_part_of_a_name_finds_its_speaker()
+    {
+        using var game = HeadlessGame.InClub(prepare: () => SettingExtension.SetStoryFinished(1, Opening, false));
+        game.WaitForForm<MainStoryForm>();
+        game.ReturnToClub();
+        // The third line names its speaker by a part of the first one's picture.
+        TableEdit.Edit("MainStory", 3, ("RoleIcon", "Bao"));
+        var form = game.WaitForForm<MainStoryForm>();
+        var lines = DRMainStory.Table.Where(row => row is { Scene: 1, Story: Opening }).ToArray();
+        game.RunUntil(() => form.TxtContent.Revealed == 1);
+        game.TapAt(Screen.Rect.Center);
+
+        game.RunUntil(() => form.ImgRole2.Tweens[0].IsPlaying);
+        Assert.Equal(
+            (lines[0].RoleName, lines[0].DialogKey, 1f),
+            (form.TxtRole.Term, form.TxtContent.Term, form.TxtContent.Revealed)
+        );
+        game.RunUntil(() => form.TxtContent.Term == lines[1].DialogKey && form.TxtContent.Revealed == 1);
+        game.TapAt(Screen.Rect.Center);
+        game.RunUntil(() => form.TxtContent.Term == lines[2].DialogKey);
+        Assert.Equal(
+            ("Story_Bao", Color.White, lines[2].RoleName),
+            (form.ImgRole1.Sprite!.Name, form.ImgRole1.Color, form.TxtRole.Term)
+        );
     }
 
     [Fact]
@@ -98,5 +133,29 @@ public sealed class StoryTests
         game.Tap(form.ReturnButton);
         Assert.Equal(2, game.Audio.Played["StoryTalk"]);
         Assert.DoesNotContain(game.Audio.Loops.Values, loop => loop.Name == "StoryTalk");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_talk_ends_after_its_typing_time_even_when_an_arrow_showed_the_whole_text(bool arrow)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        GameEntry.MobileSDK.HostPlayer = this;
+        var form = game.Open<StoryForm>(UIFormId.StoryForm);
+        game.Tap(form.StoryBooks[1]);
+        game.Tap(form.RewardButton);
+        var book = form.StoryBooks[1].StoryData;
+        float typing = GameEntry.Localization.GetString(book.Story).Length * 0.1f;
+        game.Run(1);
+        // The next map is locked, so the page stays and only the text comes whole.
+        if (arrow)
+            game.Tap(form.NextButton);
+        Assert.True(form.SkipButton.ActiveInHierarchy);
+
+        game.Run(typing);
+        Assert.False(form.SkipButton.ActiveInHierarchy);
+        Assert.DoesNotContain(game.Audio.Loops.Values, loop => loop.Name == "StoryTalk");
+        Assert.Equal([$$"""{"ZQ_scene":"2","ZQ_type":"{{book.Id}}","ZQ_skip":"False"}"""], m_Talks);
     }
 }

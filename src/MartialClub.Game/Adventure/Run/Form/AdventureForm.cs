@@ -19,6 +19,8 @@ public sealed partial class AdventureForm : VellumForm, IAdSource
 
     public void AdventureCompleted(bool success, float winRate)
     {
+        // Once the run has stopped the mode keeps the speed at 1, so the toggle would do nothing: it goes. A failure
+        // has no reward panel under its fan, and the shade lifts the fan and the ways back off the field.
         (BtnFastForward.Active, m_Shade.Active) = (false, !success);
         BtnBack.Active = !success;
         BtnSkip.Active = !success && RollSkipOffer(winRate);

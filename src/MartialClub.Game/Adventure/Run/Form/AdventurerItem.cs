@@ -29,6 +29,7 @@ public sealed class AdventurerItem : Node
         m_Minus.Restart();
     }
 
+    // Red beside the required count, so that a run that can no longer pass is seen before its end.
     private void Show(int count) =>
         (Count, m_TxtCount.Value, m_TxtCount.Color) = (
             count,

@@ -284,6 +284,7 @@ public sealed partial class BattleField
     {
         var line = $"Battle_Audience{Chance.Range(1, AudienceLines + 1)}";
         yield return Wait.Seconds(delay);
+        // A long delay can outlast the bubble, which goes at the end of the round.
         if (bubble.IsDestroyed)
             yield break;
         bubble.Get<Text>("Text").Term = line;

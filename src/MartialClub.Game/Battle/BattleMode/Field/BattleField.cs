@@ -322,7 +322,8 @@ public sealed partial class BattleField : Entity
 
     private void OnTutorClicked(object? sender, TutorClickedArgs e)
     {
-        // Once the round is under way the slots are fixed; a piece taken out would leave the sides unequal.
+        // Once the round is under way the slots are fixed: a piece taken out would leave the sides unequal, and the
+        // start button must not come back while the round is fought. A piece on neither list has left the battle.
         if (m_InBattle || sender is not BattleTutor piece || !PrepareList.Concat(TutorList).Contains(piece))
             return;
 
@@ -353,7 +354,7 @@ public sealed partial class BattleField : Entity
         piece.HideLogicDown();
         piece.HideSameValueEffect();
         piece.HideSpark();
-        foreach (var enemy in EnemyPrepareList.Where(enemy => enemy.ShadeIndex == slot && !enemy.GetInMask()))
+        foreach (var enemy in EnemyPrepareList.Where(enemy => enemy.ShadeIndex == slot))
         {
             enemy.HideLogicUp();
             enemy.HideLogicDown();
@@ -509,6 +510,7 @@ public sealed partial class BattleField : Entity
         TutorList.Sort((a, b) => b.GetAttrValue().CompareTo(a.GetAttrValue()));
         for (int slot = 0; slot < SlotCount; slot++)
         {
+            // The chapter form starts a battle only with enough tutors; were one short, a slot would stay open.
             if (m_RoleShades[slot].Active && TutorList.Count > 0)
                 PutInSlot(TutorList[0], slot);
         }
@@ -539,6 +541,7 @@ public sealed partial class BattleField : Entity
             own.GotoOrgPos();
             HideMarks(own);
             m_RoleShades[own.ShadeIndex].Active = true;
+            // Pieces may stand in their slots before the round's enemies are drawn.
             if (j < EnemyPrepareList.Count)
                 HideMarks(EnemyPrepareList[j]);
             TutorList.Add(own);
@@ -546,6 +549,7 @@ public sealed partial class BattleField : Entity
 
         OrgTotalValue = 0;
         PrepareList.Clear();
+        // With the slots empty again, a straight shown for them would mislead.
         m_OurLightning1.Active = false;
     }
 

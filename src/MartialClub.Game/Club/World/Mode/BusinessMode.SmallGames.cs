@@ -154,6 +154,8 @@ public sealed partial class BusinessMode
     {
         RobberInfo = SettingExtension.GetRobberInfo(mapId);
         RobberLayout = DRRobberLayout.Table.GetDataRow(row => row.Scene == mapId);
+        // From the base at every club switch too, not only at entry: the blows a raid earned in one club must not
+        // carry over to another club's raid, and a raid gets the same damage however the player came to it.
         CurrentRobberDamage = m_RobberDamage.Base;
         UpdateCurrentRobberDamage(false);
     }

@@ -20,8 +20,17 @@ public sealed partial class StoryForm
         m_TalkAnim.Play("Talk");
         m_SoundId = GameEntry.Sound.PlaySound(Constant.Sound.StoryTalk);
         m_ContentText.SetTerm(Story.Story);
+        StopAllRoutines();
         m_Typing.Duration = m_ContentText.Value.Length * SecondsPerLetter;
         m_Typing.Restart();
+        StartRoutine(EndTalk(m_Typing.Duration));
+    }
+
+    // A wait of its own, for the arrows complete the typing without the talk coming to its end.
+    private IEnumerator EndTalk(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        StopTalk();
     }
 
     private void StopTalk()

@@ -33,7 +33,6 @@ public sealed partial class StoryForm : VellumForm, IAdSource
         CloseButton.Clicked += () => SelectItem(SelectedItemIndex);
         NextButton.Clicked += TurnForward;
         PreviousButton.Clicked += TurnBack;
-        m_Typing.OnComplete = StopTalk;
     }
 
     protected override void OnOpen(object? userData)
