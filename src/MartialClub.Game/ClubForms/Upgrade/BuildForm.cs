@@ -33,7 +33,7 @@ public sealed partial class BuildForm : HasTaskAnimateForm
         if (Items.FirstOrDefault(item => !item.IsOwned) is { } wanted)
         {
             ShowGuideHand(wanted.BuyButton);
-            // A hand on an arena further down brings it into sight, as in the reception form.
+            // A hand on an arena further down brings it into sight, so that the hand is seen, as in the reception form.
             if (GuideHandTarget != null)
                 ScrollView.Reveal(wanted);
         }

@@ -59,6 +59,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
         }
 
         m_FreshIndex = e.Index;
+        // The cells are bound anew, and a hand left on one would point at whichever desk it then shows.
         HideGuideHand();
         ReloadList(keepOffset: true);
         float seconds = (List.MaxOffset - List.Offset) / ScrollSpeed;
