@@ -114,6 +114,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
         ShowRow(row, e.Index);
         if (e.Index == m_TaskIndex)
             ShowGuideHand(row.BtnUpgrade);
+        // A cell that carried the hand and now shows another desk lets it go.
         else if (GuideHandTarget == row.BtnUpgrade)
             HideGuideHand();
     }
