@@ -40,8 +40,26 @@ public sealed class BuyPolicy : IPolicy
                 .FirstOrDefault()
             is not { Button: not null } cheapest
         )
-            return false;
+            return TryScrollToArena(player);
         player.Tap(cheapest.Button, $"{cheapest.What} for {cheapest.Price:0}");
+        return true;
+    }
+
+    /// <summary>The arenas on offer open at the top of their list: one further down is scrolled to.</summary>
+    private static bool TryScrollToArena(Player player)
+    {
+        if (
+            Sight.Foreground.OfType<BuildForm>().FirstOrDefault() is not { IsAtRest: true } form
+            || form.ScrollView.Offset >= form.ScrollView.MaxOffset
+            || !form.Items.Any(item =>
+                !item.IsOwned
+                && item.BuyButton is { Interactable: true, Greyed: false }
+                && !HeadlessGame.CanReach(item.BuyButton)
+                && player.WouldPay(item.Build.Cost, forTask: false)
+            )
+        )
+            return false;
+        player.Wheel(form.ScrollView, -3, "down the arenas on offer");
         return true;
     }
 }

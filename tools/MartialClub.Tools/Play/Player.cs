@@ -83,6 +83,13 @@ public sealed class Player
         Game.Run(GlanceSeconds);
     }
 
+    public void Wheel(Node over, float notches, string what)
+    {
+        Note($"wheel {what}");
+        Game.Wheel(HeadlessGame.PointOf(over), notches);
+        Game.Run(GlanceSeconds);
+    }
+
     public void LookAt(Node node)
     {
         Note($"look at {node}");

@@ -56,6 +56,10 @@ public sealed partial class GameForm
     }
 
     /// <summary>The tutor can be hired, or raised a level.</summary>
+    /// <remarks>
+    /// The gifted tutor is never for hire: her price of nothing would otherwise keep the mark on until the login
+    /// reward brings her.
+    /// </remarks>
     private static bool CanAdvance(DRTutor tutor) => tutor.Lv == 0 ? tutor.CanBeHired : tutor.CanLevelUp;
 
     private static bool Any(int positions, Func<int, bool> isFinished)
@@ -96,6 +100,8 @@ public sealed partial class GameForm
         if (m_StatusColumn.IsSliding || m_StatusColumn.IsShown(button) == ready)
             return;
 
+        // The sound goes with a show that happens: one refused for a slide is asked again the next frame, and
+        // would sound in every frame of the slide.
         if (ready)
         {
             m_StatusColumn.Show(button);

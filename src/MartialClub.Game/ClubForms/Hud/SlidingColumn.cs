@@ -43,6 +43,9 @@ public sealed class SlidingColumn : Node
     // A button that is put away stays active, so that a boost goes on counting.
     private void PutAway(Node button) => (button.X, button.Visible, button.AcceptsInput) = (m_HiddenX, false, false);
 
+    // A button joins the list as its slide starts, and a hide asks its questions when its turn comes. Taken at the
+    // call, a second show of a button still sliding in would list it twice, a second hide would take out a button
+    // that is gone, and a boost started while its hide waited would leave the column while it runs.
     private IEnumerator SlideIn(Button button, bool animated)
     {
         while (IsSliding)

@@ -36,10 +36,10 @@ public sealed partial class BuildForm
 
     public ScrollView ScrollView { get; }
 
-    private void FitAndScrollTo(int index)
+    /// <summary>The list is as tall as its cells, up to the height that it scrolls in, and opens at its top.</summary>
+    private void FitToCells()
     {
         UpdateLayout();
         ScrollView.Sized(Kit.ContentWidth, Math.Min(m_Cells.Size.Y, MostHeight)).ScrollToTop();
-        ScrollView.Offset = (index / Columns - 1) * (BuildItem.CellSize.Y + Gap);
     }
 }

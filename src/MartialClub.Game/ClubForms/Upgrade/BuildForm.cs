@@ -29,10 +29,14 @@ public sealed partial class BuildForm : HasTaskAnimateForm
         m_TxtArenaCount.Value = $"{Game.ClubInfo.Arenas.Count}/{map.ArenaIds.Count}";
         ShowItems(map.ArenaIds);
 
-        int wanted = m_Items.FindIndex(item => item.Active && !item.IsOwned);
-        FitAndScrollTo(wanted);
-        if (wanted >= 0)
-            ShowGuideHand(m_Items[wanted].BuyButton);
+        FitToCells();
+        if (Items.FirstOrDefault(item => !item.IsOwned) is { } wanted)
+        {
+            ShowGuideHand(wanted.BuyButton);
+            // A hand on an arena further down brings it into sight, so that the hand is seen, as in the reception form.
+            if (GuideHandTarget != null)
+                ScrollView.Reveal(wanted);
+        }
         AnimateOpen();
     }
 

@@ -61,6 +61,7 @@ public sealed partial class ExerciseUpgradeForm
 
     private IEnumerator OfferTreasure()
     {
+        // A milestone without a decoration has no treasure to offer or to wait for: the bar goes on to the next.
         if (m_Decoration != null)
         {
             UpdatePanelUnlock(m_Decoration);

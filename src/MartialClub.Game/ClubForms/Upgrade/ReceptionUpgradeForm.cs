@@ -59,6 +59,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
         }
 
         m_FreshIndex = e.Index;
+        // The cells are bound anew, and a hand left on one would point at whichever desk it then shows.
         HideGuideHand();
         ReloadList(keepOffset: true);
         float seconds = (List.MaxOffset - List.Offset) / ScrollSpeed;
@@ -113,6 +114,7 @@ public sealed partial class ReceptionUpgradeForm : BaseUpgradeForm
         ShowRow(row, e.Index);
         if (e.Index == m_TaskIndex)
             ShowGuideHand(row.BtnUpgrade);
+        // A cell that carried the hand and now shows another desk lets it go.
         else if (GuideHandTarget == row.BtnUpgrade)
             HideGuideHand();
     }

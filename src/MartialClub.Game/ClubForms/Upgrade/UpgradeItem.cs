@@ -136,7 +136,9 @@ public sealed partial class UpgradeItem : GameNode, IListCell
         // Rounded first, or a difference of floats such as 2.9999998 would be cut down to 2.9.
         double shown = Math.Round(Math.Abs(value ?? 0), 3);
         m_TxtNextValue.SetTerm(shown == 1 && texts.Attribute == CoinsTerm ? OneCoinTerm : texts.Attribute);
-        m_TxtNextValue.SetParameterValue(GlossaExtensions.kFloat, Utilities.FormatFloatValue(shown));
+        // An arena's places rise one at a time, and their term takes no value.
+        if (m_Type != UpgradeType.Arena || info.Attribute != ArenaAttribute.Count)
+            m_TxtNextValue.SetParameterValue(GlossaExtensions.kFloat, Utilities.FormatFloatValue(shown));
         ShowOffer(next != null ? "Upgrade" : null);
     }
 

@@ -10,6 +10,7 @@ public sealed class TutorsPage : IGalleryPage
         ShootExercise();
         ShootWriting();
         ShootBooks();
+        ShootLast();
 
         void Settle(string name, float seconds = 0.8f)
         {
@@ -32,6 +33,25 @@ public sealed class TutorsPage : IGalleryPage
             roster.ActivePanelBottom(false);
             Settle("roster-bare");
             game.Tap(roster.BtnClose);
+        }
+
+        // Last, as they take time that the other pages would show.
+        void ShootLast()
+        {
+            GameEntry.UI.GetUIForm(UIFormId.NewBookForm)?.Close();
+            SettingExtension.SetTutorLevel(3, DRTutor.Table.Where(row => row.TutorID == 3).Max(row => row.Lv));
+            var roster = game.Open<BarForm>(UIFormId.BarForm);
+            game.Tap(roster.Tutors[2]);
+            Settle("roster-top");
+            game.Tap(roster.BtnClose);
+
+            // The wharf offers more arenas than the build list shows at once; it opens at the top.
+            var club = GameController.Instance.ClubInfo;
+            int slot = Enumerable.Range(0, DRMap.Table[club.Id].EmptyArea).First(index => club.GetArena(index) == null);
+            var build = game.Open<BuildForm>(UIFormId.BuildForm, new BuildFormData(slot));
+            game.Run(0.5f);
+            gallery.Shoot("hud-build-wharf");
+            build.Close();
         }
 
         void ShootExercise()

@@ -89,6 +89,8 @@ public sealed partial class PersonSwichForm : HasTaskAnimateForm, IAdSource
     private void ShowSwitchButton(bool show)
     {
         (BtnSwitchImmediately.Active, m_TxtHint.Active) = (show, !show);
+        // In the tutorial's step the button converts without an advert: it is not reported as an advert's, after
+        // a conversion no more than at the opening.
         if (show && !InTutorial)
             GameEntry.MobileSDK.ReportRewardButtonShow(AdType.SwitchAllTrainee, BtnSwitchImmediately);
     }

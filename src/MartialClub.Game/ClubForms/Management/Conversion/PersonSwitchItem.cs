@@ -64,7 +64,8 @@ public sealed partial class PersonSwitchItem : GameNode, IUpdatable
     {
         var start = GetToBeConvertedTime(MapId, Type);
         float elapsed = start == DateTime.MinValue ? 0 : (float)(Clock.Now - start).TotalSeconds;
-        // What is left of the whole queue; the bar shows how far the running conversion has come.
+        // What is left of the whole queue; the bar shows how far the running conversion has come. Before the first
+        // has begun, the bar is empty and the time the whole queue's, not what the last conversion left there.
         float period = Conversion.TaskDuration;
         float left = Math.Max(period * Queued - elapsed, 0);
         m_Progress.FillAmount = start == DateTime.MinValue ? 0 : 1 - left % period / period;

@@ -85,7 +85,6 @@ public sealed partial class CuratorBuffItem : GameNode
         if (MaxLevel || !EnoughUpgradeJade || !Reached)
             return;
         m_PsLvup.Play();
-        GameEntry.Sound.PlayUISound(Constant.Sound.LevelUp);
         Curator.UpgradeAttribute(Row);
     }
 

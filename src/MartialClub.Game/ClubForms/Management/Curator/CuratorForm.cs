@@ -70,9 +70,7 @@ public sealed partial class CuratorForm : BaseAnimateForm
         RefreshData();
         RefreshEquipmentUI();
         RefreshCuratorUI();
-        StartRoutine(LoadBuffItemsCor());
-        BuffScrollRect.Scrollable = false;
-        BuffScrollRect.ScrollToTop();
+        LoadBuffItems();
         AnimateOpen(() => BuffScrollRect.Scrollable = true);
     }
 
@@ -120,7 +118,6 @@ public sealed partial class CuratorForm : BaseAnimateForm
             return;
 
         m_UpgradeInfoAnim.Restart();
-        GameEntry.Sound.PlayUISound(Constant.Sound.LevelUp);
         var rank = RankRow();
         m_ImgUpgradeInfoIcon.Sprite = Sprites.Role(rank.Icon);
         foreach (var (index, star) in UpgradeInfoStarFills.Index())
@@ -174,9 +171,11 @@ public sealed partial class CuratorForm : BaseAnimateForm
         m_ImgCuratorTitleLabelLeft.Sprite = Sprites.UI(rank.TitleQuality);
     }
 
-    private IEnumerator LoadBuffItemsCor()
+    /// <summary>The rows are made in code, so nothing is loaded first: they show as the form opens.</summary>
+    private void LoadBuffItems()
     {
-        yield return WaitForAnimationOpenCompleted();
+        BuffScrollRect.Scrollable = false;
+        BuffScrollRect.ScrollToTop();
         foreach (var (index, row) in m_DRCuratorUpgrades.Index())
         {
             if (index >= m_CuratorBuffItems.Count)

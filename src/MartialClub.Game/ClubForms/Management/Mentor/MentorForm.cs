@@ -87,9 +87,9 @@ public sealed partial class MentorForm : BaseAnimateForm
             OrgStarCnt = stars;
         else if (stars != OrgStarCnt)
         {
+            // Levels only rise, so a change is a new star, the first at least.
             OrgStarCnt = stars;
-            if (stars > 0)
-                PlayStarLight(Stars[stars - 1]);
+            PlayStarLight(Stars[stars - 1]);
         }
     }
 
@@ -128,9 +128,8 @@ public sealed partial class MentorForm : BaseAnimateForm
     private void Browse(int step)
     {
         ResetStars();
+        // The form shows one of the club's arenas, so there is at least that one.
         var arenas = GameController.Instance.ClubInfo.Arenas.OrderBy(arena => arena.Index).ToList();
-        if (arenas.Count == 0)
-            return;
         var next =
             step < 0
                 ? arenas.LastOrDefault(arena => arena.Index < Data.Index) ?? arenas[^1]

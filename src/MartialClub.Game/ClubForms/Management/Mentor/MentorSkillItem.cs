@@ -65,6 +65,7 @@ public sealed class MentorSkillItem : GameNode
         Level = SettingExtension.GetMentorSkillLevel(row.Building, row.Type);
         m_LevelText.SetParameterValueInt(Level);
         bool top = Level >= row.GetMaxLevel();
+        // The top mark takes the button's place, so the button goes rather than stands greyed under it.
         (UpgradeButton.Active, MaxButton.Active) = (!top, top);
         if (!top)
         {
@@ -75,6 +76,7 @@ public sealed class MentorSkillItem : GameNode
             CostText.Value = Utilities.FormatFloatValue(cost);
         }
         m_DescText.SetTerm(row.Des);
+        // A saved level is read from the record, and one past the table's top shows the top effect.
         m_DescText.SetParameterValueInt(ManagementKit.Percent(row.GetEffectValue(Math.Min(Level, row.GetMaxLevel()))));
     }
 
@@ -88,7 +90,6 @@ public sealed class MentorSkillItem : GameNode
         UpdateUI();
         Fire(MentorSkillItemArgs.Fill(level));
         m_LevelupPs.Play();
-        GameEntry.Sound.PlayUISound(Constant.Sound.LevelUp);
         if (row.Type == TimeSkill)
             Utilities.DestoryMentorTimeSkillEffect(row.Building);
         else if (row.Type == FeeSkill)

@@ -60,6 +60,7 @@ public sealed partial class CombineForm : VellumForm
         PrevButton.Clicked += () => SelectItem(CurrentSelectedIndex - 1);
         NextButton.Clicked += () => SelectItem(CurrentSelectedIndex + 1);
         BtnCombine.Clicked += Combine;
+        // The new book's rise starts as the second copy lands: the reward is told then.
         m_BookR.GetTween("Follow").OnComplete = () => GameEntry.UI.ShowMessageForm(0, 0, Selected.Id, 1);
         m_NewBook.GetTween("Vanish").OnComplete = () =>
         {
@@ -103,6 +104,7 @@ public sealed partial class CombineForm : VellumForm
         int owned = Lower.Count;
         ShowCopies(LowText1, owned, enough: owned >= 1);
         ShowCopies(LowText2, owned, enough: owned >= CopiesNeeded);
+        // A copy in hand stands over its faded place; a missing one leaves the place bare.
         (m_BookL.Active, m_BookR.Active) = (owned >= 1, owned >= CopiesNeeded);
         BtnCombine.Active = owned >= CopiesNeeded;
         m_NotEnoughObject.Active = !BtnCombine.Active;
@@ -117,11 +119,11 @@ public sealed partial class CombineForm : VellumForm
         var game = GameController.Instance;
         game.AddJadeCoin(-CompoundCost(Selected), JadeSource.BookCombine);
         Selected.AddCopies(1);
-        Lower.AddCopies(-CopiesNeeded);
         SettingExtension.AddBookCombinedCount(1);
+        Lower.AddCopies(-CopiesNeeded);
+        GameEntry.MobileSDK.SendEvent_BookCombine(Selected.Id);
         if (game.ClubInfo.Id == CountingClubId)
             SettingExtension.SetBookCombineTimes(SettingExtension.GetBookCombineTimes() + 1);
-        GameEntry.MobileSDK.SendEvent_BookCombine(Selected.Id);
 
         (IsCombining, BtnCombine.Interactable) = (true, false);
         m_BookL.GetTween("Move").Restart();

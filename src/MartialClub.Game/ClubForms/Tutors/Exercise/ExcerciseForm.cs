@@ -33,6 +33,9 @@ public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
 
     public ExcerciseRoleItem FirstRoleItem => Items[0];
 
+    /// <summary>At least one seat runs an exercise that has not finished.</summary>
+    private bool NeedAdReduceCD => Items.Any(static item => item.NeedAdReduceCD());
+
     /// <summary>While the tutorial shows it, the button ends the exercise at once and needs no advert.</summary>
     private static bool IsGuided => SettingExtension.GetStepId() == Constant.Configs.GuideStep.Exercise;
 
@@ -51,7 +54,8 @@ public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
         {
             if (IsGuided)
                 ReduceCd(Exercising.Duration);
-            else
+            // The button may outlast the last running seat by up to a second, until its next look.
+            else if (NeedAdReduceCD)
                 GameEntry.MobileSDK.ShowRewardVideo(this, AdType.ReduceExerciseCd);
         };
     }
@@ -110,7 +114,7 @@ public sealed class ExcerciseForm : HasTaskAnimateForm, IAdSource
 
     private void UpdateReduceButton()
     {
-        bool needed = Items.Any(static item => item.NeedAdReduceCD());
+        bool needed = NeedAdReduceCD;
         if (needed && !BtnReduce.Active && !IsGuided)
             GameEntry.MobileSDK.ReportRewardButtonShow(AdType.ReduceExerciseCd, BtnReduce);
         BtnReduce.Active = needed;

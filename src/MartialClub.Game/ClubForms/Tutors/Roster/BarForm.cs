@@ -98,7 +98,6 @@ public sealed partial class BarForm : HasTaskForm
         m_LevelText.Parent!.Active = hired;
         m_LevelText.SetParameterValueInt(tutor.Lv);
         m_Slider.Show(tutor.SavedExp, tutor.Exp);
-        m_Slider.Parent!.Active = next != null;
         m_AttributeIcon.Sprite = Sprites.UI(Kit.IconOf(tutor.Type));
         m_AttributeText.SetTerm($"Tutors_{tutor.Type}");
         m_CurAttrText.Value = $"{tutor.Attribute}";

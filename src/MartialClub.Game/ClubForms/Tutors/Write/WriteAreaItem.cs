@@ -67,6 +67,7 @@ public sealed class WriteAreaItem : GameNode
     {
         State = Writing.StateOf(m_Position);
         (BookOpen.Active, Bubble.Active) = (State == DeskState.Writing, State == DeskState.Finished);
+        // The book that the claim gives, the first one where none was saved, rather than what the bubble last showed.
         BookIcon.Sprite = Sprites.UI(Writing.RewardAt(m_Position).Icon);
         if (State == DeskState.Writing)
             return;

@@ -20,9 +20,11 @@ public sealed partial class WriteRoleItem : Node, IUpdatable
         m_TutorObject.Active = State == DeskState.Writing;
         m_ClaimPanel.Active = State == DeskState.Finished;
         m_SmallBook.Active = State != DeskState.Finished;
+        // The book on the desk is the one being copied while a copy runs; the claim shows the book that it gives.
         m_SmallBook.Sprite = Sprites.UI((State == DeskState.Writing ? Writing.RewardAt(Index) : ownBook).Icon);
         m_ClaimBookImage.Sprite = Sprites.UI(Writing.RewardAt(Index).Icon);
         m_TutorIcon.Active = m_TutorObject.Active;
+        // No writer found shows none, rather than the last one that this cell showed.
         m_TutorIcon.Sprite = Writing.TutorAt(Index) is { } tutor ? Sprites.Role(tutor.Role.TutorIcon) : null;
         ShowProgress();
     }

@@ -30,6 +30,7 @@ public static class Writing
 
     public static double Elapsed(int desk) => (Clock.Now - SettingExtension.GetWriteStartTime(desk)).TotalSeconds;
 
+    /// <summary>From the duration itself on, as the cell and the status button count it, so that the desk agrees.</summary>
     public static bool IsFinished(int desk) => IsTaken(desk) && Elapsed(desk) >= Duration(desk);
 
     public static DeskState StateOf(int desk) =>

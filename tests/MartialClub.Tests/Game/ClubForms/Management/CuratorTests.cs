@@ -81,8 +81,10 @@ public sealed class CuratorTests
         }
 
         Assert.Equal((0, false), (form.CurtorStarLevel, form.UpgradeInfoShown));
+        int levelUps = game.Audio.Played.GetValueOrDefault("LevelUp");
         game.Run(0.6f);
         Assert.Equal((1, 1, 1, true), (Curator.Level, form.CurtorStarLevel, rises, form.UpgradeInfoShown));
+        Assert.Equal(levelUps, game.Audio.Played.GetValueOrDefault("LevelUp"));
         Assert.Equal([true, false, false, false], form.StarItems.Select(star => star.Filled));
         Assert.All(form.EquipmentItems, slot => Assert.True(slot.IsGrey));
         game.Run(1);
@@ -164,22 +166,23 @@ public sealed class CuratorTests
     }
 
     [Fact]
-    public void TheVirtuesOfAFormOpenedAgainAreNotOfferedUntilTheyAreShownAnew()
+    public void TheVirtuesShowAnewAsTheFormOpensAndABuyOfOneMakesOnlyItsSparkle()
     {
         using var game = HeadlessGame.InClub(SaveStage.Early, () => SetJadeCoin(200));
         var form = OpenByPlate(game);
-        game.Run(0.2f);
-        Assert.Contains(form.CuratorBuffItems, item => HeadlessGame.CanReach(item.BtnBuffUpgrade));
+        var charm = form.CuratorBuffItems.Single(item => item.Row.Type == CuratorAttribute.PersonTransformTimeDown);
+        form.BuffScrollRect.Reveal(charm);
+        game.Tap(charm.BtnBuffUpgrade);
+        Assert.Equal(2, Curator.GetLevel(CuratorAttribute.PersonTransformTimeDown));
+        Assert.False(game.Audio.Played.ContainsKey("LevelUp"));
         game.Dismiss(form);
 
+        // Opened again, the rows are shown anew at once, while the pop-up still comes in.
         game.Tap(game.Scene.Node.FindFirst<CuratorPlate>()!);
-        game.RunUntil(() =>
-        {
-            Assert.DoesNotContain(form.CuratorBuffItems, item => HeadlessGame.CanReach(item.BtnBuffUpgrade));
-            return form.IsOpen && form.IsAtRest;
-        });
-        game.Run(0.2f);
-        Assert.Contains(form.CuratorBuffItems, item => HeadlessGame.CanReach(item.BtnBuffUpgrade));
+        game.RunUntil(() => form.IsOpen);
+        Assert.False(form.IsAtRest);
+        Assert.All(form.CuratorBuffItems, item => Assert.True(item.IsShown && item.Active));
+        Assert.Equal(2, charm.CurrentLevel);
     }
 
     [Fact]

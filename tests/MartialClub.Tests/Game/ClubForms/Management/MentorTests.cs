@@ -37,6 +37,7 @@ public sealed class MentorTests
 
         game.Tap(form.TimeSkillItem.UpgradeButton);
         Assert.Equal((2, 0d), (GetMentorSkillLevel(Wooden, Time), GetJadeCoin()));
+        Assert.False(game.Audio.Played.ContainsKey("LevelUp"));
         game.Run(0.1f);
         Assert.True(form.Stars[0].Active && form.IsStarLightPlaying);
         Assert.Equal("Skill levels: 3/3", form.InfoDescTextArray[0].Value);

@@ -79,6 +79,23 @@ public sealed class ExerciseTests
     }
 
     [Fact]
+    public void TheReduceButtonAsksForNoAdvertOnceTheLastExerciseHasEnded()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var pond = game.OpenExercise();
+        game.StartExercise(pond.FirstRoleItem);
+        game.Run(1);
+        int adverts = GetTodayAdCount();
+
+        // The exercise ends between two of the button's looks, so the button is still up.
+        SetExcerciseStartTime(0, Clock.Now.AddSeconds(-Exercising.Duration));
+        game.Frame();
+        Assert.True(pond.FirstRoleItem.PanelClaim.Active);
+        game.Tap(pond.BtnReduce);
+        Assert.Equal(adverts, GetTodayAdCount());
+    }
+
+    [Fact]
     public void ASeatWithOneFreeTutorTakesNoMoreRoomThanHisCard()
     {
         using var game = HeadlessGame.InClub(

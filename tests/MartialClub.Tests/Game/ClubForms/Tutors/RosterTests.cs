@@ -64,6 +64,12 @@ public sealed class RosterTests
 
         game.Tap(roster.NextButton);
         Assert.Equal((true, false, Color.White), (roster.MaxPanel.Active, roster.BtnUpgrade.Active, roster.Icon.Color));
+        // At the top his experience still shows: exercise goes on adding to it.
+        var top = DRTutor.Current(3);
+        Assert.Equal(
+            $"{top.SavedExp}/{top.Exp}",
+            Assert.Single(roster.FindAll<Bar>(), bar => bar.ActiveInHierarchy).Caption.Value
+        );
 
         game.Tap(roster.Tutors[4]);
         game.Tap(roster.BtnUnlock);

@@ -302,6 +302,27 @@ public sealed class UpgradeFormTests
     }
 
     [Fact]
+    public void TheArenasOnOfferOpenAtTheTopUnlessABuildTaskPointsFurtherDown()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        int slot = Enumerable.Range(0, DRMap.Table[2].EmptyArea).First(index => Game.ClubInfo.GetArena(index) == null);
+        var form = game.Open<BuildForm>(UIFormId.BuildForm, new BuildFormData(slot));
+        var wanted = form.Items.Single(item => !item.IsOwned);
+        Assert.Equal(0, form.ScrollView.Offset);
+        Assert.False(HeadlessGame.CanReach(wanted.BuyButton));
+        game.Wheel(HeadlessGame.PointOf(form.ScrollView), -3);
+        Assert.True(HeadlessGame.CanReach(wanted.BuyButton));
+        form.Close();
+        game.Run(1);
+
+        var task = DRTask.Table.First(row => row is { Type: DRTask.TaskType.BuildArena, SceneId: 2 });
+        SetIsTaskFinished(task.Id, false);
+        form = game.Open<BuildForm>(UIFormId.BuildForm, new BuildFormData(slot, task));
+        Assert.Same(wanted.BuyButton, form.GuideHandTarget);
+        Assert.True(HeadlessGame.CanReach(wanted.BuyButton));
+    }
+
+    [Fact]
     public void APopUpLeftOpenOverAClubClosesWhenThePlayerGoesToAnother()
     {
         using var game = HeadlessGame.InClub(prepare: () => LivedIn.MoveOnTo(2));
