@@ -91,6 +91,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetInt(string name, int value) => Set(name, (long)value);
 
+    /// <summary>SQLite keeps NaN as no value at all, so it is stored as 0.</summary>
     public void SetFloat(string name, float value) => Set(name, float.IsNaN(value) ? 0d : value);
 
     public void SetString(string name, string value) => Set(name, value);

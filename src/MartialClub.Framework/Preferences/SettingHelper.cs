@@ -111,7 +111,12 @@ public sealed class SettingHelper
 
     public void SetInt(string name, int value) => m_Store.SetInt(name, m_CachedIntData[name] = value);
 
-    public void SetFloat(string name, float value) => m_Store.SetFloat(name, m_CachedFloatData[name] = value);
+    /// <summary>The run goes on with what the file holds, which for NaN is 0.</summary>
+    public void SetFloat(string name, float value)
+    {
+        m_Store.SetFloat(name, value);
+        m_CachedFloatData[name] = m_Store.GetFloat(name, value);
+    }
 
     public void SetString(string name, string value) => m_Store.SetString(name, m_CachedStringData[name] = value);
 

@@ -52,6 +52,17 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFloatTheFileCannotHoldReadsInThisRunAsItWillInTheNext()
+    {
+        // SQLite keeps no NaN: it is stored as 0.
+        Setting.SetFloat("volume", float.NaN);
+        Assert.Equal(0f, Setting.GetFloat("volume", 1));
+
+        m_Rig.Restart();
+        Assert.Equal(0f, Setting.GetFloat("volume", 1));
+    }
+
+    [Fact]
     public void ATextSavedEveryFrameIsMadeOnceAndReachesTheDiskWithinASecondOfFrames()
     {
         int made = 0;
