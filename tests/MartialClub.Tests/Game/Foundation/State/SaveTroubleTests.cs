@@ -83,6 +83,48 @@ public sealed class SaveTroubleTests
         Assert.Equal(coins, SettingExtension.GetCoinCount(1), 0);
     }
 
+    [Theory]
+    [InlineData("Welcome Back")]
+    [InlineData("the story")]
+    [InlineData("another notice")]
+    public void TheNoticeThatSavesFailShowsOverAnyPopup(string over)
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            prepare: () => SettingExtension.SetStoryFinished(1, Constant.Configs.Story.Opening, over != "the story")
+        );
+        game.ExpectedError = line => line.StartsWith("Saving failed");
+        if (over == "Welcome Back")
+        {
+            game.ReturnToClub(TimeSpan.FromHours(2));
+            game.WaitForForm<OfflineForm>();
+        }
+        else if (over == "the story")
+            game.WaitForForm<MainStoryForm>();
+        else
+            GameEntry.UI.OpenForm(
+                Constant.UIAsset.CommonConfirm,
+                Constant.UIGroup.Default,
+                new CommonConfirmForm.ConfirmData(Constant.Language.Save_Working)
+            );
+        game.Run(1);
+
+        Sql(game, "CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        GameController.Instance.AddCoin(5);
+        UntilStored(game, () => GameEntry.UI.OpenForms.Any(form => form is CommonConfirmForm));
+        game.Run(1);
+        if (over == "another notice")
+            game.Tap(game.WaitForForm<CommonConfirmForm>().ConfirmBtn);
+
+        var notice = game.WaitForForm<CommonConfirmForm>();
+        game.RunUntil(() => notice.Content.Term == Constant.Language.Save_Failing);
+        game.Run(1);
+        Assert.False(notice.IsCovered);
+        game.Tap(notice.ConfirmBtn);
+        game.WaitForClose<CommonConfirmForm>();
+        Sql(game, "DROP TRIGGER full");
+    }
+
     private static bool SavingWorksAgainIsShown() =>
         GameEntry.UI.OpenForms.Any(form => form is MessageForm { Data.Term: Constant.Language.Save_Working });
 
