@@ -15,16 +15,16 @@ public sealed class SettingHelper
     private readonly Dictionary<string, float> m_CachedFloatData = [];
     private readonly Dictionary<string, string> m_CachedStringData = [];
 
-    /// <summary>Takes up a store. A damaged file that its opening moved aside is logged now, since the log is open.</summary>
+    /// <summary>Takes up a store. What its opening moved aside is logged now, since the log is open.</summary>
     public SettingHelper(PreferenceStore store)
     {
         m_Store = store;
-        if (store.Damaged is { } damaged)
-            Log.Warning($"The save file is damaged and has been moved to '{damaged.Copy}'. {damaged.Reason}");
+        foreach (var aside in store.SetAside)
+            Log.Warning(aside.Describe("The save file"));
     }
 
-    /// <inheritdoc cref="PreferenceStore.Damaged"/>
-    public DamagedFile? DamagedFile => m_Store.Damaged;
+    /// <inheritdoc cref="PreferenceStore.SetAside"/>
+    public IReadOnlyList<DamagedFile> SetAside => m_Store.SetAside;
 
     /// <summary>How many values this run has read or written.</summary>
     public int Count =>
