@@ -23,21 +23,28 @@ public sealed partial class MessageForm : VellumForm
     }
 
     /// <summary>
-    /// Drifts up from the start again over the open screen; where something that is being read lies in its way, it
-    /// stands still as near as there is room instead (<see cref="NoticeSpot"/>).
+    /// Drifts up from the start again over the open screen, lower or higher where something that is being read lies
+    /// in its way; where there is no room to drift, it stands still as near as there is room (<see cref="NoticeSpot"/>).
     /// </summary>
     public void ShowAgain()
     {
         m_PanelContent.RewindTweens();
-        float middle = WorldRect.Center.Y;
-        var way = (middle + DriftBottom - Height / 2, middle + DriftTop + Height / 2);
-        if (NoticeSpot.Find(this, way, Height) is { } spot)
+        var middle = WorldRect.Center;
+        var way = new Rect(
+            new Vector2(middle.X - Width / 2, middle.Y + DriftBottom - Height / 2),
+            new Vector2(middle.X + Width / 2, middle.Y + DriftTop + Height / 2)
+        );
+        if (NoticeSpot.Room(this, way) is { } lane)
         {
-            m_PanelContent.Y = spot - middle;
-            m_PanelContent.GetTween(StillTween).Restart();
-        }
-        else
+            m_Lane.Y = lane - way.Center.Y;
             m_PanelContent.GetTween("Show").Restart();
+            return;
+        }
+
+        var still = Rect.Around(new Vector2(middle.X, way.Center.Y), new Vector2(Width, Height));
+        m_Lane.Y = 0;
+        m_PanelContent.Y = NoticeSpot.Spot(this, still) - middle.Y;
+        m_PanelContent.GetTween(StillTween).Restart();
     }
 
     private static void ShowAmount(Text text, double amount) => Show(text, amount, Utilities.FormatFloatValue(amount));

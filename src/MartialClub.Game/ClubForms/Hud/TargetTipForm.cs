@@ -4,6 +4,7 @@ namespace MartialClub.Game;
 public sealed class TargetTipForm : VellumForm
 {
     private const float BannerY = 740;
+    private const float BannerWidth = 860;
     private const float BannerHeight = 170;
 
     // Springing in, the banner stands taller for a moment than it will.
@@ -16,7 +17,7 @@ public sealed class TargetTipForm : VellumForm
     public TargetTipForm() =>
         Add(
             m_Sparkles = Kit.Sparkles(22, 1100).At(0, BannerY),
-            m_Banner = Kit.Picture("Hud_Banner", 860, BannerHeight)
+            m_Banner = Kit.Picture("Hud_Banner", BannerWidth, BannerHeight)
                 .At(0, BannerY)
                 .With(
                     TxtTip = Kit.Label(null, Styles.Outlined.Sized(58).Colored(Palette.BrightGold), 580, 100).At(0, 16),
@@ -38,9 +39,11 @@ public sealed class TargetTipForm : VellumForm
         TxtTip.Term = userData as string;
         // Where the banner would cover what is being read, it comes as near as there is room.
         float middle = WorldRect.Center.Y;
-        var wanted = (middle + BannerY - BannerRoom / 2, middle + BannerY + BannerRoom / 2);
-        float y = NoticeSpot.Find(this, wanted, BannerRoom) is { } spot ? spot - middle : BannerY;
-        m_Banner.Y = m_Sparkles.Y = y;
+        var wanted = Rect.Around(
+            new Vector2(WorldRect.Center.X, middle + BannerY),
+            new Vector2(BannerWidth, BannerRoom)
+        );
+        m_Banner.Y = m_Sparkles.Y = NoticeSpot.Spot(this, wanted) - middle;
         m_TipIn.Restart();
         m_Sparkles.Play();
         GameEntry.Sound.PlaySound(Constant.Sound.MissionCompleted);

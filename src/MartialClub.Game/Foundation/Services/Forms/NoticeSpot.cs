@@ -13,41 +13,43 @@ public static class NoticeSpot
     // Between a notice and what it leaves clear, so that the two do not touch.
     private const float Clearance = 4;
 
-    /// <summary>The middle, in screen y, of a span of the notice's height that covers nothing read.</summary>
-    /// <param name="wanted">Where the notice means to stand, or the whole of the way it means to drift.</param>
-    /// <returns>Null where <paramref name="wanted"/> is clear; else a spot as near it as there is room.</returns>
-    /// <remarks>
-    /// A screen too full for that still has room between its lines: the notice then lies on pictures. Where even that
-    /// is too narrow, it takes the widest room there is.
-    /// </remarks>
-    public static float? Find(VellumForm notice, (float Min, float Max) wanted, float height)
+    /// <summary>
+    /// The middle, in screen y, of the span nearest <paramref name="wanted"/> that is as tall and covers nothing
+    /// read; on a screen too full for that, one that covers no text but may lie on pictures. Null where there is none.
+    /// </summary>
+    /// <param name="wanted">Where the notice means to stand, or the whole of the way it means to drift, on the screen.</param>
+    public static float? Room(VellumForm notice, Rect wanted) =>
+        Nearest(FreeBands(Taken(notice, textsOnly: false), wanted), wanted)
+        ?? Nearest(FreeBands(Taken(notice, textsOnly: true), wanted), wanted);
+
+    /// <summary>As <see cref="Room"/>; where even that is too narrow, the middle of the widest room between texts.</summary>
+    public static float Spot(VellumForm notice, Rect wanted)
     {
-        var all = FreeBands(Taken(notice, textsOnly: false));
-        if (all.Any(band => band.Min <= wanted.Min && wanted.Max <= band.Max))
-            return null;
-        float middle = (wanted.Min + wanted.Max) / 2;
-        var betweenLines = FreeBands(Taken(notice, textsOnly: true));
-        return Nearest(all, middle, height) ?? Nearest(betweenLines, middle, height) ?? Widest(betweenLines) ?? middle;
+        if (Room(notice, wanted) is { } room)
+            return room;
+        var free = FreeBands(Taken(notice, textsOnly: true), wanted);
+        return free.Count == 0
+            ? wanted.Center.Y
+            : free.Max(band => (band.Max - band.Min, (band.Min + band.Max) / 2)).Item2;
     }
 
-    private static float? Widest(List<(float Min, float Max)> free) =>
-        free.Count == 0 ? null
-        : free.MaxBy(band => band.Max - band.Min) is var (min, max) ? (min + max) / 2
-        : null;
-
-    private static float? Nearest(List<(float Min, float Max)> free, float middle, float height)
+    private static float? Nearest(List<(float Min, float Max)> free, Rect wanted)
     {
-        var roomy = free.Where(band => band.Max - band.Min >= height).ToList();
-        if (roomy.Count == 0)
-            return null;
-        return roomy
+        float middle = wanted.Center.Y,
+            height = wanted.Height;
+        var spots = free.Where(band => band.Max - band.Min >= height)
             .Select(band => Math.Clamp(middle, band.Min + height / 2, band.Max - height / 2))
-            .MinBy(spot => Math.Abs(spot - middle));
+            .ToList();
+        return spots.Count == 0 ? null : spots.MinBy(spot => Math.Abs(spot - middle));
     }
 
-    private static List<(float Min, float Max)> FreeBands(IEnumerable<Rect> parts)
+    /// <summary>The spans of screen y in which nothing lies across the notice's width.</summary>
+    private static List<(float Min, float Max)> FreeBands(IEnumerable<Rect> parts, Rect notice)
     {
-        var taken = parts.Select(rect => (rect.Min.Y - Clearance, rect.Max.Y + Clearance)).Order();
+        var taken = parts
+            .Where(rect => rect.Min.X < notice.Max.X && notice.Min.X < rect.Max.X)
+            .Select(rect => (rect.Min.Y - Clearance, rect.Max.Y + Clearance))
+            .Order();
         List<(float Min, float Max)> free = [];
         float from = Screen.Rect.Min.Y;
         foreach (var (min, max) in taken)

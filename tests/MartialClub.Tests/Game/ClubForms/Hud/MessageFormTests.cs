@@ -75,6 +75,11 @@ public sealed class MessageFormTests
         foreach (string language in Languages.All)
         {
             GameEntry.Localization.Language = language;
+            var club = GameController.Instance.GameForm!;
+            GameEntry.UI.ShowMessageForm("Tips_NoMoney");
+            AssertClearUntilGone<MessageForm>(game, club, notice => notice.Plate, language);
+            GameEntry.UI.OpenUIForm(UIFormId.TargetTipForm, "Target_Complete");
+            AssertClearUntilGone<TargetTipForm>(game, club, tip => tip.TxtTip.Parent!, language);
             foreach (var open in screens)
             {
                 var screen = open();
