@@ -33,6 +33,13 @@ public static class NoticeSpot
             : free.Max(band => (band.Max - band.Min, (band.Min + band.Max) / 2)).Item2;
     }
 
+    /// <summary>
+    /// The middle, in screen y, of the span nearest <paramref name="wanted"/> within <paramref name="low"/> to
+    /// <paramref name="high"/> that none of <paramref name="taken"/> lies across; null where there is none.
+    /// </summary>
+    public static float? Clear(IEnumerable<Rect> taken, Rect wanted, float low, float high) =>
+        Nearest(FreeBands(taken, wanted, low, high), wanted);
+
     private static float? Nearest(List<(float Min, float Max)> free, Rect wanted)
     {
         float middle = wanted.Center.Y,
@@ -44,22 +51,27 @@ public static class NoticeSpot
     }
 
     /// <summary>The spans of screen y in which nothing lies across the notice's width.</summary>
-    private static List<(float Min, float Max)> FreeBands(IEnumerable<Rect> parts, Rect notice)
+    private static List<(float Min, float Max)> FreeBands(
+        IEnumerable<Rect> parts,
+        Rect notice,
+        float low = 0,
+        float high = Screen.Height
+    )
     {
         var taken = parts
             .Where(rect => rect.Min.X < notice.Max.X && notice.Min.X < rect.Max.X)
             .Select(rect => (rect.Min.Y - Clearance, rect.Max.Y + Clearance))
             .Order();
         List<(float Min, float Max)> free = [];
-        float from = Screen.Rect.Min.Y;
+        float from = low;
         foreach (var (min, max) in taken)
         {
-            if (min > from)
-                free.Add((from, min));
+            if (min > from && from < high)
+                free.Add((from, Math.Min(min, high)));
             from = Math.Max(from, max);
         }
-        if (from < Screen.Rect.Max.Y)
-            free.Add((from, Screen.Rect.Max.Y));
+        if (from < high)
+            free.Add((from, high));
         return free;
     }
 
