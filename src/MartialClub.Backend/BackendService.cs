@@ -5,6 +5,9 @@ namespace MartialClub.Backend;
 /// <summary>Routes requests to their endpoints. Any thread may call it.</summary>
 public sealed class BackendService : IDisposable
 {
+    /// <summary>The file in the data folder that holds the accounts and their saves.</summary>
+    public const string FileName = "backend.db";
+
     private readonly Database m_Database;
     private readonly CloudEndpoints m_Cloud;
     private readonly PublisherEndpoints m_Publisher;
@@ -15,7 +18,7 @@ public sealed class BackendService : IDisposable
     {
         settings.Check();
         Directory.CreateDirectory(dataDirectory);
-        m_Database = new Database(Path.Combine(dataDirectory, "backend.db"), ObjectStore.IndexAll);
+        m_Database = new Database(Path.Combine(dataDirectory, FileName), ObjectStore.IndexAll);
         WhiteList = new WhiteList(m_Database);
         var users = new UserStore(m_Database, settings, clock);
         users.DropExpiredTokens();

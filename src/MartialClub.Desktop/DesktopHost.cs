@@ -13,9 +13,6 @@ internal static class DesktopHost
 {
     private const string IconSprite = "Window_Icon";
 
-    // The file in which the backend in this process keeps its accounts and their saves.
-    private const string AccountsFileName = "backend.db";
-
     private const int MessageBoxLine = 60;
 
     /// <returns>The exit code.</returns>
@@ -54,7 +51,7 @@ internal static class DesktopHost
         var glDriver = options.Drawing == Drawing.Automatic ? Task.Run(GlProbe.Ask) : null;
         var online = ReadSettings(options.OnlineSettingsFile, OnlineSettings.Load);
         online = online with { ServerAddress = options.Server ?? online.ServerAddress };
-        DamagedFile? damagedAccounts = null;
+        List<DamagedFile> damagedAccounts = [];
         using var http = online.IsInGame ? OpenBackend(options, out damagedAccounts) : new SocketsHttpHandler();
         using var window = GameWindow.Create(options.Drawing, glDriver);
         using var audio = AudioDevice.Open();
@@ -98,14 +95,15 @@ internal static class DesktopHost
         Log.Guard(static () => CodeWarmer.Warm(CodeWarmer.Game));
     }
 
-    /// <param name="damaged">The accounts file, when it was found damaged and moved aside for a new one.</param>
-    private static HttpMessageHandler OpenBackend(LaunchOptions options, out DamagedFile? damaged)
+    /// <param name="damaged">What of the accounts file was found damaged or in the way, and moved aside.</param>
+    private static HttpMessageHandler OpenBackend(LaunchOptions options, out List<DamagedFile> damaged)
     {
         try
         {
-            damaged = DamagedFile.SetAsideIfDamaged(Path.Combine(options.DataFolder, AccountsFileName));
-            if (damaged != null)
-                Log.Warning($"The accounts file is damaged and has been moved to '{damaged.Copy}'. {damaged.Reason}");
+            damaged = DamagedFile.SetAsideIfDamaged(
+                Path.Combine(options.DataFolder, BackendService.FileName),
+                GameHost.AccountsFile
+            );
             return new InProcessHandler(
                 options.DataFolder,
                 ReadSettings(options.OnlineSettingsFile, BackendSettings.Load)

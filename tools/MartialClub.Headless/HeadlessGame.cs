@@ -44,6 +44,10 @@ public sealed partial class HeadlessGame : IDisposable
         var store = PreferenceStore.Open(DataFolder);
         var online = OnlineSettings.Load(OnlineSettings.DefaultPath) with { ServerAddress = m_Options.ServerAddress };
         var backend = BackendSettings.Load(OnlineSettings.DefaultPath) with { HashIterations = 1 };
+        // As the window does, before the backend opens its file.
+        var damagedAccounts = online.IsInGame
+            ? DamagedFile.SetAsideIfDamaged(Path.Combine(DataFolder, BackendService.FileName), GameHost.AccountsFile)
+            : [];
         var host = new GameHost
         {
             DataFolder = DataFolder,
@@ -54,6 +58,7 @@ public sealed partial class HeadlessGame : IDisposable
             Clock = Clock,
             Seed = m_Options.Seed,
             SystemCulture = m_Options.SystemCulture,
+            DamagedAccounts = damagedAccounts,
         };
         m_Running = (new GameApp(host), host);
     }

@@ -14,12 +14,13 @@ internal sealed class PreferenceFile(string path) : IDisposable
         }.ToString()
     );
 
-    /// <summary>What <see cref="Load"/> found damaged and moved aside; null when the file was sound.</summary>
-    public DamagedFile? Damaged { get; private set; }
+    /// <summary>What <see cref="Load"/> found damaged or in the way, and moved aside.</summary>
+    public List<DamagedFile> SetAside { get; } = [];
 
     /// <summary>Opens the file and reads all of it. A damaged one is moved aside, and an empty one takes its place.</summary>
     public Dictionary<string, object> Load()
     {
+        SetAside.AddRange(DamagedFile.SetAsideWhatIsInTheWay(path));
         try
         {
             return OpenAndRead();
@@ -27,7 +28,7 @@ internal sealed class PreferenceFile(string path) : IDisposable
         catch (SqliteException error) when (DamagedFile.IsDamage(error))
         {
             m_Connection.Close();
-            Damaged = DamagedFile.MoveAside(path, error.Message);
+            SetAside.Add(DamagedFile.MoveAside(path, error.Message));
             return OpenAndRead();
         }
     }

@@ -24,7 +24,7 @@ public sealed class PreferenceStore : IDisposable
     private bool m_Failing;
     private bool m_Disposed;
 
-    private PreferenceStore(FileStream folderLock, string path)
+    private PreferenceStore(FileStream folderLock, DamagedFile? lockAside, string path)
     {
         m_Lock = folderLock;
         m_File = new PreferenceFile(path);
@@ -37,29 +37,21 @@ public sealed class PreferenceStore : IDisposable
             Close();
             throw;
         }
+
+        if (lockAside != null)
+            m_File.SetAside.Insert(0, lockAside);
     }
 
     /// <summary>Opens the store of a data folder, and keeps other windows out of it until disposed.</summary>
-    /// <exception cref="PreferenceStoreException">
-    /// Another window has the folder, it cannot be written, or a folder stands where one of its files belongs.
-    /// </exception>
+    /// <exception cref="PreferenceStoreException">Another window has the folder, or it cannot be written.</exception>
     public static PreferenceStore Open(string dataFolder)
     {
-        // Such a folder would be taken for a folder that cannot be written to, which sends the player astray.
-        foreach (string name in (string[])[LockFileName, FileName])
-        {
-            string path = Path.Combine(dataFolder, name);
-            if (Directory.Exists(path))
-                throw new PreferenceStoreException(
-                    $"The game cannot save its progress because '{path}' is a folder, where it keeps a file of its own.",
-                    new IOException($"'{path}' is a directory.")
-                );
-        }
-
         try
         {
             Directory.CreateDirectory(dataFolder);
-            return new PreferenceStore(LockFolder(dataFolder), Path.Combine(dataFolder, FileName));
+            // Another window has the lock as a file: a folder there is in nobody's way but ours.
+            var lockAside = DamagedFile.SetAsideFolder(Path.Combine(dataFolder, LockFileName), isBeside: true);
+            return new PreferenceStore(LockFolder(dataFolder), lockAside, Path.Combine(dataFolder, FileName));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -70,8 +62,10 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>The file that opening found damaged and moved aside, for the game to tell; null when it was sound.</summary>
-    public DamagedFile? Damaged => m_File.Damaged;
+    /// <summary>
+    /// What opening found damaged or in the way and moved aside, for the game to tell; empty when all was sound.
+    /// </summary>
+    public IReadOnlyList<DamagedFile> SetAside => m_File.SetAside;
 
     /// <summary>The last write failed; the changes wait for the next try, a second or so later.</summary>
     public bool IsFailing => m_Failing;
@@ -91,6 +85,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetInt(string name, int value) => Set(name, (long)value);
 
+    /// <summary>SQLite keeps NaN as no value at all, so it is stored as 0.</summary>
     public void SetFloat(string name, float value) => Set(name, float.IsNaN(value) ? 0d : value);
 
     public void SetString(string name, string value) => Set(name, value);

@@ -15,16 +15,16 @@ public sealed class SettingHelper
     private readonly Dictionary<string, float> m_CachedFloatData = [];
     private readonly Dictionary<string, string> m_CachedStringData = [];
 
-    /// <summary>Takes up a store. A damaged file that its opening moved aside is logged now, since the log is open.</summary>
+    /// <summary>Takes up a store. What its opening moved aside is logged now, since the log is open.</summary>
     public SettingHelper(PreferenceStore store)
     {
         m_Store = store;
-        if (store.Damaged is { } damaged)
-            Log.Warning($"The save file is damaged and has been moved to '{damaged.Copy}'. {damaged.Reason}");
+        foreach (var aside in store.SetAside)
+            Log.Warning(aside.Describe("The save file"));
     }
 
-    /// <inheritdoc cref="PreferenceStore.Damaged"/>
-    public DamagedFile? DamagedFile => m_Store.Damaged;
+    /// <inheritdoc cref="PreferenceStore.SetAside"/>
+    public IReadOnlyList<DamagedFile> SetAside => m_Store.SetAside;
 
     /// <summary>How many values this run has read or written.</summary>
     public int Count =>
@@ -111,7 +111,12 @@ public sealed class SettingHelper
 
     public void SetInt(string name, int value) => m_Store.SetInt(name, m_CachedIntData[name] = value);
 
-    public void SetFloat(string name, float value) => m_Store.SetFloat(name, m_CachedFloatData[name] = value);
+    /// <summary>The run goes on with what the file holds, which for NaN is 0.</summary>
+    public void SetFloat(string name, float value)
+    {
+        m_Store.SetFloat(name, value);
+        m_CachedFloatData[name] = m_Store.GetFloat(name, value);
+    }
 
     public void SetString(string name, string value) => m_Store.SetString(name, m_CachedStringData[name] = value);
 

@@ -20,6 +20,8 @@ public sealed class CommonConfirmForm : BaseAnimateForm
     public Text Content { get; }
     public Button ConfirmBtn { get; }
 
+    protected override int? FixedDepth => FormDepth.Notice;
+
     protected override void OnInit()
     {
         base.OnInit();

@@ -78,10 +78,15 @@ public sealed class ProcedureLogin : ProcedureBase
         if (m_DamageTold)
             return;
         m_DamageTold = true;
-        if (GameEntry.DamagedAccounts is { } accounts)
-            m_Notices.Enqueue(new(Constant.Language.Save_AccountsDamaged, Param: Path.GetFileName(accounts.Copy)));
-        if (GameEntry.Setting.DamagedFile is { } saves)
-            m_Notices.Enqueue(new(Constant.Language.Save_Damaged, Param: Path.GetFileName(saves.Copy)));
+        foreach (var accounts in GameEntry.DamagedAccounts)
+            Enqueue(accounts, Constant.Language.Save_AccountsDamaged);
+        foreach (var saves in GameEntry.Setting.SetAside)
+            Enqueue(saves, Constant.Language.Save_Damaged);
+
+        void Enqueue(DamagedFile aside, string term) =>
+            m_Notices.Enqueue(
+                new(aside.IsBeside ? Constant.Language.Save_FolderMoved : term, Param: Path.GetFileName(aside.Copy))
+            );
     }
 
     // One at a time: the notice form opens only when it is not open already.

@@ -21,6 +21,9 @@ public sealed partial class AdventureMode : BaseGameMode
     /// <summary>How many set out, alive or not.</summary>
     public int AdventurerCount => Data.AdventurerCount;
 
+    /// <summary>Those of the party who are still alive.</summary>
+    public IReadOnlyList<Adventurer> Adventurers => m_Adventurers;
+
     public float GameSpeed { get; private set; } = 1;
 
     public override bool IsReady => m_AdventureBg != null && m_NonAdventureArea != null && m_AdventureArea != null;

@@ -3,9 +3,6 @@ namespace MartialClub.Game;
 /// <summary>The game's one short notice. It drifts up, closes itself and takes no taps.</summary>
 public sealed partial class MessageForm : VellumForm
 {
-    // The coins and jade along the top of the screen are read too.
-    private const float CoinBarHeight = 140;
-
     public MessageData Data { get; private set; } = null!;
 
     /// <summary>The plate that carries the notice.</summary>
@@ -26,56 +23,28 @@ public sealed partial class MessageForm : VellumForm
     }
 
     /// <summary>
-    /// Drifts up from the start again over the open screen; with a pop-up open it stands in the wider of the bands
-    /// above and below the pop-up's frame instead, so that it covers nothing that is being read.
+    /// Drifts up from the start again over the open screen, lower or higher where something that is being read lies
+    /// in its way; where there is no room to drift, it stands still as near as there is room (<see cref="NoticeSpot"/>).
     /// </summary>
     public void ShowAgain()
     {
         m_PanelContent.RewindTweens();
-        if (FrontPopupBounds() is { } frame)
+        var middle = WorldRect.Center;
+        var way = new Rect(
+            new Vector2(middle.X - Width / 2, middle.Y + DriftBottom - Height / 2),
+            new Vector2(middle.X + Width / 2, middle.Y + DriftTop + Height / 2)
+        );
+        if (NoticeSpot.Room(this, way) is { } lane)
         {
-            m_PanelContent.Y = Beside(frame) - WorldRect.Center.Y;
-            m_PanelContent.GetTween(StillTween).Restart();
-        }
-        else
+            m_Lane.Y = lane - way.Center.Y;
             m_PanelContent.GetTween("Show").Restart();
-    }
-
-    /// <summary>Where the notice stands, on the screen: amid the wider band beside the frame.</summary>
-    private float Beside(Rect frame)
-    {
-        var screen = WorldRect;
-        float top = screen.Max.Y - CoinBarHeight;
-        return top - frame.Max.Y > frame.Min.Y - screen.Min.Y
-            ? (frame.Max.Y + top) / 2
-            : (screen.Min.Y + frame.Min.Y) / 2;
-    }
-
-    /// <summary>The frame of the pop-up in front, as it stands when it has opened, roof and all.</summary>
-    private static Rect? FrontPopupBounds()
-    {
-        BaseAnimateForm? front = null;
-        foreach (var form in GameEntry.UI.OpenForms)
-        {
-            if (form is BaseAnimateForm { IsOpen: true, IsClosing: false } popup && popup.Depth > (front?.Depth ?? -1))
-                front = popup;
+            return;
         }
-        if (front == null)
-            return null;
 
-        var frame = front.Frame;
-        var bounds = frame.WorldRect;
-        foreach (var part in frame.Children)
-        {
-            if (part.ActiveInHierarchy)
-                bounds = new Rect(
-                    Vector2.Min(bounds.Min, part.WorldRect.Min),
-                    Vector2.Max(bounds.Max, part.WorldRect.Max)
-                );
-        }
-        // Still springing open, it is drawn smaller than it will stand.
-        float scale = Math.Abs(frame.Scale.X);
-        return scale > 0 ? Rect.Around(bounds.Center, bounds.Size / scale) : bounds;
+        var still = Rect.Around(new Vector2(middle.X, way.Center.Y), new Vector2(Width, Height));
+        m_Lane.Y = 0;
+        m_PanelContent.Y = NoticeSpot.Spot(this, still) - middle.Y;
+        m_PanelContent.GetTween(StillTween).Restart();
     }
 
     private static void ShowAmount(Text text, double amount) => Show(text, amount, Utilities.FormatFloatValue(amount));

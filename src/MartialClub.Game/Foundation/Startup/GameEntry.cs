@@ -29,7 +29,7 @@ public static class GameEntry
     public static string DataFolder { get; private set; } = "";
 
     /// <inheritdoc cref="GameHost.DamagedAccounts"/>
-    public static DamagedFile? DamagedAccounts { get; private set; }
+    public static IReadOnlyList<DamagedFile> DamagedAccounts { get; private set; } = [];
 
     /// <summary>Makes the services that need nothing but a store: enough to work with saved records.</summary>
     public static void StartState(PreferenceStore store)

@@ -14,8 +14,11 @@ public sealed record GameHost
     public required TimeProvider Clock { get; init; }
     public required int Seed { get; init; }
 
-    /// <summary>The accounts file of the backend in this process, when the start found it damaged and moved it aside.</summary>
-    public DamagedFile? DamagedAccounts { get; init; }
+    /// <summary>What the accounts file is called in the log, where the host sets aside what is wrong with it.</summary>
+    public const string AccountsFile = "The accounts file";
+
+    /// <summary>What of the accounts file of the backend in this process the start found wrong and moved aside.</summary>
+    public IReadOnlyList<DamagedFile> DamagedAccounts { get; init; } = [];
 
     /// <summary>Such as "zh-TW". It chooses the language until the player does.</summary>
     public string SystemCulture { get; init; } = "";

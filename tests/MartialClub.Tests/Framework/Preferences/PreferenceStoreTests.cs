@@ -52,6 +52,17 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFloatTheFileCannotHoldReadsInThisRunAsItWillInTheNext()
+    {
+        // SQLite keeps no NaN: it is stored as 0.
+        Setting.SetFloat("volume", float.NaN);
+        Assert.Equal(0f, Setting.GetFloat("volume", 1));
+
+        m_Rig.Restart();
+        Assert.Equal(0f, Setting.GetFloat("volume", 1));
+    }
+
+    [Fact]
     public void ATextSavedEveryFrameIsMadeOnceAndReachesTheDiskWithinASecondOfFrames()
     {
         int made = 0;
@@ -127,22 +138,6 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(3, Setting.GetInt("coins"));
     }
 
-    [Theory]
-    [InlineData("preferences.lock")]
-    [InlineData("preferences.db")]
-    public void AFolderWhereAFileBelongsIsNamedAsSuch(string name)
-    {
-        string folder = m_Rig.FolderOf("laptop");
-        Directory.CreateDirectory(Path.Combine(folder, name));
-
-        var refusal = Assert.Throws<PreferenceStoreException>(() => PreferenceStore.Open(folder));
-
-        Assert.Equal(
-            $"The game cannot save its progress because '{Path.Combine(folder, name)}' is a folder, where it keeps a file of its own.",
-            refusal.Message
-        );
-    }
-
     [Fact]
     public void ASaveOfTheWriteAheadKindIsTakenUpWithoutTheMemoryFileItCannotUse()
     {
@@ -168,12 +163,12 @@ public sealed class PreferenceStoreTests : IDisposable
         string accounts = Path.Combine(m_Rig.FolderOf("home"), "accounts.db");
         File.WriteAllText(accounts, "not a database, though long enough to look like one at first".PadRight(4096, '!'));
 
-        var damaged = DamagedFile.SetAsideIfDamaged(accounts);
+        var damaged = DamagedFile.SetAsideIfDamaged(accounts, "The accounts file");
 
-        Assert.Equal(accounts + ".damaged-1", damaged?.Copy);
+        Assert.Equal(accounts + ".damaged-1", Assert.Single(damaged).Copy);
         Assert.False(File.Exists(accounts));
-        Assert.Null(DamagedFile.SetAsideIfDamaged(FilePath));
-        Assert.Null(DamagedFile.SetAsideIfDamaged(accounts));
+        Assert.Empty(DamagedFile.SetAsideIfDamaged(FilePath, "The save file"));
+        Assert.Empty(DamagedFile.SetAsideIfDamaged(accounts, "The accounts file"));
     }
 
     private object? Sql(string sql)

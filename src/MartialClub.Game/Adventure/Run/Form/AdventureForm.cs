@@ -31,12 +31,22 @@ public sealed partial class AdventureForm : VellumForm, IAdSource
 
         PanelResult.Play(success);
         if (!success)
+        {
+            PanelResult.StandClearOf(Survivors(), floor: BtnBack.WorldRect.Max.Y);
             return;
+        }
 
         CalculateReward();
         AwardStatue();
         StartRoutine(ShowRewardCor());
     }
+
+    /// <summary>Where those who are left stand on the screen.</summary>
+    private IEnumerable<Rect> Survivors() =>
+        (Game.AdventureMode?.Adventurers ?? [])
+            .SelectMany(one => one.Node.FindAll<Graphic>())
+            .Where(part => part.ActiveInHierarchy)
+            .Select(part => Stage.Camera.WorldToScreen(part.WorldRect));
 
     public void AdEvent(bool played, AdType adType)
     {

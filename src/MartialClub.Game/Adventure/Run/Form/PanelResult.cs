@@ -6,6 +6,12 @@ public sealed class PanelResult : Node
     private const int StatusCount = 4;
     private const float FanSize = 1000;
     private const float CheerSeconds = 1;
+    private const float RequireY = -260;
+
+    // The bottom of the fan's tassel, under which the requirement stands.
+    private const float TasselBottom = -181;
+
+    private static readonly Vector2 s_RequireSize = new(880, 104);
 
     private readonly Image m_ImgFan;
     private readonly Image m_ImgHandle;
@@ -36,14 +42,14 @@ public sealed class PanelResult : Node
         this.With(
                 m_AnimationShow,
                 m_ImgFan,
-                m_ImgStripe = new Image().Sized(90, 170).At(0, -96).With(Scenery.Sway(4, 0.8f))
+                m_ImgStripe = new Image().Sized(90, 170).At(0, TasselBottom + 85).With(Scenery.Sway(4, 0.8f))
             )
             .With(m_ImgHandle = new Image().Sized(FanSize, 160).At(0, 40))
             .With(m_TxtStatus)
             .With(m_ImgDecorates)
             .With(
-                m_PanelRequire = Kit.Plate(880, 104)
-                    .At(0, -260)
+                m_PanelRequire = Kit.Plate(s_RequireSize.X, s_RequireSize.Y)
+                    .At(0, RequireY)
                     .With(
                         m_TxtRequire = Kit.Label("Adv_Require", Styles.Light.Sized(40), 820, 96),
                         m_AnimationRequireFade
@@ -94,6 +100,21 @@ public sealed class PanelResult : Node
                 Color.Hex(success ? 0xf2bf36u : 0xbebebeu)
             );
         StartRoutine(Unfold(success));
+    }
+
+    /// <summary>
+    /// Moves the requirement, which a failed run shows, off the figures that stand across it: as near its place as
+    /// there is room between the fan and <paramref name="floor"/>, else it stays.
+    /// </summary>
+    /// <param name="figures">The figures on the screen.</param>
+    /// <param name="floor">The screen y above which it must stand.</param>
+    public void StandClearOf(IEnumerable<Rect> figures, float floor)
+    {
+        m_PanelRequire.Y = RequireY;
+        float origin = WorldRect.Center.Y;
+        var wanted = Rect.Around(new Vector2(WorldRect.Center.X, origin + RequireY), s_RequireSize);
+        if (NoticeSpot.Clear(figures, wanted, floor, origin + TasselBottom) is { } spot)
+            m_PanelRequire.Y = spot - origin;
     }
 
     public Wait WaitForAnimationCompoletion() => Wait.Until(() => m_AnimationCompleted);

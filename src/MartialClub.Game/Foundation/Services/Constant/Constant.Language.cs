@@ -30,6 +30,7 @@ public static partial class Constant
         public const string Feedback_Illegal = "Tips_Input_Illegal";
         public const string Save_Damaged = "Tips_Save_Damaged";
         public const string Save_AccountsDamaged = "Tips_Save_AccountsDamaged";
+        public const string Save_FolderMoved = "Tips_Save_FolderMoved";
         public const string Save_Failing = "Tips_Save_Failing";
         public const string Save_Working = "Tips_Save_Working";
     }

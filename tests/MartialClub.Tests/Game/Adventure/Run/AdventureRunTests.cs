@@ -124,6 +124,15 @@ public sealed class AdventureRunTests
         int survivors = form.PanelDetail.LiveCount;
         Assert.InRange(survivors, 1, chapter.ConditionValue - 1);
         Assert.Equal(Stock - 50 + survivors, Disciples(kind));
+
+        // What the run needed is read clear of those who are left.
+        var require = form.PanelResult.FindAll<Text>().Single(text => text.Term == "Adv_Require").Parent!.WorldRect;
+        Assert.DoesNotContain(
+            Controller
+                .AdventureMode!.Adventurers.SelectMany(one => one.Node.FindAll<Graphic>())
+                .Where(part => part.ActiveInHierarchy),
+            part => Stage.Camera.WorldToScreen(part.WorldRect).Overlaps(require)
+        );
         Assert.False(form.BtnSkip.Active);
         game.Tap(form.BtnBack);
         game.RunToClub();
