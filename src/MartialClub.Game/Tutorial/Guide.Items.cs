@@ -150,6 +150,7 @@ public sealed partial class Guide
 
     /// <summary>Cuts the hole over a control, hands at it, and waits until the condition holds.</summary>
     /// <param name="handAt">On the screen; by default just below and right of the control's middle.</param>
+    /// <param name="dark">Darkens the screen around the hole until then: the form that the control opens is not.</param>
     /// <param name="tip">Typed once the hole and the hand are there, before the wait.</param>
     private IEnumerator PointAt(
         Node control,
@@ -173,6 +174,8 @@ public sealed partial class Guide
         yield return Wait.Until(until);
         Overlay.StopPassEvent();
         ReturnHand();
+        if (dark)
+            Overlay.EnableMask(false);
     }
 
     /// <summary>Leaves one upgrade row and then the close button to the player, until the level has passed the goal.</summary>

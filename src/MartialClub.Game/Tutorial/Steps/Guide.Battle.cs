@@ -24,7 +24,6 @@ public sealed partial class Guide
         Hud.ActiveBattleButton(true);
         yield return PointAt(Hud.BtnBattle, () => IsOpen(UIFormId.BattleForm), Hud.GetBtnBattlePosition(), dark: true);
 
-        Overlay.EnableMask(false);
         yield return NextTip("Guide33");
         var chapters = FormOf<BattleForm>(UIFormId.BattleForm)!;
         int serialId = chapters.SerialId;

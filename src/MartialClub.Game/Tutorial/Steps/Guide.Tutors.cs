@@ -43,7 +43,6 @@ public sealed partial class Guide
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
-        Overlay.EnableMask(false);
         yield return NextTip("Guide22", GuidePosition.Bottom);
         var item = bar.FirstTutorItem;
         yield return PointAt(item, () => item.IsClicked || IsClosed(serialId), item.GetTouchPosition());
@@ -132,7 +131,6 @@ public sealed partial class Guide
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
-        Overlay.EnableMask(false);
         Overlay.ActivePanelGuide(false);
         var item = bar.FirstTutorItem;
         int level = item.Level;

@@ -94,11 +94,16 @@ public sealed class TutorialTests
         Assert.Equal("Guide2", GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip.Term);
     }
 
-    [Fact]
-    public void TheHandsStandWhereTheStepsPutThem()
+    public static TheoryData<string> AllLanguages => [.. Languages.All];
+
+    // Captions differ in width from one language to another, and with them where a hand lies over them.
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void TheHandsStandWhereTheStepsPutThem(string language)
     {
         using var game = new HeadlessGame();
         game.SignUp();
+        GameEntry.Localization.Language = language;
         game.RunToClub();
         HashSet<string> seen = [];
         HashSet<(Node, Vector2)> placed = [];
@@ -110,6 +115,13 @@ public sealed class TutorialTests
                 var pointed = Guide.Instance.PointedAt;
                 var term = overlay is { PanelGuide.ActiveInHierarchy: true } ? overlay.TxtTip.Term : null;
                 bool typing = overlay?.TxtTip.Revealed < 1;
+
+                // Once the hand points into a form that has opened, that form is not left in the dark.
+                if (Guide.Instance.ShownHand?.FindAbove<VellumForm>() is { } form and not (GameForm or GuideForm))
+                    Assert.False(
+                        overlay is { IsOpen: true, ImgMask.Dark: true },
+                        $"Step {step}: {form} is dark while the hand points into it."
+                    );
 
                 // Wherever it is, the hand leaves the price or name of what it points at to be read.
                 if (
