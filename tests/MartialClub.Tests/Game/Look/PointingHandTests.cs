@@ -87,8 +87,18 @@ public sealed class PointingHandTests
     /// <summary>Fails when the hand, as drawn, lies over a letter of the control it points at.</summary>
     internal static void AssertClearOfLettering(PointingHand hand, Node control, string where)
     {
-        foreach (var text in control.FindAll<Text>().Where(text => text.ActiveInHierarchy && text.Value.Length > 0))
-            Assert.False(Covers(hand, text), $"{where}: the hand covers '{text.Value}' of {control}.");
+        if (CoveredLettering(hand, control) is { } text)
+            Assert.Fail($"{where}: the hand covers '{text.Value}' of {control}.");
+    }
+
+    /// <summary>A text of the control that the hand, as drawn, lies over; null for none.</summary>
+    internal static Text? CoveredLettering(PointingHand hand, Node control)
+    {
+        var picture = hand.FindFirst<SpriteRenderer>()!.Bounds;
+        return control
+            .FindAll<Text>()
+            .Where(text => text.ActiveInHierarchy && text.Value.Length > 0)
+            .FirstOrDefault(text => text.LinesRect.Overlaps(picture) && Covers(hand, text));
     }
 
     // Whether a pixel that the text's letters paint, without their outline, is painted over by the hand.

@@ -1,0 +1,39 @@
+using MartialClub.Tools;
+
+namespace MartialClub.Tests;
+
+public sealed class HandSweepTests
+{
+    // Every hand that the first hour shows, to the second club, by pointer alone.
+    [Fact]
+    public void EveryHandInSightHasSomethingToPointAtAndLiesOverNoOtherName()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Seed = 1 });
+        List<string> faults = [];
+        var run = new PlayRun(game, Goal.Parse("club:2"), TextWriter.Null)
+        {
+            Watch = () =>
+            {
+                foreach (var hand in Stage.UI.FindAll<PointingHand>().Where(hand => hand.IsShown))
+                {
+                    var hit = Input.HitTest(hand.Fingertip);
+                    if (hit == null || !Sight.IsPointedAt(hand, hit))
+                        faults.Add($"{hand.Parent} points at {hit?.ToString() ?? "nothing"}");
+                    // The tutorial's hands stand where its steps put them.
+                    if (hand.Leads || hand.FindAbove<VellumForm>() is not { } form)
+                        continue;
+                    var others = form.FindAll<Button>()
+                        .Where(button => button.ActiveInHierarchy && !hand.IsWithin(button));
+                    foreach (var other in others.Where(other => other != hand.Parent))
+                    {
+                        if (PointingHandTests.CoveredLettering(hand, other) is { } text)
+                            faults.Add($"the hand on {hand.Parent} lies over '{text.Value}' of {other}");
+                    }
+                }
+            },
+        };
+        game.SignUp();
+        run.Play();
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+}
