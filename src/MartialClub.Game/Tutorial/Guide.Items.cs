@@ -34,7 +34,7 @@ public sealed partial class Guide
     /// No form is open or on its way but the club's own screens and the overlay: the overlay would cover any other
     /// for good.
     /// </summary>
-    private static bool IsFreeOfPopUps =>
+    internal static bool IsFreeOfPopUps =>
         GameEntry.UI.OpenForms.All(form =>
             form is GameForm or SourceBarForm or MessageForm or TargetTipForm or GuideForm
         ) && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);

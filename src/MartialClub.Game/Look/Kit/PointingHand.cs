@@ -62,6 +62,9 @@ public sealed class PointingHand : Node, IUpdatable
     /// <summary>Up, in front of its form and before every other hand that is up.</summary>
     public bool IsShown => ActiveInHierarchy && Lead() == this;
 
+    /// <summary>Some hand is in sight.</summary>
+    public static bool IsAnyInSight => Lead() != null;
+
     /// <summary>Where the fingertip touches, on the screen.</summary>
     public Vector2 Fingertip => WorldPosition + m_Touch;
 

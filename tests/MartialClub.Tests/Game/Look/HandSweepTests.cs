@@ -14,6 +14,14 @@ public sealed class HandSweepTests
         {
             Watch = () =>
             {
+                // The hands that point out bubbles in the club: one at a time, and none behind a pop-up.
+                var inClub = GameEntry.Entity.GetEntities<GuideHand>().Where(hand => hand.IsShown).ToList();
+                if (inClub.Count > 1)
+                    faults.Add($"{inClub.Count} hands in the club at once");
+                if (inClub.Count > 0 && Sight.Foreground.FirstOrDefault() is { } front)
+                    faults.Add($"a hand in the club behind {front}");
+                if (inClub.Count > 0 && PointingHand.IsAnyInSight)
+                    faults.Add("a hand in the club beside one on a form");
                 foreach (var hand in Stage.UI.FindAll<PointingHand>().Where(hand => hand.IsShown))
                 {
                     var hit = Input.HitTest(hand.Fingertip);
