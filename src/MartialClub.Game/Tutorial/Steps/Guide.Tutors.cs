@@ -28,6 +28,7 @@ public sealed partial class Guide
     private IEnumerator StepUnlockTutorCor()
     {
         yield return Begin(InSecondClub, ignoreSceneClick: false);
+        // A first tutor already hired, through a task's way to the roster, leaves no unlock button to point at.
         if (SettingExtension.GetTutorLevel(FirstTutor) > 0)
         {
             Hud.ActiveBarButton(true);
