@@ -192,7 +192,10 @@ public sealed partial class Guide
         ReturnHand();
     }
 
-    /// <summary>Waits for a pop-up to open and to come to rest, with its close button shut meanwhile.</summary>
+    /// <summary>
+    /// Waits for a pop-up to open and to come to rest, with its close button shut until the step opens it: closed
+    /// half-way, the pop-up would leave the step waiting for it under the overlay.
+    /// </summary>
     private IEnumerator Settle(BaseAnimateForm form)
     {
         form.EnableCloseButton(false);
