@@ -116,6 +116,19 @@ public sealed class TutorialTests
                 var term = overlay is { PanelGuide.ActiveInHierarchy: true } ? overlay.TxtTip.Term : null;
                 bool typing = overlay?.TxtTip.Revealed < 1;
 
+                // A lit control shows the whole of its name, which may hang below it.
+                if (
+                    overlay is { IsOpen: true, ImgMask: { Dark: true, Hole: { } hole } }
+                    && overlay.LitControl is { } lit
+                )
+                {
+                    foreach (var name in lit.FindAll<Text>().Where(text => text.ActiveInHierarchy && text.Value != ""))
+                        Assert.True(
+                            name.LinesRect.Intersect(hole) == name.LinesRect,
+                            $"Step {step}: the hole cuts '{name.Value}' of {lit}."
+                        );
+                }
+
                 // Once the hand points into a form that has opened, that form is not left in the dark.
                 if (Guide.Instance.ShownHand?.FindAbove<VellumForm>() is { } form and not (GameForm or GuideForm))
                     Assert.False(
