@@ -7,6 +7,9 @@ namespace MartialClub.Game;
 public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHandler
 {
     public const float TypingSeconds = 1;
+
+    // In world units: how far the light of a hole over a place reaches beyond where it takes a tap.
+    private const float PlaceMargin = 0.5f;
     private const string RollShow = "RollShow";
     private const string TextShow = "TextShow";
     private const string Brush = "Brush";
@@ -98,12 +101,15 @@ public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHand
                 (lit, lines) => new Rect(Vector2.Min(lit.Min, lines.Min), Vector2.Max(lit.Max, lines.Max))
             );
 
-    /// <summary>Cuts the hole over a thing in the world, as the camera shows it now.</summary>
+    /// <summary>
+    /// Cuts the hole over a thing in the world, as the camera shows it now: touches pass exactly over it, and the
+    /// light reaches a little beyond, over the name board, roof or lanes that hang over its edge.
+    /// </summary>
     public void HitCollider(Collider collider)
     {
         var rect = Stage.Camera.WorldToScreen(collider.Bounds);
         (m_TouchArea, m_TouchRect, m_PassEvent) = (null, rect, true);
-        ClipArea(rect);
+        ClipArea(Stage.Camera.WorldToScreen(collider.Bounds.Grow(PlaceMargin)));
     }
 
     public void ForcePassEvent() => (m_PassEvent, m_TouchArea, m_TouchRect) = (true, this, default);

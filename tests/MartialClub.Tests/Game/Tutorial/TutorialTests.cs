@@ -129,6 +129,25 @@ public sealed class TutorialTests
                         );
                 }
 
+                // A lit place shows the whole of a name board that hangs over its edge.
+                if (
+                    overlay is { IsOpen: true, ImgMask: { Dark: true, Hole: { } place }, LitControl: null }
+                    && overlay.TouchRect is { } taps
+                )
+                {
+                    var names = Stage.World.FindAll<Text>().Where(text => text.ActiveInHierarchy && text.Value != "");
+                    foreach (
+                        var name in names.Select(name => (name.Value, Rect: Stage.Camera.WorldToScreen(name.LinesRect)))
+                    )
+                    {
+                        if (name.Rect.Overlaps(taps))
+                            Assert.True(
+                                name.Rect.Intersect(place) == name.Rect,
+                                $"Step {step}: the hole cuts '{name.Value}'."
+                            );
+                    }
+                }
+
                 // Once the hand points into a form that has opened, that form is not left in the dark.
                 if (Guide.Instance.ShownHand?.FindAbove<VellumForm>() is { } form and not (GameForm or GuideForm))
                     Assert.False(
