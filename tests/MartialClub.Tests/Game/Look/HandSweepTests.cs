@@ -24,11 +24,15 @@ public sealed class HandSweepTests
                     faults.Add("a hand in the club beside one on a form");
                 foreach (var hand in Stage.UI.FindAll<PointingHand>().Where(hand => hand.IsShown))
                 {
+                    // Its form is the one in front, or the overlay that stands over them all.
+                    var form = hand.FindAbove<VellumForm>();
+                    if (form is not GuideForm && Sight.Foreground.FirstOrDefault() is { } before && before != form)
+                        faults.Add($"the hand on {hand.Parent} is in sight behind {before}");
                     var hit = Input.HitTest(hand.Fingertip);
                     if (hit == null || !Sight.IsPointedAt(hand, hit))
                         faults.Add($"{hand.Parent} points at {hit?.ToString() ?? "nothing"}");
                     // The tutorial's hands stand where its steps put them.
-                    if (hand.Leads || hand.FindAbove<VellumForm>() is not { } form)
+                    if (hand.Leads || form == null)
                         continue;
                     var others = form.FindAll<Button>()
                         .Where(button => button.ActiveInHierarchy && !hand.IsWithin(button));

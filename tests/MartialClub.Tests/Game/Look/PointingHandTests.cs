@@ -73,6 +73,26 @@ public sealed class PointingHandTests
         AssertStandsOnlyOn(hand, form.BtnInfo, form, language);
     }
 
+    [Fact]
+    public void AHandIsOutOfSightWhileAPopUpWithoutAFrameLiesInFront()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var map = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        game.Run(1);
+        var hand = map.BtnInfo.FindFirst<PointingHand>()!;
+        Assert.True(hand.IsShown);
+
+        var found = game.Open<AdventureMapRewardForm>(
+            UIFormId.AdventureMapRewardForm,
+            DRAdventureMapInfo.Table.First()
+        );
+        game.Frame();
+        Assert.False(hand.IsShown);
+        found.Close();
+        game.Run(1);
+        Assert.True(hand.IsShown);
+    }
+
     /// <summary>
     /// Fails unless the fingertip reaches the control and the hand, as drawn, lies over none of the letters of the
     /// form's other controls: a hand over another control's name seems to ask for that one.
