@@ -4,9 +4,13 @@ namespace MartialClub.Tests;
 
 public sealed class HandSweepTests
 {
-    // Every hand that the first hour shows, to the second club, by pointer alone.
-    [Fact]
-    public void EveryHandInSightHasSomethingToPointAtAndLiesOverNoOtherName()
+    public static TheoryData<string> AllLanguages => [.. Languages.All];
+
+    // Every hand that the first hour shows, to the second club, by pointer alone. Names differ in width from one
+    // language to another.
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void EveryHandInSightHasSomethingToPointAtAndLiesOverNoOtherName(string language)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Seed = 1 });
         List<string> faults = [];
@@ -45,6 +49,7 @@ public sealed class HandSweepTests
             },
         };
         game.SignUp();
+        GameEntry.Localization.Language = language;
         run.Play();
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
