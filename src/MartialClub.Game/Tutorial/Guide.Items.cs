@@ -34,7 +34,7 @@ public sealed partial class Guide
     /// No form is open or on its way but the club's own screens and the overlay: the overlay would cover any other
     /// for good.
     /// </summary>
-    private static bool IsFreeOfPopUps =>
+    internal static bool IsFreeOfPopUps =>
         GameEntry.UI.OpenForms.All(form =>
             form is GameForm or SourceBarForm or MessageForm or TargetTipForm or GuideForm
         ) && GameEntry.UI.LoadingAssetNames.All(name => name == s_MessagePath);
@@ -150,6 +150,7 @@ public sealed partial class Guide
 
     /// <summary>Cuts the hole over a control, hands at it, and waits until the condition holds.</summary>
     /// <param name="handAt">On the screen; by default just below and right of the control's middle.</param>
+    /// <param name="dark">Darkens the screen around the hole until then: the form that the control opens is not.</param>
     /// <param name="tip">Typed once the hole and the hand are there, before the wait.</param>
     private IEnumerator PointAt(
         Node control,
@@ -173,6 +174,8 @@ public sealed partial class Guide
         yield return Wait.Until(until);
         Overlay.StopPassEvent();
         ReturnHand();
+        if (dark)
+            Overlay.EnableMask(false);
     }
 
     /// <summary>Leaves one upgrade row and then the close button to the player, until the level has passed the goal.</summary>
@@ -189,7 +192,10 @@ public sealed partial class Guide
         ReturnHand();
     }
 
-    /// <summary>Waits for a pop-up to open and to come to rest, with its close button shut meanwhile.</summary>
+    /// <summary>
+    /// Waits for a pop-up to open and to come to rest, with its close button shut until the step opens it: closed
+    /// half-way, the pop-up would leave the step waiting for it under the overlay.
+    /// </summary>
     private IEnumerator Settle(BaseAnimateForm form)
     {
         form.EnableCloseButton(false);

@@ -7,6 +7,9 @@ namespace MartialClub.Game;
 public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHandler
 {
     public const float TypingSeconds = 1;
+
+    // In world units: how far the light of a hole over a place reaches beyond where it takes a tap.
+    private const float PlaceMargin = 0.5f;
     private const string RollShow = "RollShow";
     private const string TextShow = "TextShow";
     private const string Brush = "Brush";
@@ -77,19 +80,36 @@ public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHand
 
     public void EnableMask(bool enable) => ImgMask.Dark = enable;
 
-    /// <summary>Cuts the hole over a control: touches pass exactly over it.</summary>
+    /// <summary>The control that the hole was last cut over, while touches pass to it.</summary>
+    public Node? LitControl => m_PassEvent && m_TouchArea != this ? m_TouchArea : null;
+
+    /// <summary>Cuts the hole over a control: touches pass exactly over it, and its name, beside or below it, shows.</summary>
     public void HitRect(Node element)
     {
         (m_TouchArea, m_TouchRect, m_PassEvent) = (element, default, true);
-        ClipArea(element.WorldRect);
+        ClipArea(Lit(element));
     }
 
-    /// <summary>Cuts the hole over a thing in the world, as the camera shows it now.</summary>
+    // A control with the lines of its texts, which may reach beyond it.
+    private static Rect Lit(Node element) =>
+        element
+            .FindAll<Text>()
+            .Where(text => text.ActiveInHierarchy && text.Value.Length > 0)
+            .Select(text => text.LinesRect)
+            .Aggregate(
+                element.WorldRect,
+                (lit, lines) => new Rect(Vector2.Min(lit.Min, lines.Min), Vector2.Max(lit.Max, lines.Max))
+            );
+
+    /// <summary>
+    /// Cuts the hole over a thing in the world, as the camera shows it now: touches pass exactly over it, and the
+    /// light reaches a little beyond, over the name board, roof or lanes that hang over its edge.
+    /// </summary>
     public void HitCollider(Collider collider)
     {
         var rect = Stage.Camera.WorldToScreen(collider.Bounds);
         (m_TouchArea, m_TouchRect, m_PassEvent) = (null, rect, true);
-        ClipArea(rect);
+        ClipArea(Stage.Camera.WorldToScreen(collider.Bounds.Grow(PlaceMargin)));
     }
 
     public void ForcePassEvent() => (m_PassEvent, m_TouchArea, m_TouchRect) = (true, this, default);

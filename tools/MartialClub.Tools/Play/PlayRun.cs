@@ -32,6 +32,9 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
             ]
         );
 
+    /// <summary>Looks at the game after each turn.</summary>
+    public Action? Watch { get; init; }
+
     /// <summary>Plays until the goal; a stall or a fault of the game throws.</summary>
     public void Play()
     {
@@ -39,6 +42,7 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
         while (!goal.IsReached(Milestones))
         {
             Player.Turn();
+            Watch?.Invoke();
             Milestones.Look(Player.Played);
             Jade.Look(Player.Played);
             if (Player.Played - Milestones.LastAt > StallSeconds)

@@ -402,6 +402,7 @@ public sealed partial class AdventureMapForm : HasTaskForm
     private void ShowInfoTip()
     {
         m_MapInfoTipHand ??= new PointingHand();
-        m_MapInfoTipHand.PointAt(BtnInfo);
+        // From the left, the hand would lie over the journeys knob beside it, and seem to ask for that one.
+        m_MapInfoTipHand.PointUpAt(BtnInfo);
     }
 }

@@ -7,7 +7,7 @@ namespace MartialClub.Game;
 /// down more steeply, below the sign that an empty plot shows right of its middle. Near the right edge of the
 /// screen such a hand reaches in from beyond the edge; only where not even its finger and knuckles would show does it
 /// point up and hang below the point. A hand hung on a control by the right edge is mirrored and touches the control's
-/// lower left instead, reaching left.
+/// lower left instead, reaching left, or, where that would lie over its neighbour, points up at it from below.
 /// </summary>
 /// <remarks>
 /// One hand is in sight at a time: the tutorial's before any other, else the one placed last. A hand whose form lies
@@ -62,11 +62,25 @@ public sealed class PointingHand : Node, IUpdatable
     /// <summary>Up, in front of its form and before every other hand that is up.</summary>
     public bool IsShown => ActiveInHierarchy && Lead() == this;
 
+    /// <summary>Some hand is in sight.</summary>
+    public static bool IsAnyInSight => Lead() != null;
+
     /// <summary>Where the fingertip touches, on the screen.</summary>
     public Vector2 Fingertip => WorldPosition + m_Touch;
 
     /// <summary>Hangs the hand on a control, in front of the rest of the control's form.</summary>
     public void PointAt(Node control) => Hang(control, Offset);
+
+    /// <summary>
+    /// Hangs the hand on a control, pointing up at it from below: for a control by the right edge whose neighbour on
+    /// the left a hand reaching in from that side would lie over.
+    /// </summary>
+    public void PointUpAt(Node control)
+    {
+        Hang(control, Offset);
+        (Scale, Rotation) = (Flip, UprightTurn);
+        (Position, m_Touch) = (Offset, s_Touch);
+    }
 
     /// <summary>Hangs the hand on a knob, clear of the name below it.</summary>
     public void PointAtKnob(Node knob) => Hang(knob, KnobOffset);

@@ -12,6 +12,8 @@ public sealed partial class MainStoryForm : VellumForm
 
     protected override int? FixedDepth => FormDepth.Story;
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit()
     {
         m_Page.Clicked += OnSkip;

@@ -23,7 +23,6 @@ public sealed partial class Guide
         );
 
         Camera.DisableGesture = false;
-        Overlay.EnableMask(false);
         var map = FormOf<AdventureMapForm>(UIFormId.AdventureMapForm)!;
         int serialId = map.SerialId;
         yield return Wait.Until(() => map.ShowCompleted || IsClosed(serialId));

@@ -12,6 +12,8 @@ public sealed partial class Guide
     private IEnumerator StepBattleCor()
     {
         yield return Begin(InSecondClub, ignoreSceneClick: false);
+        // A first battle already won, through a task's way to the chapters, leaves none for the step to lead: the
+        // next would be a harder one, which may be lost.
         if (IsFirstBattleWon())
         {
             Hud.ActiveBattleButton(true);
@@ -24,7 +26,6 @@ public sealed partial class Guide
         Hud.ActiveBattleButton(true);
         yield return PointAt(Hud.BtnBattle, () => IsOpen(UIFormId.BattleForm), Hud.GetBtnBattlePosition(), dark: true);
 
-        Overlay.EnableMask(false);
         yield return NextTip("Guide33");
         var chapters = FormOf<BattleForm>(UIFormId.BattleForm)!;
         int serialId = chapters.SerialId;
@@ -43,6 +44,8 @@ public sealed partial class Guide
 
         yield return NextTip("Guide35");
         var board = Game.BattleContainerForm!;
+        // Here and at the info button the hand hangs on the board rather than on the overlay: it points at a control
+        // like every other hand on one, and the overlay's hands are aimed into the club.
         yield return PointAt(board.BtnStart, () => field.InBattle, board.GetBtnStartPosition());
         Overlay.ActivePanelGuide(false);
         yield return Wait.Until(() => board.Result || board.ResultAnimationCompleted);

@@ -27,7 +27,6 @@ public sealed partial class Guide
         yield return PointAt(Hud.BtnCombine, () => IsOpen(UIFormId.CombineForm), null, dark: true);
 
         var combine = FormOf<CombineForm>(UIFormId.CombineForm)!;
-        Overlay.EnableMask(false);
         yield return NextTip("Guide56", GuidePosition.Bottom);
         yield return PointAt(
             combine.SecondBookItem,

@@ -22,7 +22,6 @@ public sealed partial class Guide
         yield return ShowTip(GuidePosition.Bottom, "Guide42");
         yield return PointAt(Hud.BtnKick, () => IsOpen(UIFormId.ChallengeForm), Hud.GetBtnKickPosition(), dark: true);
 
-        Overlay.EnableMask(false);
         yield return NextTip("Guide43");
         var challenge = FormOf<ChallengeForm>(UIFormId.ChallengeForm)!;
         int serialId = challenge.SerialId;

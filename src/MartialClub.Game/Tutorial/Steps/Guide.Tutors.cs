@@ -28,6 +28,7 @@ public sealed partial class Guide
     private IEnumerator StepUnlockTutorCor()
     {
         yield return Begin(InSecondClub, ignoreSceneClick: false);
+        // A first tutor already hired, through a task's way to the roster, leaves no unlock button to point at.
         if (SettingExtension.GetTutorLevel(FirstTutor) > 0)
         {
             Hud.ActiveBarButton(true);
@@ -43,7 +44,6 @@ public sealed partial class Guide
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
-        Overlay.EnableMask(false);
         yield return NextTip("Guide22", GuidePosition.Bottom);
         var item = bar.FirstTutorItem;
         yield return PointAt(item, () => item.IsClicked || IsClosed(serialId), item.GetTouchPosition());
@@ -132,7 +132,6 @@ public sealed partial class Guide
 
         var bar = FormOf<BarForm>(UIFormId.BarForm)!;
         int serialId = bar.SerialId;
-        Overlay.EnableMask(false);
         Overlay.ActivePanelGuide(false);
         var item = bar.FirstTutorItem;
         int level = item.Level;
@@ -147,6 +146,7 @@ public sealed partial class Guide
     private IEnumerator StepWriteCor()
     {
         yield return Begin(() => InSecondClub() && Scene.IsAllTutorsShowCompleted(), ignoreSceneClick: false);
+        // Step 12 has hired one, so there is a first tutor to free.
         if (Scene.FindAvailableTutor() == null && Scene.Tutors.FirstOrDefault() is { } busy)
             busy.ForceAvailable();
         yield return OpenOverlay();
@@ -192,6 +192,7 @@ public sealed partial class Guide
                 yield return PointAt(book.BtnSelect, () => copy.BookChoosed);
             }
 
+            // With a stroke of the brush like every later line. The tutors' rows are laid out once a book is chosen.
             yield return NextTip("Guide51");
             yield return Wait.Until(() => copy.GetFirstRoleListItem() != null);
             var writer = copy.GetFirstRoleListItem()!;
@@ -201,6 +202,7 @@ public sealed partial class Guide
         }
 
         yield return NextTip("Guide53", GuidePosition.Bottom);
+        // The claim's hand and the doubling's hang on their forms, not on the overlay, as every hand on a control does.
         yield return PointAt(desk.BtnClaim, () => IsOpen(UIFormId.DoubleBookForm), desk.GetBtnClaimPosition());
         var doubled = FormOf<DoubleBookForm>(UIFormId.DoubleBookForm)!;
         yield return doubled.WaitForAnimationOpenCompleted();

@@ -57,11 +57,68 @@ public sealed class PointingHandTests
         Assert.True(second.IsShown);
     }
 
+    public static TheoryData<string> AllLanguages => [.. Languages.All];
+
+    // The adventure map's guide knob stands at the right edge, with the journeys knob on its left.
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void AHandLiesOverNothingButWhatItPointsAt(string language)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        GameEntry.Localization.Language = language;
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        game.Run(1);
+        var hand = Assert.Single(Stage.UI.FindAll<PointingHand>(), hand => hand.IsShown);
+        Assert.Same(form.BtnInfo, hand.Parent);
+        AssertStandsOnlyOn(hand, form.BtnInfo, form, language);
+    }
+
+    [Fact]
+    public void AHandIsOutOfSightWhileAPopUpWithoutAFrameLiesInFront()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var map = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        game.Run(1);
+        var hand = map.BtnInfo.FindFirst<PointingHand>()!;
+        Assert.True(hand.IsShown);
+
+        var found = game.Open<AdventureMapRewardForm>(
+            UIFormId.AdventureMapRewardForm,
+            DRAdventureMapInfo.Table.First()
+        );
+        game.Frame();
+        Assert.False(hand.IsShown);
+        found.Close();
+        game.Run(1);
+        Assert.True(hand.IsShown);
+    }
+
+    /// <summary>
+    /// Fails unless the fingertip reaches the control and the hand, as drawn, lies over none of the letters of the
+    /// form's other controls: a hand over another control's name seems to ask for that one.
+    /// </summary>
+    internal static void AssertStandsOnlyOn(PointingHand hand, Node control, VellumForm form, string where)
+    {
+        Assert.True(Input.HitTest(hand.Fingertip)?.IsWithin(control), $"{where}: the finger misses {control}.");
+        foreach (var button in form.FindAll<Button>().Where(button => button.ActiveInHierarchy && button != control))
+            AssertClearOfLettering(hand, button, where);
+    }
+
     /// <summary>Fails when the hand, as drawn, lies over a letter of the control it points at.</summary>
     internal static void AssertClearOfLettering(PointingHand hand, Node control, string where)
     {
-        foreach (var text in control.FindAll<Text>().Where(text => text.ActiveInHierarchy && text.Value.Length > 0))
-            Assert.False(Covers(hand, text), $"{where}: the hand covers '{text.Value}' of {control}.");
+        if (CoveredLettering(hand, control) is { } text)
+            Assert.Fail($"{where}: the hand covers '{text.Value}' of {control}.");
+    }
+
+    /// <summary>A text of the control that the hand, as drawn, lies over; null for none.</summary>
+    internal static Text? CoveredLettering(PointingHand hand, Node control)
+    {
+        var picture = hand.FindFirst<SpriteRenderer>()!.Bounds;
+        return control
+            .FindAll<Text>()
+            .Where(text => text.ActiveInHierarchy && text.Value.Length > 0)
+            .FirstOrDefault(text => text.LinesRect.Overlaps(picture) && Covers(hand, text));
     }
 
     // Whether a pixel that the text's letters paint, without their outline, is painted over by the hand.

@@ -16,7 +16,13 @@ public sealed class GuideFormTests
         overlay.EnableMask(true);
         Assert.True(Input.HitTest(inside)!.IsWithin(hud.BtnTask));
         Assert.IsType<GuideForm>(Input.HitTest(outside)?.FindAbove<VellumForm>());
-        Assert.Equal(hud.BtnTask.WorldRect, overlay.ImgMask.Hole);
+        // Touches pass over the button alone; the hole shows its name below it too.
+        Assert.Equal(hud.BtnTask.WorldRect, overlay.TouchRect);
+        var caption = hud.BtnTask.FindFirst<Text>()!.LinesRect;
+        Assert.Equal(
+            new Rect(hud.BtnTask.WorldRect.Min with { Y = caption.Min.Y }, hud.BtnTask.WorldRect.Max),
+            overlay.ImgMask.Hole
+        );
 
         var scene = game.Scene.Configs.TrainingAreas[0];
         game.LookAt(scene);

@@ -94,11 +94,16 @@ public sealed class TutorialTests
         Assert.Equal("Guide2", GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip.Term);
     }
 
-    [Fact]
-    public void TheHandsStandWhereTheStepsPutThem()
+    public static TheoryData<string> AllLanguages => [.. Languages.All];
+
+    // Captions differ in width from one language to another, and with them where a hand lies over them.
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void TheHandsStandWhereTheStepsPutThem(string language)
     {
         using var game = new HeadlessGame();
         game.SignUp();
+        GameEntry.Localization.Language = language;
         game.RunToClub();
         HashSet<string> seen = [];
         HashSet<(Node, Vector2)> placed = [];
@@ -110,6 +115,45 @@ public sealed class TutorialTests
                 var pointed = Guide.Instance.PointedAt;
                 var term = overlay is { PanelGuide.ActiveInHierarchy: true } ? overlay.TxtTip.Term : null;
                 bool typing = overlay?.TxtTip.Revealed < 1;
+
+                // A lit control shows the whole of its name, which may hang below it.
+                if (
+                    overlay is { IsOpen: true, ImgMask: { Dark: true, Hole: { } hole } }
+                    && overlay.LitControl is { } lit
+                )
+                {
+                    foreach (var name in lit.FindAll<Text>().Where(text => text.ActiveInHierarchy && text.Value != ""))
+                        Assert.True(
+                            name.LinesRect.Intersect(hole) == name.LinesRect,
+                            $"Step {step}: the hole cuts '{name.Value}' of {lit}."
+                        );
+                }
+
+                // A lit place shows the whole of a name board that hangs over its edge.
+                if (
+                    overlay is { IsOpen: true, ImgMask: { Dark: true, Hole: { } place }, LitControl: null }
+                    && overlay.TouchRect is { } taps
+                )
+                {
+                    var names = Stage.World.FindAll<Text>().Where(text => text.ActiveInHierarchy && text.Value != "");
+                    foreach (
+                        var name in names.Select(name => (name.Value, Rect: Stage.Camera.WorldToScreen(name.LinesRect)))
+                    )
+                    {
+                        if (name.Rect.Overlaps(taps))
+                            Assert.True(
+                                name.Rect.Intersect(place) == name.Rect,
+                                $"Step {step}: the hole cuts '{name.Value}'."
+                            );
+                    }
+                }
+
+                // Once the hand points into a form that has opened, that form is not left in the dark.
+                if (Guide.Instance.ShownHand?.FindAbove<VellumForm>() is { } form and not (GameForm or GuideForm))
+                    Assert.False(
+                        overlay is { IsOpen: true, ImgMask.Dark: true },
+                        $"Step {step}: {form} is dark while the hand points into it."
+                    );
 
                 // Wherever it is, the hand leaves the price or name of what it points at to be read.
                 if (

@@ -43,6 +43,8 @@ public sealed class AdventureMapRewardForm : VellumForm
     public TextButton BtnConfirm { get; }
     public DRAdventureMapInfo? Data => m_Data;
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit()
     {
         m_AnimationClose.OnComplete = Close;

@@ -40,6 +40,8 @@ public sealed class NewGradeForm : VellumForm
     public DRBattleChap BattleChapData { get; private set; } = null!;
     public Vector2 ItemOrgPos { get; private set; }
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit()
     {
         m_ShrinkAnimation.OnComplete = Close;

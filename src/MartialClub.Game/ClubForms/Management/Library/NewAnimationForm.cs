@@ -8,6 +8,8 @@ public sealed partial class NewAnimationForm : VellumForm
     /// <summary>The template's frame tween plays it as the frame lands.</summary>
     public static void PlayUpgradeSound() => GameEntry.Sound.PlayUISound(Constant.Sound.LibraryUpgrade);
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit()
     {
         BtnConfirm.Clicked += OnBtnConfirmClicked;

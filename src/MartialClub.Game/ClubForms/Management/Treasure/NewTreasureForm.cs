@@ -14,6 +14,8 @@ public sealed partial class NewTreasureForm : VellumForm
         GameEntry.Sound.PlayUISound(Constant.Sound.TreasureUnlock);
     }
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit()
     {
         BtnConfirm.Clicked += Close;

@@ -28,6 +28,8 @@ public sealed class NewBookForm : VellumForm
     public Button CloseButton { get; }
     public Text EffectText => m_Effect.ValueText;
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit() =>
         CloseButton.Clicked += () =>
         {

@@ -32,6 +32,8 @@ public sealed class TutorUnlockForm : VellumForm
 
     public Button ConfirmButton { get; }
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit() => ConfirmButton.Clicked += Close;
 
     protected override void OnOpen(object? userData)

@@ -23,6 +23,8 @@ public sealed partial class StoryForm : VellumForm, IAdSource
             Claim(AdMultiple);
     }
 
+    protected override bool CoversFormsBehind => IsOpen;
+
     protected override void OnInit()
     {
         ReturnButton.Clicked += Close;
