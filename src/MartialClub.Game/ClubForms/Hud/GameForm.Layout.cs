@@ -44,7 +44,7 @@ public sealed partial class GameForm
                     BtnTask = Knob("Hud_Task", "Hud_Task")
                         .With(m_TaskTip = Mark("Hud_Busy", 46), m_TaskFinishedTip = Tick()),
                     TaskStoryButton = Knob("Hud_Letter", "Hud_Story").With(m_TaskStoryCheckMark = Tick()),
-                    AdAccumulateButton = Knob("Hud_Chest", "Hud_Tally"),
+                    AdAccumulateButton = Knob("Hud_Chest", "Hud_Tally").With(AdAccumulateTip = Kit.Badge()),
                     BtnThreeDayReward = Knob("Hud_Calendar", "Hud_ThreeDay").With(m_ThreeDayRewardTip = Kit.Badge())
                 )
                 .At(Anchor.TopLeft, 32, -160),
@@ -92,6 +92,7 @@ public sealed partial class GameForm
     public Button BtnTask { get; }
     public Button TaskStoryButton { get; }
     public Button AdAccumulateButton { get; }
+    public Node AdAccumulateTip { get; }
     public Button BtnThreeDayReward { get; }
     public Button BtnMoreRecruit { get; }
     public Button BtnWindfall { get; }
