@@ -5,6 +5,11 @@ public sealed partial class GameForm
     /// <summary>How far in from either side of the screen the columns of buttons reach, labels and all.</summary>
     public const float SideColumnsWidth = 210;
 
+    /// <summary>How high the bottom bar's buttons reach over the foot of the screen.</summary>
+    public const float BottomBarHeight = BottomButtonsY + FeatureButton.Diameter;
+
+    private const float BottomButtonsY = 42;
+
     private readonly Node m_GreenView;
     private readonly Node m_BottomRow;
     private readonly Node m_TaskTip;
@@ -83,7 +88,7 @@ public sealed partial class GameForm
                             BtnAdventure = new FeatureButton("Adventure", "Hud_Mountains", UIFormId.AdventureMapForm),
                             BtnCombine = new FeatureButton("Combine", "Hud_Books", UIFormId.CombineForm)
                         )
-                        .At(Anchor.Bottom, 0, 42)
+                        .At(Anchor.Bottom, 0, BottomButtonsY)
                 )
         );
     }
