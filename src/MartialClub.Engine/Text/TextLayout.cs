@@ -6,6 +6,9 @@ namespace MartialClub.Engine;
 internal sealed class TextLayout : IDisposable
 {
     private const float ShrinkStep = 2;
+
+    // In units of the shaping size: a hundredth of a letter's height.
+    private const float BalanceStep = 1;
     private const float Baseline = 0.36f;
 
     // A single line may stand in a box barely higher than its letters.
@@ -25,7 +28,10 @@ internal sealed class TextLayout : IDisposable
         float smallest = Math.Min(style.MinSize, style.Size);
         for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - ShrinkStep, smallest))
         {
-            bool splitWord = BreakLines(style.Wrap ? box.X / Scale : float.PositiveInfinity);
+            float limit = style.Wrap ? box.X / Scale : float.PositiveInfinity;
+            bool splitWord = BreakLines(limit);
+            if (!splitWord && EndsInAWidow())
+                Balance(limit);
             Extent = new Vector2(
                 m_Lines.Max(line => line.Width) * Scale,
                 FontSize * FirstLineHeight + LineHeight * (m_Lines.Count - 1)
@@ -138,6 +144,44 @@ internal sealed class TextLayout : IDisposable
 
         AddLine(start, glyphs.Count);
         return split;
+    }
+
+    /// <summary>Whether the last line is one word alone under a line that the box, not the text, ended.</summary>
+    private bool EndsInAWidow()
+    {
+        if (m_Lines.Count < 2)
+            return false;
+        var (start, end, _) = m_Lines[^1];
+        int before = m_Lines[^2].End - 1;
+        if (before >= 0 && m_Text.Plain[m_Text.Glyphs[before].Index] == '\n')
+            return false;
+        bool marked = m_Text.Plain.Contains(LineBreaks.WordMark);
+        for (int i = start + 1; i < end; i++)
+        {
+            int index = m_Text.Glyphs[i].Index;
+            if (index != m_Text.Glyphs[i - 1].Index && LineBreaks.IsAllowedBefore(m_Text.Plain, index, marked))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Breaks the lines again at the narrowest width that keeps their number, so that the words are shared out and
+    /// no word is left alone on the last line.
+    /// </summary>
+    private void Balance(float limit)
+    {
+        int count = m_Lines.Count;
+        var (narrow, wide) = (0f, limit);
+        while (wide - narrow > BalanceStep)
+        {
+            float middle = (narrow + wide) / 2;
+            if (!BreakLines(middle) && m_Lines.Count == count)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        BreakLines(wide);
     }
 
     private void AddLine(int start, int end)
