@@ -9,6 +9,7 @@ internal sealed class TextLayout : IDisposable
 
     // In units of the shaping size: a hundredth of a letter's height.
     private const float BalanceStep = 1;
+    private const int MostBalancedLines = 3;
     private const float Baseline = 0.36f;
 
     // A single line may stand in a box barely higher than its letters.
@@ -146,10 +147,13 @@ internal sealed class TextLayout : IDisposable
         return split;
     }
 
-    /// <summary>Whether the last line is one word alone under a line that the box, not the text, ended.</summary>
+    /// <summary>
+    /// Whether a short text's last line is one word alone under a line that the box, not the text, ended. A longer
+    /// text is a paragraph, whose lines keep the width of its box.
+    /// </summary>
     private bool EndsInAWidow()
     {
-        if (m_Lines.Count < 2)
+        if (m_Lines.Count is < 2 or > MostBalancedLines)
             return false;
         var (start, end, _) = m_Lines[^1];
         int before = m_Lines[^2].End - 1;
