@@ -7,9 +7,7 @@ internal sealed class TextLayout : IDisposable
 {
     private const float ShrinkStep = 2;
 
-    // In units of the shaping size: a hundredth of a letter's height.
-    private const float BalanceStep = 1;
-    private const int MostBalancedLines = 3;
+    private const int MostMendedLines = 3;
     private const float Baseline = 0.36f;
 
     // A single line may stand in a box barely higher than its letters.
@@ -32,7 +30,7 @@ internal sealed class TextLayout : IDisposable
             float limit = style.Wrap ? box.X / Scale : float.PositiveInfinity;
             bool splitWord = BreakLines(limit);
             if (!splitWord && EndsInAWidow())
-                Balance(limit);
+                PullDownAWord(limit);
             Extent = new Vector2(
                 m_Lines.Max(line => line.Width) * Scale,
                 FontSize * FirstLineHeight + LineHeight * (m_Lines.Count - 1)
@@ -149,11 +147,11 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>
     /// Whether a short text's last line is one word alone under a line that the box, not the text, ended. A longer
-    /// text is a paragraph, whose lines keep the width of its box.
+    /// text is a paragraph, left as its box breaks it.
     /// </summary>
     private bool EndsInAWidow()
     {
-        if (m_Lines.Count is < 2 or > MostBalancedLines)
+        if (m_Lines.Count is < 2 or > MostMendedLines)
             return false;
         var (start, end, _) = m_Lines[^1];
         int before = m_Lines[^2].End - 1;
@@ -170,22 +168,37 @@ internal sealed class TextLayout : IDisposable
     }
 
     /// <summary>
-    /// Breaks the lines again at the narrowest width that keeps their number, so that the words are shared out and
-    /// no word is left alone on the last line.
+    /// Moves the last word of the line before down beside the word left alone, where the two fit the box together and
+    /// that line keeps a word of its own.
     /// </summary>
-    private void Balance(float limit)
+    private void PullDownAWord(float limit)
     {
-        int count = m_Lines.Count;
-        var (narrow, wide) = (0f, limit);
-        while (wide - narrow > BalanceStep)
+        var (start, end, _) = m_Lines[^2];
+        var last = m_Lines[^1];
+        bool marked = m_Text.Plain.Contains(LineBreaks.WordMark);
+        for (int i = end - 1; i > start; i--)
         {
-            float middle = (narrow + wide) / 2;
-            if (!BreakLines(middle) && m_Lines.Count == count)
-                wide = middle;
-            else
-                narrow = middle;
+            int index = m_Text.Glyphs[i].Index;
+            if (index == m_Text.Glyphs[i - 1].Index || !LineBreaks.IsAllowedBefore(m_Text.Plain, index, marked))
+                continue;
+            float width = 0;
+            for (int glyph = i; glyph < last.End; glyph++)
+                width += m_Text.Glyphs[glyph].Advance;
+            if (width - TrailingSpace(last.End) > limit + 0.1f)
+                return;
+            m_Lines.RemoveRange(m_Lines.Count - 2, 2);
+            AddLine(start, i);
+            AddLine(i, last.End);
+            return;
         }
-        BreakLines(wide);
+    }
+
+    private float TrailingSpace(int end)
+    {
+        float width = 0;
+        for (int i = end - 1; i >= 0 && m_Text.Plain[m_Text.Glyphs[i].Index] == ' '; i--)
+            width += m_Text.Glyphs[i].Advance;
+        return width;
     }
 
     private void AddLine(int start, int end)

@@ -39,7 +39,7 @@ public sealed class TextTests : EngineTest
         "ผู้ที่ฝึกวิชาทุกวัน / ย่อมเป็นที่หนึ่งใน / ใต้หล้าเสมอ",
         false
     )]
-    [InlineData("ได้|รับ 500 เหรียญ|ทอง|จาก|สำนักยอดยุทธ์", 300, "ได้รับ 500 / เหรียญทองจาก / สำนักยอดยุทธ์", false)]
+    [InlineData("ได้|รับ 500 เหรียญ|ทอง|จาก|สำนักยอดยุทธ์", 300, "ได้รับ 500 เหรียญ / ทอง / จากสำนักยอดยุทธ์", false)]
     [InlineData("สำนักยอดยุทธ์", 200, "สำ / นักยอดยุทธ์", false)]
     public void Thai_breaks_at_its_word_marks_else_where_a_syllable_begins(
         string value,
@@ -57,9 +57,10 @@ public sealed class TextTests : EngineTest
     [InlineData("Finish the previous journey at Snowpeak Summit")]
     [InlineData("Hoàn thành hành trình trước ở Đỉnh Tuyết Sơn")]
     [InlineData("Cần hai cuốn bậc trước. Hãy chép thêm ở bàn chép sách.")]
+    [InlineData("Mai Tiểu Tước")]
     public void No_word_is_left_alone_on_the_last_line(string value)
     {
-        for (float width = 400; width <= 1000; width += 10)
+        for (float width = value.Length < 20 ? 200 : 400; width <= 1000; width += 10)
         {
             var text = new Text(Styles.Body) { Value = value }.Sized(width, 400);
             string[] lines = [.. text.Lines];
