@@ -11,7 +11,7 @@ public static class Fonts
 
     private const string Folder = "Assets/Game/Fonts/";
     private static readonly Lazy<Face[]> s_Faces = new(() =>
-        [new("LXGWWenKai-Bold.ttf"), new("NotoSansThai-Medium.ttf")]
+        [new("LXGWWenKai-Bold.ttf"), new("NotoSansThai-Regular.ttf")]
     );
 
     public static bool HasGlyph(int codePoint) => For(codePoint).Font.ContainsGlyph(codePoint);

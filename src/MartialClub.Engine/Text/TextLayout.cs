@@ -6,6 +6,8 @@ namespace MartialClub.Engine;
 internal sealed class TextLayout : IDisposable
 {
     private const float ShrinkStep = 2;
+
+    private const int MostMendedLines = 3;
     private const float Baseline = 0.36f;
 
     // A single line may stand in a box barely higher than its letters.
@@ -25,7 +27,10 @@ internal sealed class TextLayout : IDisposable
         float smallest = Math.Min(style.MinSize, style.Size);
         for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - ShrinkStep, smallest))
         {
-            bool splitWord = BreakLines(style.Wrap ? box.X / Scale : float.PositiveInfinity);
+            float limit = style.Wrap ? box.X / Scale : float.PositiveInfinity;
+            bool splitWord = BreakLines(limit);
+            if (!splitWord && EndsInAWidow())
+                PullDownAWord(limit);
             Extent = new Vector2(
                 m_Lines.Max(line => line.Width) * Scale,
                 FontSize * FirstLineHeight + LineHeight * (m_Lines.Count - 1)
@@ -138,6 +143,62 @@ internal sealed class TextLayout : IDisposable
 
         AddLine(start, glyphs.Count);
         return split;
+    }
+
+    /// <summary>
+    /// Whether a short text's last line is one word alone under a line that the box, not the text, ended. A longer
+    /// text is a paragraph, left as its box breaks it.
+    /// </summary>
+    private bool EndsInAWidow()
+    {
+        if (m_Lines.Count is < 2 or > MostMendedLines)
+            return false;
+        var (start, end, _) = m_Lines[^1];
+        int before = m_Lines[^2].End - 1;
+        if (before >= 0 && m_Text.Plain[m_Text.Glyphs[before].Index] == '\n')
+            return false;
+        bool marked = m_Text.Plain.Contains(LineBreaks.WordMark);
+        for (int i = start + 1; i < end; i++)
+        {
+            int index = m_Text.Glyphs[i].Index;
+            if (index != m_Text.Glyphs[i - 1].Index && LineBreaks.IsAllowedBefore(m_Text.Plain, index, marked))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Moves the last word of the line before down beside the word left alone, where the two fit the box together and
+    /// that line keeps a word of its own.
+    /// </summary>
+    private void PullDownAWord(float limit)
+    {
+        var (start, end, _) = m_Lines[^2];
+        var last = m_Lines[^1];
+        bool marked = m_Text.Plain.Contains(LineBreaks.WordMark);
+        for (int i = end - 1; i > start; i--)
+        {
+            int index = m_Text.Glyphs[i].Index;
+            if (index == m_Text.Glyphs[i - 1].Index || !LineBreaks.IsAllowedBefore(m_Text.Plain, index, marked))
+                continue;
+            float width = 0;
+            for (int glyph = i; glyph < last.End; glyph++)
+                width += m_Text.Glyphs[glyph].Advance;
+            if (width - TrailingSpace(last.End) > limit + 0.1f)
+                return;
+            m_Lines.RemoveRange(m_Lines.Count - 2, 2);
+            AddLine(start, i);
+            AddLine(i, last.End);
+            return;
+        }
+    }
+
+    private float TrailingSpace(int end)
+    {
+        float width = 0;
+        for (int i = end - 1; i >= 0 && m_Text.Plain[m_Text.Glyphs[i].Index] == ' '; i--)
+            width += m_Text.Glyphs[i].Advance;
+        return width;
     }
 
     private void AddLine(int start, int end)

@@ -72,6 +72,31 @@ public sealed class ContentCheckTests : IDisposable
         Assert.StartsWith(fault, Assert.Single(report.Faults));
     }
 
+    [Fact]
+    public void AnIdeaCalledByAnotherNameIsReportedInItsLanguage()
+    {
+        var report = new Report();
+        Lexicon.Idea desk = new("desk", ["desk", "台", "臺", "โต๊ะคัด", "bàn chép"], ["Sign", "Tip", "Gone"]);
+
+        TextRules.CheckNames(
+            report,
+            [
+                ("line 1", "Sign|Copy Desks|抄书台|抄書臺|โต๊ะ\u200bคัด|Bàn Chép".Split('|')),
+                ("line 2", "Tip|Go to the desk|去书房|去臺|ไป\u200bโต๊ะ\u200bคัด|Tới thư phòng".Split('|')),
+            ],
+            [desk]
+        );
+
+        Assert.Equal(
+            [
+                "line 2: Tip speaks of the desk without its Chinese-Simplified name \"台\".",
+                "line 2: Tip speaks of the desk without its Vietnamese name \"bàn chép\".",
+                "Lexicon: Gone, listed under the desk, is no term.",
+            ],
+            report.Faults
+        );
+    }
+
     private static void AssertNoFaults(Report report) =>
         Assert.True(report.Faults.Count == 0, string.Join('\n', report.Faults));
 }

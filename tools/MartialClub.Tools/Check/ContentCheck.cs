@@ -49,6 +49,7 @@ public static class ContentCheck
     [
         GeneralRules.HeadersNameTheColumns,
         TextRules.TextsAreComplete,
+        TextRules.IdeasKeepTheirNames,
         TextRules.FontsHaveEveryGlyph,
         TextRules.TablesNameRealTerms,
         SpriteRules.TablesNameRealSprites,

@@ -17,7 +17,8 @@ public sealed partial class AdventureMapForm
             Kit.NameBoard(TxtChapter = Kit.Label(null, Styles.Title, 420, 80)).At(Anchor.Top, -190, -232),
             BtnBack = Kit.IconButton("U_Back", 110).At(Anchor.TopRight, -34, -30),
             BtnChapter = Kit.Knob(Kit.Icon("AdvMap_Journeys", 104), "AdvMap_Journeys", 136)
-                .At(Anchor.TopRight, -200, -196)
+                // Far enough from the guide's knob for the two captions to stand apart in every language.
+                .At(Anchor.TopRight, -226, -196)
                 .With(ChapterTip = Kit.Badge(48).Hidden()),
             BtnInfo = Kit.Knob(Kit.Icon("U_Help", 96), "AdvMap_Info", 136).At(Anchor.TopRight, -30, -196),
             Kit.Plate(1040, 112)

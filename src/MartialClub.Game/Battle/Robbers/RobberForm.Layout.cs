@@ -22,7 +22,8 @@ public sealed partial class RobberForm
                         .With(
                             Kit.Column(
                                 gap: 14,
-                                Kit.Label("Robber_HeartTip", Styles.Body, Kit.ContentWidth - 40, 56),
+                                // The hearts are counted for the whole band, not one a robber: the tip says so.
+                                TxtHeartTip = Kit.Label("Robber_HeartTip", Styles.Body, Kit.ContentWidth - 40, 56),
                                 Kit.Row(
                                     gap: 12,
                                     Kit.Icon("U_RobberHeart", 76),
@@ -55,4 +56,5 @@ public sealed partial class RobberForm
     public Bar ImgProgress { get; }
     public Text TxtProgress { get; }
     public Text TxtDebuff { get; }
+    public Text TxtHeartTip { get; }
 }

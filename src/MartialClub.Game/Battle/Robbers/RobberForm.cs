@@ -80,6 +80,7 @@ public sealed partial class RobberForm : BaseAnimateForm, IAdSource
         int needed = Math.Max(1, m_RobberLayout?.Heart ?? 1);
         ImgProgress.FillAmount = (float)hearts / needed;
         TxtProgress.Value = $"{hearts}/{needed}";
+        TxtHeartTip.SetParameterValueInt(needed);
     }
 
     /// <summary>Leaders, then lieutenants, then bandits, each kind in the first slot that is free.</summary>

@@ -3,7 +3,7 @@ namespace MartialClub.Game;
 /// <summary>A button of the bottom row. While locked it keeps its place, and a tap says what will open it.</summary>
 public sealed class FeatureButton : KitButton
 {
-    private const float Diameter = 160;
+    public const float Diameter = 160;
 
     private readonly UIFormId m_Form;
     private readonly Node m_Face;

@@ -5,6 +5,11 @@ public sealed partial class GameForm
     /// <summary>How far in from either side of the screen the columns of buttons reach, labels and all.</summary>
     public const float SideColumnsWidth = 210;
 
+    /// <summary>How high the bottom bar's buttons reach over the foot of the screen.</summary>
+    public const float BottomBarHeight = BottomButtonsY + FeatureButton.Diameter;
+
+    private const float BottomButtonsY = 42;
+
     private readonly Node m_GreenView;
     private readonly Node m_BottomRow;
     private readonly Node m_TaskTip;
@@ -44,7 +49,7 @@ public sealed partial class GameForm
                     BtnTask = Knob("Hud_Task", "Hud_Task")
                         .With(m_TaskTip = Mark("Hud_Busy", 46), m_TaskFinishedTip = Tick()),
                     TaskStoryButton = Knob("Hud_Letter", "Hud_Story").With(m_TaskStoryCheckMark = Tick()),
-                    AdAccumulateButton = Knob("Hud_Chest", "Hud_Tally"),
+                    AdAccumulateButton = Knob("Hud_Chest", "Hud_Tally").With(AdAccumulateTip = Kit.Badge()),
                     BtnThreeDayReward = Knob("Hud_Calendar", "Hud_ThreeDay").With(m_ThreeDayRewardTip = Kit.Badge())
                 )
                 .At(Anchor.TopLeft, 32, -160),
@@ -83,7 +88,7 @@ public sealed partial class GameForm
                             BtnAdventure = new FeatureButton("Adventure", "Hud_Mountains", UIFormId.AdventureMapForm),
                             BtnCombine = new FeatureButton("Combine", "Hud_Books", UIFormId.CombineForm)
                         )
-                        .At(Anchor.Bottom, 0, 42)
+                        .At(Anchor.Bottom, 0, BottomButtonsY)
                 )
         );
     }
@@ -92,6 +97,7 @@ public sealed partial class GameForm
     public Button BtnTask { get; }
     public Button TaskStoryButton { get; }
     public Button AdAccumulateButton { get; }
+    public Node AdAccumulateTip { get; }
     public Button BtnThreeDayReward { get; }
     public Button BtnMoreRecruit { get; }
     public Button BtnWindfall { get; }

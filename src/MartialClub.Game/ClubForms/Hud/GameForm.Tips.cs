@@ -7,12 +7,27 @@ public sealed partial class GameForm
 {
     private const int ThreeDayRewardTaskId = 5;
 
+    // Today's values are read afresh with the date, so the chests are looked at only this often.
+    private const float AdAccumulateTipSeconds = 1;
+
+    private float m_AdAccumulateTipIn;
+
     public void UpdateBtnThreeDayRewardStatus()
     {
         var rewards = Game.DailyRewardInfo;
         BtnThreeDayReward.Active =
             !rewards.ThreeDayRewardFinished() && SettingExtension.IsTaskFinished(ThreeDayRewardTaskId);
         m_ThreeDayRewardTip.Active = rewards.GetAvailableDayNumber() > 0;
+    }
+
+    /// <summary>Marks the chests' button while a chest is reached and not yet taken.</summary>
+    private void UpdateAdAccumulateTip(float elapseSeconds)
+    {
+        m_AdAccumulateTipIn -= elapseSeconds;
+        if (m_AdAccumulateTipIn > 0)
+            return;
+        m_AdAccumulateTipIn = AdAccumulateTipSeconds;
+        AdAccumulateTip.Active = AdAccumulateForm.AnyToTake;
     }
 
     /// <summary>Marks the adventure button when the current adventure is done and the next one is open.</summary>

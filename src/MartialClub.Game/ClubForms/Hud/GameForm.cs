@@ -47,6 +47,7 @@ public sealed partial class GameForm : VellumForm
         ActiveBottomButtons(Step > GuideStep.Task);
         // Before the task step the tutorial hides it at each step's start; a restart in between must not show it.
         ActiveAdAccumulateButton(Step > GuideStep.Task);
+        m_AdAccumulateTipIn = 0;
         ActiveAdventureButton(Step > GuideStep.StartAdventure);
         ActiveMapButton(Step > GuideStep.Map);
         ActiveBarButton(Step > GuideStep.UnlockTutor);
@@ -73,6 +74,7 @@ public sealed partial class GameForm : VellumForm
         TryShowAdButtons(elapseSeconds);
         if (Step > GuideStep.Task)
             ActiveAdAccumulateButton(true);
+        UpdateAdAccumulateTip(elapseSeconds);
     }
 
     protected override void OnClose(bool isShutdown)

@@ -4,8 +4,10 @@ namespace MartialClub.Game;
 public sealed class GameTraineeItem : Button
 {
     // How far it slides suits this item's own width and face; the distance is a matter of layout.
-    public const float MoveOffset = 125;
-    private const float Width = 330;
+    // Out, it shows the kind's whole name, which in some languages is two words, on two lines if need be.
+    public const float MoveOffset = 143;
+    private const float Width = 348;
+    private const float NameWidth = 130;
 
     // The round right end stays off the screen even when the item is out.
     private const float FoldedX = MoveOffset + 30 - Width / 2;
@@ -31,7 +33,8 @@ public sealed class GameTraineeItem : Button
                 Kit.Label("Hud_Full", style.Colored(Palette.BrightGold), 100)
                     .At(Anchor.Left, 73, 0)
                     .With(Tween.Fade(1, 0.3f).From(0).Named("Show")),
-                Kit.Label($"Hud_Inner_{type}", style.Sized(28), 112).At(Anchor.Left, 176, 0)
+                Kit.Label($"Hud_Inner_{type}", style.Sized(28) with { Wrap = true }, NameWidth, 66)
+                    .At(Anchor.Left, 176, 0)
             );
         RewindTweens();
     }

@@ -24,4 +24,10 @@ internal static class Amount
         Log.Error($"An amount of {value.ToString(CultureInfo.InvariantCulture)} for the {account} was refused.");
         return false;
     }
+
+    /// <summary>
+    /// Jade is counted whole: a reward raised by a bonus is rounded, so that what a result shows is what the
+    /// counter adds.
+    /// </summary>
+    public static double WholeJade(double jade) => Math.Round(jade, MidpointRounding.ToEven);
 }

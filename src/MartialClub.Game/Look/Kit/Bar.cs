@@ -5,7 +5,11 @@ public sealed class Bar : Box, IFillable
 {
     private const float Inset = 6;
 
+    // What a choice would add is drawn after what is had, paler, so that it never reads as had.
+    private const float ForecastShare = 0.55f;
+
     private readonly Box m_Fill;
+    private readonly Box m_Forecast;
 
     public Bar(float width, float height, Color color)
         : base(Palette.Wood, height / 2)
@@ -14,6 +18,11 @@ public sealed class Bar : Box, IFillable
         this.Outlined(Palette.Ink)
             .Sized(width, height)
             .With(
+                m_Forecast = new Box(Color.Lerp(Palette.Wood, Palette.Go, ForecastShare), height / 2).At(
+                    Anchor.Left,
+                    Inset,
+                    0
+                ),
                 m_Fill = new Box(color, height / 2)
                     .At(Anchor.Left, Inset, 0)
                     .With(
@@ -33,6 +42,7 @@ public sealed class Bar : Box, IFillable
                 ).Stretched(8, -8, 8, -8)
             );
         FillAmount = 0;
+        m_Forecast.Visible = false;
     }
 
     public Text Caption { get; }
@@ -43,12 +53,32 @@ public sealed class Bar : Box, IFillable
         set
         {
             field = Maths.Clamp01(value);
-            var room = Size - new Vector2(2 * Inset);
-            m_Fill.Size = room with { X = float.Lerp(room.Y, room.X, field) };
+            m_Fill.Size = Room(field);
             m_Fill.Visible = field > 0;
         }
     }
 
     /// <summary>Fills the bar and captions it "done/total".</summary>
-    public void Show(int done, int total) => (FillAmount, Caption.Value) = ((float)done / total, $"{done}/{total}");
+    public void Show(int done, int total)
+    {
+        (FillAmount, Caption.Value) = ((float)done / total, $"{done}/{total}");
+        m_Forecast.Visible = false;
+    }
+
+    /// <summary>Fills the bar with what is done, and in a paler shade beyond it what a choice would add, which the
+    /// caption names: "done/total +added".</summary>
+    public void Show(int done, int total, int added)
+    {
+        Show(done, total);
+        float share = Maths.Clamp01((float)(done + added) / total);
+        (m_Forecast.Size, m_Forecast.Visible) = (Room(share), added > 0 && share > 0);
+        if (added > 0)
+            Caption.Value = $"{done}/{total} +{added}";
+    }
+
+    private Vector2 Room(float share)
+    {
+        var room = Size - new Vector2(2 * Inset);
+        return room with { X = float.Lerp(room.Y, room.X, share) };
+    }
 }

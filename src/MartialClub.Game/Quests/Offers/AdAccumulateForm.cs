@@ -11,6 +11,20 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
     public static bool CanTake(int chest) =>
         SettingExtension.GetTodayAdCount() >= s_Targets[chest] && !SettingExtension.GetTodayAdAccumulateRewarded(chest);
 
+    /// <summary>Asked in every frame by the main screen's badge, so it walks the chests without allocating.</summary>
+    public static bool AnyToTake
+    {
+        get
+        {
+            for (int chest = 0; chest < s_Targets.Length; chest++)
+            {
+                if (CanTake(chest))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
@@ -66,5 +80,7 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
     {
         RewardedPanel.Active = !anyLeft;
         RewardPanel.Active = ClaimButton.Active = anyLeft;
+        // Still there while nothing is left to take, but grey: a press then only shows that all is done.
+        ClaimButton.Greyed = !AnyToTake;
     }
 }

@@ -31,7 +31,7 @@ public sealed class TextTests : EngineTest
 
     // "|" stands for a word mark. Marked Thai breaks only at the marks; a word too wide for the box shrinks.
     [Theory]
-    [InlineData("สำนัก|ยอด|ยุทธ์", 200, "สำนักยอด / ยุทธ์", false)]
+    [InlineData("สำนัก|ยอด|ยุทธ์", 200, "สำนัก / ยอดยุทธ์", false)]
     [InlineData("สำนัก|ยอดยุทธ์", 120, "สำนัก / ยอดยุทธ์", true)]
     [InlineData(
         "ผู้|ที่|ฝึก|วิชา|ทุก|วัน|ย่อม|เป็น|ที่|หนึ่ง|ใน|ใต้หล้า|เสมอ",
@@ -39,7 +39,7 @@ public sealed class TextTests : EngineTest
         "ผู้ที่ฝึกวิชาทุกวัน / ย่อมเป็นที่หนึ่งใน / ใต้หล้าเสมอ",
         false
     )]
-    [InlineData("ได้|รับ 500 เหรียญ|ทอง|จาก|สำนักยอดยุทธ์", 300, "ได้รับ 500 เหรียญ / ทองจาก / สำนักยอดยุทธ์", false)]
+    [InlineData("ได้|รับ 500 เหรียญ|ทอง|จาก|สำนักยอดยุทธ์", 300, "ได้รับ 500 เหรียญ / ทอง / จากสำนักยอดยุทธ์", false)]
     [InlineData("สำนักยอดยุทธ์", 200, "สำ / นักยอดยุทธ์", false)]
     public void Thai_breaks_at_its_word_marks_else_where_a_syllable_begins(
         string value,
@@ -50,6 +50,24 @@ public sealed class TextTests : EngineTest
     {
         var text = new Text(Styles.Body) { Value = value.Replace('|', '\u200b') }.Sized(width, 400);
         Assert.Equal((lines, shrinks), (string.Join(" / ", text.Lines), text.FontSize < Styles.Body.Size));
+    }
+
+    // Where the box alone would leave the last word by itself, the words are shared out over as many lines.
+    [Theory]
+    [InlineData("Finish the previous journey at Snowpeak Summit")]
+    [InlineData("Hoàn thành hành trình trước ở Đỉnh Tuyết Sơn")]
+    [InlineData("Cần hai cuốn bậc trước. Hãy chép thêm ở bàn chép sách.")]
+    [InlineData("Mai Tiểu Tước")]
+    public void No_word_is_left_alone_on_the_last_line(string value)
+    {
+        for (float width = value.Length < 20 ? 200 : 400; width <= 1000; width += 10)
+        {
+            var text = new Text(Styles.Body) { Value = value }.Sized(width, 400);
+            string[] lines = [.. text.Lines];
+            Assert.True(lines.Length == 1 || lines[^1].Contains(' '), $"{width}: {string.Join(" / ", lines)}");
+        }
+        var kept = new Text(Styles.Body) { Value = "Kick\nhard" }.Sized(600, 400);
+        Assert.Equal("Kick / hard", string.Join(" / ", kept.Lines));
     }
 
     [Fact]

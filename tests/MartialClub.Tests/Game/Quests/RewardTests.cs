@@ -67,8 +67,11 @@ public sealed class RewardTests
         foreach (var (adverts, ready) in new[] { (2, 0), (3, 1), (5, 2), (9, 2), (10, 3), (12, 3) })
         {
             SettingExtension.SetTodayAdCount(adverts);
+            game.Run(1);
+            Assert.Equal(ready > 0, GameController.Instance.GameForm!.AdAccumulateTip.Active);
             var tally = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
             Assert.Equal(ready, tally.Chests.Count(chest => chest.Interactable));
+            Assert.Equal(ready == 0, tally.ClaimButton.Greyed);
             tally.Close();
         }
 
@@ -84,10 +87,10 @@ public sealed class RewardTests
         form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
         game.Tap(form.ClaimButton);
         Assert.Equal(jade + Param.Adv_AccuJade.Sum(), Jade);
-        // The claim that took the last chests leaves the claim in view; the next press shows the finished panel.
+        // The claim that took the last chests leaves the claim in view, grey; the next press shows the finished panel.
         Assert.Equal(
-            (true, true, false),
-            (form.RewardPanel.Active, form.ClaimButton.Active, form.RewardedPanel.Active)
+            (true, true, true, false),
+            (form.RewardPanel.Active, form.ClaimButton.Active, form.ClaimButton.Greyed, form.RewardedPanel.Active)
         );
         game.Tap(form.ClaimButton);
         Assert.Equal(

@@ -58,6 +58,41 @@ public static partial class TextRules
         }
     }
 
+    /// <summary>Each idea of the lexicon goes by its one name, in every term that speaks of it.</summary>
+    public static void IdeasKeepTheirNames(Report report) => CheckNames(report, Lines(), Lexicon.Ideas);
+
+    public static void CheckNames(
+        Report report,
+        IEnumerable<(string Place, string[] Cells)> lines,
+        IReadOnlyList<Lexicon.Idea> ideas
+    )
+    {
+        Dictionary<string, (string Place, string[] Cells)> byTerm = [];
+        foreach (var line in lines)
+            byTerm.TryAdd(line.Cells[0], line);
+        foreach (var idea in ideas)
+        {
+            foreach (string term in idea.Terms)
+            {
+                if (!byTerm.TryGetValue(term, out var line))
+                {
+                    report.Add($"Lexicon: {term}, listed under the {idea.Name}, is no term.");
+                    continue;
+                }
+                for (int language = 1; language < line.Cells.Length && language <= idea.Names.Length; language++)
+                {
+                    // Thai marks its words apart, but the marks are no part of the name.
+                    string text = line.Cells[language].Replace(WordMark.ToString(), "", StringComparison.Ordinal);
+                    string name = idea.Names[language - 1];
+                    if (!text.Contains(name, StringComparison.OrdinalIgnoreCase))
+                        report.Add(
+                            $"{line.Place}: {term} speaks of the {idea.Name} without its {s_Header[language]} name \"{name}\"."
+                        );
+                }
+            }
+        }
+    }
+
     public static void FontsHaveEveryGlyph(Report report)
     {
         foreach ((string place, string[] cells) in Lines())

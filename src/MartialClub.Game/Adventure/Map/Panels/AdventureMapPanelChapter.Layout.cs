@@ -2,7 +2,8 @@ namespace MartialClub.Game;
 
 public sealed partial class AdventureMapPanelChapter
 {
-    private static readonly TextStyle s_Rate = Styles.Heading.Sized(50).Colored(Palette.Lacquer);
+    // Coloured by the chance itself: sure, none, or between.
+    private static readonly TextStyle s_Rate = Styles.Heading.Sized(50);
 
     private readonly Image m_ImgStatus;
 

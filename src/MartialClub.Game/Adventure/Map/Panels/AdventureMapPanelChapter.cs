@@ -179,7 +179,8 @@ public sealed partial class AdventureMapPanelChapter : AdventureMapPanelBase
 
         if (!Tutoring)
         {
-            BtnStart.Greyed = !AbleToStart();
+            // Too few to set out, the press leads to the inner court to train more: a second choice, not an off one.
+            BtnStart.Tone = AbleToStart() ? Tone.Go : Tone.Plain;
             BtnStart.Label.SetTerm(AbleToStart() ? "StartAdventure" : "Switch");
         }
 
@@ -187,6 +188,11 @@ public sealed partial class AdventureMapPanelChapter : AdventureMapPanelBase
         bool shown =
             Chapter.ShowRate || Record.GetAdventureItemInfo(DRAdventureMapInfo.ItemType.ShowProbability) != null;
         TxtWinRate.Value = shown ? $"{Percent(m_WinRate)}%" : "??%";
+        TxtWinRate.Color =
+            !shown ? Palette.Ink
+            : Percent(m_WinRate) >= 100 ? Palette.Gain
+            : Percent(m_WinRate) <= 0 ? Palette.Red
+            : Palette.Ink;
         TxtTip.Active = !shown;
     }
 

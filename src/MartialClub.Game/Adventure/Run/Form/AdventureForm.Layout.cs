@@ -58,8 +58,13 @@ public sealed partial class AdventureForm
                                 )
                             )
                         ),
-                    BtnClaim = Kit.Button("Adv_Claim", Tone.Go, 400).At(-244, -96),
-                    BtnAdClaim = Kit.BonusButton("Adv_ClaimTriple", 460).At(216, -96).With(m_AnimationBtnAdIn)
+                    // A row, so that the claim stands in the middle until the advert's claim joins it.
+                    Kit.Row(
+                            gap: 60,
+                            BtnClaim = Kit.Button("Adv_Claim", Tone.Go, 400),
+                            BtnAdClaim = Kit.BonusButton("Adv_ClaimTriple", 460).With(m_AnimationBtnAdIn)
+                        )
+                        .At(0, -96)
                 ),
             m_PanelLoading = new PanelLoading()
         );
@@ -70,5 +75,6 @@ public sealed partial class AdventureForm
     public Button BtnBack { get; }
     public Button BtnSkip { get; }
     public Button BtnClaim { get; }
+    public Text TxtRewardJadeCoin => m_TxtRewardJadeCoin;
     public Button BtnAdClaim { get; }
 }

@@ -21,7 +21,13 @@ public sealed partial class AdventureForm
     private static void RollNumber(Text text, double end) =>
         text.Play(
             Tween
-                .Number(0, end, RollNumberDuration, value => text.Value = Utilities.FormatFloatValue(value))
+                // Whole steps on the way, so that no fraction of a coin or of a jade is ever shown.
+                .Number(
+                    0,
+                    end,
+                    RollNumberDuration,
+                    value => text.Value = Utilities.FormatFloatValue(value < end ? Math.Floor(value) : end)
+                )
                 .Eased(Ease.Linear)
         );
 
@@ -44,7 +50,7 @@ public sealed partial class AdventureForm
             ? DRAdventureMapInfo.Table[buff.Id].FloatValue
             : 0;
         m_RewardCoin = (Chapter.Coin + Chapter.Coin * bonus) * multiplier;
-        m_RewardJadeCoin = Chapter.JadeCoin * multiplier;
+        m_RewardJadeCoin = Amount.WholeJade(Chapter.JadeCoin * multiplier);
     }
 
     private void AwardStatue()

@@ -291,7 +291,9 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
         MaskImage.Active = false;
         MaskImage.Alpha = 0;
 
-        m_RewardJadeCoin = (float)((1 + Game.CuratorInfo.CurrentBattleRewardRateUpEffectValue) * Battle.Reward);
+        m_RewardJadeCoin = Amount.WholeJade(
+            (1 + Game.CuratorInfo.CurrentBattleRewardRateUpEffectValue) * (double)Battle.Reward
+        );
         TitleText.SetTerm(Data.BattleChap.LevelText);
         TitleText.SetParameterValueInt(Battle.Level);
         for (int i = 0; i < m_PanelRounds.Length; i++)
@@ -502,7 +504,7 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
         double start = Time.Now;
         for (float share = 0; share < 1; share = (float)((Time.Now - start) / RollNumberDuration))
         {
-            JadeText.Value = Utilities.FormatFloatValue(m_RewardJadeCoin * share);
+            JadeText.Value = Utilities.FormatFloatValue(Math.Floor(m_RewardJadeCoin * share));
             yield return null;
         }
         JadeText.Value = Utilities.FormatFloatValue(m_RewardJadeCoin);

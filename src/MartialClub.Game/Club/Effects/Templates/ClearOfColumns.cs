@@ -1,8 +1,9 @@
 namespace MartialClub.Game;
 
 /// <summary>
-/// Keeps what it carries, a speech bubble, where the main screen's side columns of buttons leave the view clear: when
-/// the speaker stands near a side, the bubble slides towards the middle by as much as would be under the column.
+/// Keeps what it carries, a speech bubble, where the main screen's side columns of buttons and its bottom bar leave the
+/// view clear: when the speaker stands near a side, the bubble slides towards the middle by as much as would be under
+/// the column, and when he stands low, it rises above the bar. Its pivot is at its foot.
 /// </summary>
 /// <param name="halfWidth">Half the width of what it carries, in its own units.</param>
 internal sealed class ClearOfColumns(float halfWidth) : Node, ILateUpdatable
@@ -21,10 +22,9 @@ internal sealed class ClearOfColumns(float halfWidth) : Node, ILateUpdatable
         float half = MathF.Abs(camera.WorldToScreen(ToWorld(new Vector2(halfWidth, 0))).X - centre.X);
         float low = GameForm.SideColumnsWidth + half;
         float high = Screen.Width - GameForm.SideColumnsWidth - half;
-        if (low > high)
-            return;
-        float x = Math.Clamp(centre.X, low, high);
-        if (x != centre.X)
-            WorldPosition = camera.ScreenToWorld(centre with { X = x });
+        float x = low > high ? centre.X : Math.Clamp(centre.X, low, high);
+        float y = Math.Max(centre.Y, GameForm.BottomBarHeight);
+        if (x != centre.X || y != centre.Y)
+            WorldPosition = camera.ScreenToWorld(new Vector2(x, y));
     }
 }

@@ -6,7 +6,6 @@ public sealed class RoleItem : ListCell
     public const float Height = 200;
 
     private const float TextLeft = 196;
-    private const float GrowSeconds = 0.5f;
 
     private readonly Image m_RoleIcon;
     private readonly Text m_LevelText;
@@ -26,15 +25,12 @@ public sealed class RoleItem : ListCell
             m_NameText = Kit.Label(null, Styles.Heading.Left.Sized(40), 290, 60).At(Anchor.Left, TextLeft, 42),
             m_SkillIcon = Kit.Icon(null, 52).At(Anchor.Left, TextLeft + 294, 42),
             m_AttrValueText = Kit.Label(null, Styles.Body.Left, 60).At(Anchor.Left, TextLeft + 354, 42),
-            AddSlider = Kit.Bar(400, 50, Palette.Go)
-                .At(Anchor.Left, TextLeft, -34)
-                .With(m_Slider = Kit.Bar(400, 50).Tinted(Color.Clear)),
+            m_Slider = Kit.Bar(400, 50).At(Anchor.Left, TextLeft, -34),
             BtnUpgrade = TutorKit.RowButton("Tutors_Start")
         );
         BtnUpgrade.Clicked += () => Fire(RoleItemSelectedArgs.Fill(Index));
     }
 
-    public Bar AddSlider { get; }
     public Button BtnUpgrade { get; }
 
     public void SetData(DRTutor tutor, DRBook? book)
@@ -44,13 +40,7 @@ public sealed class RoleItem : ListCell
         m_SkillIcon.Sprite = Sprites.UI(Kit.IconOf(tutor.Type));
         m_LevelText.SetParameterValueInt(tutor.Lv);
         m_AttrValueText.Value = $"{tutor.Attribute}";
-        m_Slider.Show(tutor.SavedExp, tutor.Exp);
-        AddSlider.StopOneOffTweens();
-        AddSlider.Play(
-            Tween
-                .Fill(Maths.Clamp01((float)(tutor.SavedExp + Exercising.ExpWith(book)) / tutor.Exp), GrowSeconds)
-                .Eased(Ease.Linear)
-        );
+        m_Slider.Show(tutor.SavedExp, tutor.Exp, Exercising.ExpWith(book));
     }
 
     public Vector2 GetBtnUpgradePosition() => BaseAnimateForm.HandPosition(BtnUpgrade);

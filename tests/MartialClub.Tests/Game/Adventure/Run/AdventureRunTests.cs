@@ -230,6 +230,31 @@ public sealed class AdventureRunTests
     }
 
     [Fact]
+    public void TheSpoilsShowTheWholeJadeThatTheCounterAdds()
+    {
+        using var game = Club();
+        var curator = Controller.CuratorInfo;
+        var loot = DRCuratorUpgrade.Table.First(row =>
+            row.Type == Constant.Configs.CuratorAttribute.AdventureRewardRateUp
+        );
+        curator.Level = curator.MaxLevel;
+        SettingExtension.SetJadeCoin(loot.Cost.Sum());
+        while (curator.UpgradeAttribute(loot)) { }
+
+        // Three jade and half as much again: the bonus alone would pay a fraction.
+        var chapter = FirstChapter(AdventureType.Force);
+        Assert.NotEqual(0, chapter.JadeCoin * (1 + curator.CurrentAdventureRewardRateUpEffectValue) % 1);
+        var form = game.StartRun(chapter, chapter.ConditionValue, winRate: 1);
+        game.RunToResult(form);
+        game.Run(1);
+        string shown = form.TxtRewardJadeCoin.Value;
+        double jade = Jade;
+        game.Tap(form.BtnClaim);
+        Assert.Equal(shown, $"{Jade - jade}");
+        Assert.Equal(Math.Round(Jade), Jade);
+    }
+
+    [Fact]
     public void TheFirstPassesOpenAgilityAndSkill()
     {
         using var game = Club();

@@ -78,14 +78,16 @@ public sealed class EffectTests : IDisposable
     }
 
     [Theory]
-    [InlineData(60, 1)]
-    [InlineData(1020, 1)]
-    [InlineData(1020, -1)]
-    [InlineData(540, -1)]
-    public void ASpeechBubbleStaysClearOfTheSideColumns(float screenX, float facing)
+    [InlineData(60, 1, 960)]
+    [InlineData(1020, 1, 960)]
+    [InlineData(1020, -1, 960)]
+    [InlineData(540, -1, 960)]
+    [InlineData(540, 1, 40)]
+    [InlineData(1020, -1, 120)]
+    public void ASpeechBubbleStaysClearOfTheSideColumnsAndTheBottomBar(float screenX, float facing, float screenY)
     {
         var camera = Stage.Camera;
-        m_Owner.Node.Position = camera.ScreenToWorld(new Vector2(screenX, Screen.Height / 2));
+        m_Owner.Node.Position = camera.ScreenToWorld(new Vector2(screenX, screenY));
         m_Owner.Node.Scale = new Vector2(facing, 1);
         var bubble = Show<BubbleEffect, BubbleEffectData>(
             Entities.ShowEffectBubble,
@@ -96,6 +98,7 @@ public sealed class EffectTests : IDisposable
         var speech = camera.WorldToScreen(bubble.Node.FindAll<SpriteRenderer>()[0].WorldRect);
         Assert.InRange(speech.Min.X, GameForm.SideColumnsWidth - 1, Screen.Width);
         Assert.InRange(speech.Max.X, 0, Screen.Width - GameForm.SideColumnsWidth + 1);
+        Assert.InRange(speech.Min.Y, GameForm.BottomBarHeight - 1, Screen.Height);
         if (screenX == Screen.Width / 2)
             Assert.Equal(screenX, speech.Center.X, 1);
         bubble.Hide();
