@@ -25,7 +25,7 @@ internal sealed class CloudEndpoints(
         if (users.IsTaken(name))
             throw Taken();
         signUps.Count(request.Address);
-        var user = users.Create(name, password) ?? throw Taken();
+        var user = users.Create(name, password, request.Address) ?? throw Taken();
         throttle.Succeeded(name, request.Address);
         return SignedIn(name, user);
     }
@@ -52,7 +52,7 @@ internal sealed class CloudEndpoints(
 
     public JsonObject SaveUser(Request request)
     {
-        users.SetFields(Authenticate(request), request.Json);
+        users.SetFields(Authenticate(request), request.Json, request.Address);
         return [];
     }
 
@@ -63,7 +63,7 @@ internal sealed class CloudEndpoints(
             throw new Refusal(403, "this class is read-only");
         if (!IsName(className) || !IsName(id))
             throw new Refusal(400, $"a class name or an id has 1 to {MaxNameLength} letters and digits");
-        objects.Save(owner, className, id, request.Json);
+        objects.Save(owner, className, id, request.Json, request.Address);
         return [];
     }
 

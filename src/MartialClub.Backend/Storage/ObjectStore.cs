@@ -64,7 +64,7 @@ internal sealed class ObjectStore(Database database, BackendSettings settings, S
 
     /// <summary>Writes the object and at most one row of the index, in one transaction.</summary>
     /// <exception cref="Refusal">The account or the server would hold more than it may.</exception>
-    public void Save(string owner, string className, string id, JsonObject fields)
+    public void Save(string owner, string className, string id, JsonObject fields, string address)
     {
         string json = fields.ToJsonString();
         string? value = IndexedValue(fields);
@@ -95,7 +95,7 @@ internal sealed class ObjectStore(Database database, BackendSettings settings, S
                         + $"of {settings.MaxBytesPerAccount} bytes in all, and holds {count - (replaces ? 1 : 0)} "
                         + $"of {others} bytes besides this one"
                 );
-            budget.CheckRoomFor(size - Math.Max(old, 0));
+            budget.CheckRoomFor(size - Math.Max(old, 0), address);
             database.Execute(
                 "INSERT OR REPLACE INTO objects (owner, class, id, fields, size) VALUES ($0, $1, $2, $3, $4)",
                 owner,

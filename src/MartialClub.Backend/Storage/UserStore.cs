@@ -28,13 +28,13 @@ internal sealed class UserStore(Database database, BackendSettings settings, Tim
 
     /// <returns>Null when the name is taken, whatever the case of its letters.</returns>
     /// <exception cref="Refusal">The server's storage is full.</exception>
-    public StoredObject? Create(string username, string password)
+    public StoredObject? Create(string username, string password, string address)
     {
         string id = RandomNumberGenerator.GetHexString(24, lowercase: true);
         string hash = PasswordHash.Create(password, settings.HashIterations);
         int added = database.InTransaction(() =>
         {
-            budget.CheckRoomFor(UserRowBytes);
+            budget.CheckRoomFor(UserRowBytes, address);
             return database.Execute(
                 "INSERT INTO users (id, username, password_hash, fields, size) SELECT $0, $1, $2, '{}', 2 "
                     + "WHERE NOT EXISTS (SELECT 1 FROM users WHERE username = $1 COLLATE NOCASE)",
@@ -62,7 +62,7 @@ internal sealed class UserStore(Database database, BackendSettings settings, Tim
 
     /// <summary>The user's fields count against the account's quota, as its objects do.</summary>
     /// <exception cref="Refusal">The account or the server would hold more than it may.</exception>
-    public void SetFields(string userId, JsonObject fields)
+    public void SetFields(string userId, JsonObject fields, string address)
     {
         string json = fields.ToJsonString();
         long size = Encoding.UTF8.GetByteCount(json);
@@ -81,7 +81,7 @@ internal sealed class UserStore(Database database, BackendSettings settings, Tim
                     $"the account's storage is full: it may keep {settings.MaxBytesPerAccount} bytes in all, "
                         + $"and holds {objects} bytes besides its user's fields"
                 );
-            budget.CheckRoomFor(size - old);
+            budget.CheckRoomFor(size - old, address);
             database.Execute("UPDATE users SET fields = $1, size = $2 WHERE id = $0", userId, json, size);
         });
     }

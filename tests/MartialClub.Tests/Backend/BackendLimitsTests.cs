@@ -307,6 +307,8 @@ public sealed class BackendLimitsTests : IDisposable
         Assert.Equal(507, Send("PUT", "/cloud/users/me", save, mei).StatusCode);
         if (full.MinFreeDiskBytes > Quick.MinFreeDiskBytes)
             Assert.Equal(507, TrySignUp("lan").StatusCode);
+        // The game's own backend keeps one player's few records on the player's own disk.
+        Assert.Equal(200, TrySignUp("local", Request.InProcess).StatusCode);
 
         Assert.Equal(200, Save(mei, "MapData", "a", save.Replace("xxxx", "yyyy")).StatusCode);
         Assert.Equal(200, LogIn("mei", "pw.mei").StatusCode);
@@ -350,6 +352,22 @@ public sealed class BackendLimitsTests : IDisposable
         Assert.Equal(200, Send("POST", "/cloud/logout", "{}", again).StatusCode);
         Assert.Equal(401, Save(again, "GameData", "g", "{}").StatusCode);
         Assert.Equal(0L, Scalar("SELECT count(*) FROM tokens"));
+    }
+
+    [Fact]
+    public void AnAccountKeepsSixteenLoginsAtMostAndTheLeastUsedEndsFirst()
+    {
+        var (idle, _) = SignUp("mei");
+        var (busy, _) = LogInToken("mei");
+        for (int login = 0; login < 20; login++)
+        {
+            m_Clock.Advance(TimeSpan.FromMinutes(2));
+            Assert.Equal(200, Save(busy, "GameData", "g", "{}").StatusCode);
+            LogInToken("mei");
+        }
+        Assert.Equal(16L, Scalar("SELECT count(*) FROM tokens"));
+        Assert.Equal(401, Save(idle, "GameData", "g", "{}").StatusCode);
+        Assert.Equal(200, Save(busy, "GameData", "g", "{}").StatusCode);
     }
 
     [Theory]
