@@ -20,7 +20,8 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// What files of the first version lack: when each token expires (the old ones at once), the size of each
-    /// object for the quota, and the index of the objects' short text fields that queries are answered from.
+    /// object for the quota, and the index that queries are answered from (filled, and the sizes counted, by the
+    /// upgrade that follows).
     /// </summary>
     private const string Version1 = """
         ALTER TABLE tokens ADD COLUMN expires INTEGER NOT NULL DEFAULT 0;
