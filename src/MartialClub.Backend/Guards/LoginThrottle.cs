@@ -64,31 +64,38 @@ internal sealed class LoginThrottle(TimeProvider clock)
 
     /// <summary>
     /// The owner is in, and the address is one of the account's places, its slate there clean. From a new place the
-    /// account's slate is cleaned too; from a known one the failures elsewhere stay, to slow the stranger further.
-    /// The address gives back the try but keeps its other failures, lest one good account open it for guessing others.
+    /// account's slate is cleaned too; from a known one the failures elsewhere stay, to slow the stranger further,
+    /// and only the try is given back. So does the address, which keeps its other failures, lest one good account
+    /// open it for guessing others.
     /// </summary>
     public void Succeeded(string username, string address)
     {
         var now = Now();
         lock (m_Lock)
         {
-            var (account, place, from) = (AccountKey(username), PlaceKey(username, address), AddressKey(address));
-            if (!IsKnown(place, now))
-                m_Failures.Remove(account);
+            string place = PlaceKey(username, address);
+            if (IsKnown(place, now))
+                GiveBack(AccountKey(username), FreeFailuresPerAccount);
+            else
+                m_Failures.Remove(AccountKey(username));
             m_Failures.Remove(place);
-            if (m_Failures.TryGetValue(from, out var failures))
-            {
-                if (failures.Count <= 1)
-                    m_Failures.Remove(from);
-                else
-                    m_Failures[from] = failures with
-                    {
-                        Count = failures.Count - 1,
-                        Until = failures.Last + Wait(failures.Count - 1 - FreeFailuresPerAddress),
-                    };
-            }
+            GiveBack(AddressKey(address), FreeFailuresPerAddress);
             m_Places[place] = now;
         }
+    }
+
+    private void GiveBack(string key, int free)
+    {
+        if (!m_Failures.TryGetValue(key, out var failures))
+            return;
+        if (failures.Count <= 1)
+            m_Failures.Remove(key);
+        else
+            m_Failures[key] = failures with
+            {
+                Count = failures.Count - 1,
+                Until = failures.Last + Wait(failures.Count - 1 - free),
+            };
     }
 
     /// <summary>Time that only goes on, where the clock offers it: the wall clock may be set.</summary>

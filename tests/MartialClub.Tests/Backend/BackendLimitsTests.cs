@@ -226,6 +226,8 @@ public sealed class BackendLimitsTests : IDisposable
     public void AStrangerGuessingElsewhereNeverKeepsTheOwnerOutWhereTheAccountLoggedInBefore()
     {
         SignUp("mei", address: "10.0.0.1");
+        // Logins that pass count for nothing anywhere.
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(200, LogIn("mei", "pw.mei", "10.0.0.1").StatusCode));
         Assert.Equal(200, LogIn("mei", "pw.mei", address: "10.0.0.2").StatusCode);
         for (int second = 0; second < 60; second++)
         {
