@@ -8,22 +8,42 @@ public sealed class BackendService : IDisposable
     /// <summary>The file in the data folder that holds the accounts and their saves.</summary>
     public const string FileName = "backend.db";
 
+    /// <summary>A save or an answer beyond this many bytes is large; the game's are far smaller.</summary>
+    private const int LargeBytes = 256 << 10;
+
+    private static readonly TimeSpan s_LongestLargeWait = TimeSpan.FromSeconds(10);
+
     private readonly Database m_Database;
     private readonly CloudEndpoints m_Cloud;
     private readonly PublisherEndpoints m_Publisher;
     private readonly AccountGate m_Gate = new();
+
+    /// <summary>
+    /// Lets one large request at a time reach the store, so that another account's request waits at most for one of
+    /// them, however many accounts send large ones.
+    /// </summary>
+    private readonly SemaphoreSlim m_LargeLane = new(1, 1);
 
     /// <exception cref="ArgumentException">A setting is out of its range.</exception>
     public BackendService(string dataDirectory, BackendSettings settings, TimeProvider clock)
     {
         settings.Check();
         Directory.CreateDirectory(dataDirectory);
-        m_Database = new Database(Path.Combine(dataDirectory, FileName), ObjectStore.IndexAll);
+        string path = Path.Combine(dataDirectory, FileName);
+        m_Database = new Database(path, ObjectStore.Reindex);
         WhiteList = new WhiteList(m_Database);
-        var users = new UserStore(m_Database, settings, clock);
+        var budget = new StorageBudget(path, settings);
+        var users = new UserStore(m_Database, settings, clock, budget);
         users.DropExpiredTokens();
-        var objects = new ObjectStore(m_Database, settings);
-        m_Cloud = new CloudEndpoints(settings, users, objects, WhiteList, new LoginThrottle(clock));
+        var objects = new ObjectStore(m_Database, settings, budget);
+        m_Cloud = new CloudEndpoints(
+            settings,
+            users,
+            objects,
+            WhiteList,
+            new LoginThrottle(clock),
+            new SignUpLimit(settings, clock)
+        );
         m_Publisher = new PublisherEndpoints(settings, clock);
     }
 
@@ -36,7 +56,18 @@ public sealed class BackendService : IDisposable
         {
             request.CheckSize();
             using var turn = m_Cloud.AccountOf(request) is { } account ? await m_Gate.EnterAsync(account) : null;
-            return new Reply(200, Route(request).ToJsonString());
+            bool large = m_Cloud.IsLarge(request, LargeBytes);
+            if (large && !await m_LargeLane.WaitAsync(s_LongestLargeWait))
+                throw new Refusal(429, "the server is busy with large requests; try again soon", s_LongestLargeWait);
+            try
+            {
+                return new Reply(200, Route(request).ToJsonString());
+            }
+            finally
+            {
+                if (large)
+                    m_LargeLane.Release();
+            }
         }
         catch (Refusal refusal)
         {
@@ -50,7 +81,11 @@ public sealed class BackendService : IDisposable
 
     public Reply Handle(Request request) => HandleAsync(request).GetAwaiter().GetResult();
 
-    public void Dispose() => m_Database.Dispose();
+    public void Dispose()
+    {
+        m_Database.Dispose();
+        m_LargeLane.Dispose();
+    }
 
     private JsonObject Route(Request request) =>
         (request.Method, request.Path.Trim('/').Split('/')) switch

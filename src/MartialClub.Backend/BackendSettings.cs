@@ -18,6 +18,9 @@ public sealed record BackendSettings
     /// <summary>The number that passes as an adult of any name, on the in-process backend only.</summary>
     public string? GuestIdentity { get; init; }
 
+    /// <summary>The fewest PBKDF2 rounds that keep a stolen file's passwords from being guessed at speed.</summary>
+    public const int LeastHashIterations = 10_000;
+
     /// <summary>PBKDF2 rounds for new passwords. A stored hash keeps the count it was made with.</summary>
     public int HashIterations { get; init; } = 600_000;
 
@@ -32,6 +35,15 @@ public sealed record BackendSettings
 
     /// <summary>How many bytes of fields one account may keep. A late game's whole save is under 100 kB.</summary>
     public long MaxBytesPerAccount { get; init; } = 8 << 20;
+
+    /// <summary>How many accounts may be made from one address in an hour; the game's own backend is not limited.</summary>
+    public int MaxSignUpsPerAddressPerHour { get; init; } = 5;
+
+    /// <summary>How large the file may grow, all accounts together.</summary>
+    public long MaxStoredBytes { get; init; } = 16L << 30;
+
+    /// <summary>How much of its disk the backend leaves free.</summary>
+    public long MinFreeDiskBytes { get; init; } = 256 << 20;
 
     public TimeSpan TokenLifetime => TimeSpan.FromMinutes(TokenLifetimeMinutes);
 
@@ -64,16 +76,21 @@ public sealed record BackendSettings
         for (int i = 0; i < names.Length; i++)
             if (string.IsNullOrWhiteSpace(texts[i]))
                 throw new ArgumentException($"{names[i]} must not be empty.");
-        CheckPositive(nameof(HashIterations), HashIterations);
-        CheckPositive(nameof(TokenLifetimeMinutes), TokenLifetimeMinutes);
-        CheckPositive(nameof(SignedRequestSkewMinutes), SignedRequestSkewMinutes);
-        CheckPositive(nameof(MaxObjectsPerAccount), MaxObjectsPerAccount);
-        CheckPositive(nameof(MaxBytesPerAccount), MaxBytesPerAccount);
+        // Beyond these a protection is as good as off: a hash that a stolen file gives up at once or a login that
+        // costs a core for seconds, a token or a signed request that never ends, a quota or a budget never reached.
+        CheckRange(nameof(HashIterations), HashIterations, LeastHashIterations, 10_000_000);
+        CheckRange(nameof(TokenLifetimeMinutes), TokenLifetimeMinutes, 1, 90 * 24 * 60);
+        CheckRange(nameof(SignedRequestSkewMinutes), SignedRequestSkewMinutes, 1, 60);
+        CheckRange(nameof(MaxObjectsPerAccount), MaxObjectsPerAccount, 1, 10_000);
+        CheckRange(nameof(MaxBytesPerAccount), MaxBytesPerAccount, 1, 1L << 30);
+        CheckRange(nameof(MaxSignUpsPerAddressPerHour), MaxSignUpsPerAddressPerHour, 1, 1000);
+        CheckRange(nameof(MaxStoredBytes), MaxStoredBytes, 1L << 20, 1L << 50);
+        CheckRange(nameof(MinFreeDiskBytes), MinFreeDiskBytes, 16 << 20, 1L << 50);
     }
 
-    private static void CheckPositive(string name, long value)
+    private static void CheckRange(string name, long value, long least, long most)
     {
-        if (value <= 0)
-            throw new ArgumentException($"{name} must be a whole number above 0, not {value}.");
+        if (value < least || value > most)
+            throw new ArgumentException($"{name} must be a whole number from {least} to {most}, not {value}.");
     }
 }

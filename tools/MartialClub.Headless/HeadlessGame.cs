@@ -43,7 +43,10 @@ public sealed partial class HeadlessGame : IDisposable
         Statics.Reset();
         var store = PreferenceStore.Open(DataFolder);
         var online = OnlineSettings.Load(OnlineSettings.DefaultPath) with { ServerAddress = m_Options.ServerAddress };
-        var backend = BackendSettings.Load(OnlineSettings.DefaultPath) with { HashIterations = 1 };
+        var backend = BackendSettings.Load(OnlineSettings.DefaultPath) with
+        {
+            HashIterations = BackendSettings.LeastHashIterations,
+        };
         // As the window does, before the backend opens its file.
         var damagedAccounts = online.IsInGame
             ? DamagedFile.SetAsideIfDamaged(Path.Combine(DataFolder, BackendService.FileName), GameHost.AccountsFile)

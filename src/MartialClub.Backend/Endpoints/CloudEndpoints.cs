@@ -8,7 +8,8 @@ internal sealed class CloudEndpoints(
     UserStore users,
     ObjectStore objects,
     WhiteList whiteList,
-    LoginThrottle throttle
+    LoginThrottle throttle,
+    SignUpLimit signUps
 )
 {
     private const string TokenScheme = "Bearer ";
@@ -20,8 +21,13 @@ internal sealed class CloudEndpoints(
         string name = request.Text("username");
         if (!IsUserName(name))
             throw new Refusal(400, "a user name has only the letters A to Z, the digits, '@' and '.'");
-        var user = users.Create(name, request.Text("password"));
-        return SignedIn(name, user ?? throw new Refusal(409, "the user name is taken"));
+        string password = request.Text("password");
+        if (users.IsTaken(name))
+            throw Taken();
+        signUps.Count(request.Address);
+        var user = users.Create(name, password, request.Address) ?? throw Taken();
+        throttle.Succeeded(name, request.Address);
+        return SignedIn(name, user);
     }
 
     /// <summary>A name that has no account is refused as slowly as a wrong password, and throttled the same.</summary>
@@ -29,16 +35,11 @@ internal sealed class CloudEndpoints(
     {
         CheckApp(request);
         var (name, password) = (request.Text("username"), request.Text("password"));
-        var wait = throttle.WaitFor(name, request.Address);
+        var wait = throttle.Begin(name, request.Address);
         if (wait > TimeSpan.Zero)
             throw new Refusal(429, $"too many failed logins; try again in {Math.Ceiling(wait.TotalSeconds)} s", wait);
-        var user = users.Find(name, password);
-        if (user == null)
-        {
-            throttle.Failed(name, request.Address);
-            throw new Refusal(401, "wrong user name or password");
-        }
-        throttle.Succeeded(name);
+        var user = users.Find(name, password) ?? throw new Refusal(401, "wrong user name or password");
+        throttle.Succeeded(name, request.Address);
         return SignedIn(name, user);
     }
 
@@ -51,7 +52,7 @@ internal sealed class CloudEndpoints(
 
     public JsonObject SaveUser(Request request)
     {
-        users.SetFields(Authenticate(request), request.Json);
+        users.SetFields(Authenticate(request), request.Json, request.Address);
         return [];
     }
 
@@ -62,7 +63,7 @@ internal sealed class CloudEndpoints(
             throw new Refusal(403, "this class is read-only");
         if (!IsName(className) || !IsName(id))
             throw new Refusal(400, $"a class name or an id has 1 to {MaxNameLength} letters and digits");
-        objects.Save(owner, className, id, request.Json);
+        objects.Save(owner, className, id, request.Json, request.Address);
         return [];
     }
 
@@ -78,6 +79,21 @@ internal sealed class CloudEndpoints(
         };
         return new JsonObject { ["results"] = new JsonArray([.. found.Select(item => item.ToJson())]) };
     }
+
+    /// <summary>Whether the request saves or finds so many bytes that it must wait for the lane of large requests.</summary>
+    public bool IsLarge(Request request, int threshold) =>
+        (request.Method, request.Path.Trim('/').Split('/')) switch
+        {
+            ("PUT", ["cloud", ..]) => request.BodyLength > threshold,
+            ("POST", ["cloud", "query", var className]) => className != WhiteList.ClassName
+                && request.Json["equals"] is JsonValue value
+                && value.TryGetValue(out string? text)
+                && users.UserIdOf(TokenOf(request)) is { } owner
+                && objects.SizeOfFound(owner, className, text) > threshold,
+            _ => false,
+        };
+
+    private static Refusal Taken() => new(409, "the user name is taken");
 
     private JsonObject SignedIn(string username, StoredObject user)
     {

@@ -30,6 +30,8 @@ public sealed class Request(
 
     internal JsonObject Json => m_Json ??= Parse();
 
+    internal int BodyLength => body.Length;
+
     /// <summary>Reads a body, but no more of it than shows that it is too large.</summary>
     public static async Task<ReadOnlyMemory<byte>> ReadBody(Stream stream, CancellationToken cancellation)
     {

@@ -20,7 +20,8 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// What files of the first version lack: when each token expires (the old ones at once), the size of each
-    /// object for the quota, and the index of the objects' short text fields that queries are answered from.
+    /// object for the quota, and the index that queries are answered from (filled, and the sizes counted, by the
+    /// upgrade that follows).
     /// </summary>
     private const string Version1 = """
         ALTER TABLE tokens ADD COLUMN expires INTEGER NOT NULL DEFAULT 0;
@@ -35,6 +36,18 @@ internal sealed class Database : IDisposable
         PRAGMA user_version = 1;
         """;
 
+    /// <summary>
+    /// What files of the second version lack: the size of each user's fields for the quota, the lookup of a name
+    /// without case for new sign-ups (older names that differ only in case stay), and each account's tokens.
+    /// </summary>
+    private const string Version2 = """
+        ALTER TABLE users ADD COLUMN size INTEGER NOT NULL DEFAULT 0;
+        UPDATE users SET size = length(CAST(fields AS BLOB));
+        CREATE INDEX users_name ON users (username COLLATE NOCASE);
+        CREATE INDEX tokens_user ON tokens (user_id, expires);
+        PRAGMA user_version = 2;
+        """;
+
     /// <summary>Only the account that runs the backend may read its passwords' hashes and its players' saves.</summary>
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -42,9 +55,10 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection m_Connection;
     private SqliteTransaction? m_Transaction;
 
-    /// <param name="upgrade">Fills what a file of the first version lacks, inside the transaction that adds it.</param>
+    /// <param name="upgrade">Fills what a file of an earlier version lacks, inside the transaction that adds it.</param>
     public Database(string path, Action<Database> upgrade)
     {
+        KeepToOwner(path);
         if (!OperatingSystem.IsWindows() && !File.Exists(path))
             new FileStream(
                 path,
@@ -68,10 +82,12 @@ internal sealed class Database : IDisposable
         )
             Execute("PRAGMA " + pragma);
         Execute(Schema);
-        if (Query("PRAGMA user_version", row => row.GetInt32(0)) is [0])
+        if (Query("PRAGMA user_version", row => row.GetInt32(0)) is [var version and < 2])
             InTransaction(() =>
             {
-                Execute(Version1);
+                if (version < 1)
+                    Execute(Version1);
+                Execute(Version2);
                 upgrade(this);
             });
     }
@@ -130,6 +146,16 @@ internal sealed class Database : IDisposable
     {
         lock (m_Lock)
             m_Connection.Dispose();
+    }
+
+    /// <summary>A file that an earlier version left readable by others, and its journal, become the owner's alone.</summary>
+    private static void KeepToOwner(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string file in (string[])[path, path + "-journal"])
+            if (File.Exists(file) && File.GetUnixFileMode(file) != OwnerOnly)
+                File.SetUnixFileMode(file, OwnerOnly);
     }
 
     private SqliteCommand Command(string sql, object[] arguments)

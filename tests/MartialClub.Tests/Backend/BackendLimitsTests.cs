@@ -29,18 +29,28 @@ public sealed class BackendLimitsTests : IDisposable
     [Fact]
     public void AnAccountKeepsNoMoreObjectsOrBytesThanItsQuota()
     {
-        Reopen(Quick with { MaxObjectsPerAccount = 3, MaxBytesPerAccount = 2000 });
-        var (mei, _) = SignUp("mei");
-        string Small(string id) => Save(mei, "MapData", id, """{"data":"small"}""").Json;
+        Reopen(Quick with { MaxObjectsPerAccount = 3, MaxBytesPerAccount = 3000 });
+        var (mei, meiId) = SignUp("mei");
+        string Small(string id) => Save(mei, "MapData", id, $$"""{"userId":"{{meiId}}"}""").Json;
 
         Assert.All(["a", "b", "c", "a"], id => Assert.Equal("{}", Small(id)));
         var refused = Save(mei, "MapData", "d", """{"data":"small"}""");
         Assert.Equal(413, refused.StatusCode);
         Assert.Contains("the account's storage is full: it may keep 3 objects", Error(refused));
 
-        string big = $$"""{"data":"{{new string('x', 1970)}}"}""";
+        string big = $$"""{"data":"{{new string('x', 2400)}}"}""";
         Assert.Equal(413, Save(mei, "MapData", "a", big).StatusCode);
-        Assert.Equal(["a", "c", "b"], Find(mei, "MapData", "data", "small"));
+        Assert.Equal(["a", "c", "b"], Find(mei, "MapData", "userId", meiId));
+
+        // The user's fields count too, and what does not grow is never refused.
+        Assert.Equal(413, Send("PUT", "/cloud/users/me", big, mei).StatusCode);
+        Assert.Equal(200, Send("PUT", "/cloud/users/me", """{"playerData":"adult"}""", mei).StatusCode);
+        string fill = $$"""{"playerData":"{{new string('x', 1200)}}"}""";
+        Assert.Equal(200, Send("PUT", "/cloud/users/me", fill, mei).StatusCode);
+        string more = $$"""{"userId":"{{meiId}}","data":"{{new string('x', 300)}}"}""";
+        Assert.Equal(413, Save(mei, "MapData", "b", more).StatusCode);
+        Assert.Equal(200, Send("PUT", "/cloud/users/me", fill, mei).StatusCode);
+        Assert.Equal("{}", Small("c"));
 
         // The others' share is their own.
         var (lan, _) = SignUp("lan");
@@ -48,7 +58,7 @@ public sealed class BackendLimitsTests : IDisposable
     }
 
     [Fact]
-    public void AQueryReadsOnlyTheObjectsThatHoldTheTextAskedFor()
+    public void AQueryIsAnsweredFromTheOneFieldTheGameLooksUpAndReadsOnlyWhatItFinds()
     {
         var (mei, meiId) = SignUp("mei");
         var (lan, lanId) = SignUp("lan");
@@ -64,10 +74,30 @@ public sealed class BackendLimitsTests : IDisposable
         Reopen(Quick);
 
         Assert.Equal(["g1", "g2"], Find(mei, "GameData", "userId", meiId));
-        Assert.Equal(["g2"], Find(mei, "GameData", "data", "new"));
-        Assert.Empty(Find(mei, "GameData", "level", "3"));
         Assert.Empty(Find(mei, "GameData", "userId", lanId));
         Assert.Empty(Find(mei, "MapData", "userId", meiId));
+        Assert.All(["data", "level"], field => Assert.Equal(400, Query(mei, "GameData", field, "new").StatusCode));
+    }
+
+    /// <summary>Ten thousand short fields once made ten thousand rows of the index, written one at a time.</summary>
+    [Fact]
+    public void EachSaveWritesOneRowOfTheIndexAtMostAndTheFileKeepsNoMoreThanTheQuotaCounts()
+    {
+        Reopen(Quick with { MaxBytesPerAccount = 1 << 20 });
+        var (mei, meiId) = SignUp("mei");
+        var fields = new JsonObject { ["userId"] = meiId };
+        for (int i = 0; i < 10_000; i++)
+            fields[$"f{i}"] = "x";
+        long before = new FileInfo(DatabasePath).Length;
+        var stored = Enumerable
+            .Range(0, 12)
+            .Select(i => Save(mei, "MapData", $"m{i}", fields.ToJsonString()).StatusCode)
+            .ToList();
+
+        Assert.Contains(413, stored);
+        int kept = stored.Count(status => status == 200);
+        Assert.Equal(kept, Scalar("SELECT count(*) FROM object_index"));
+        Assert.InRange(new FileInfo(DatabasePath).Length - before, 0, (1 << 20) * 5 / 4);
     }
 
     [Fact]
@@ -78,6 +108,7 @@ public sealed class BackendLimitsTests : IDisposable
         m_Backend.Dispose();
         Execute(
             """
+            DROP INDEX users_name; DROP INDEX tokens_user; ALTER TABLE users DROP COLUMN size;
             DROP INDEX objects_usage; DROP INDEX tokens_expiry; DROP TABLE object_index;
             ALTER TABLE objects DROP COLUMN size; ALTER TABLE tokens DROP COLUMN expires; PRAGMA user_version = 0;
             """
@@ -88,7 +119,32 @@ public sealed class BackendLimitsTests : IDisposable
         Assert.Equal(401, Save(mei, "GameData", "g1", "{}").StatusCode);
         var (again, _) = LogInToken("mei");
         Assert.Equal(["g1"], Find(again, "GameData", "userId", meiId));
-        Assert.Equal(Encoding.UTF8.GetByteCount($$"""{"userId":"{{meiId}}"}"""), Scalar("SELECT size FROM objects"));
+        Assert.Equal(200, Save(again, "GameData", "g2", "{}").StatusCode);
+    }
+
+    [Fact]
+    public void AFileOfTheSecondVersionKeepsTheIndexOfTheLookedUpFieldOnlyAndCountsWhatItKeeps()
+    {
+        Reopen(Quick with { MaxBytesPerAccount = 3000 });
+        var (mei, meiId) = SignUp("mei");
+        Send("PUT", "/cloud/users/me", $$"""{"playerData":"{{new string('x', 1000)}}"}""", mei);
+        Save(mei, "GameData", "g1", $$"""{"userId":"{{meiId}}","data":"{{new string('x', 1000)}}"}""");
+        m_Backend.Dispose();
+        // As the second version left it: every short text indexed, only the objects' fields counted.
+        Execute(
+            $$"""
+            DROP INDEX users_name; DROP INDEX tokens_user; ALTER TABLE users DROP COLUMN size;
+            INSERT INTO object_index VALUES ('{{meiId}}', 'GameData', 'data', 'x', 'g1');
+            UPDATE objects SET size = length(CAST(fields AS BLOB)); PRAGMA user_version = 1;
+            """
+        );
+        Reopen(Quick with { MaxBytesPerAccount = 3000 });
+
+        Assert.Equal(1L, Scalar("SELECT count(*) FROM object_index WHERE field = 'userId'"));
+        Assert.Equal(0L, Scalar("SELECT count(*) FROM object_index WHERE field <> 'userId'"));
+        Assert.Equal(["g1"], Find(mei, "GameData", "userId", meiId));
+        // The user's fields now count: what fitted beside them before does not fit twice.
+        Assert.Equal(413, Save(mei, "GameData", "g2", $$"""{"data":"{{new string('x', 1000)}}"}""").StatusCode);
     }
 
     [Fact]
@@ -167,9 +223,123 @@ public sealed class BackendLimitsTests : IDisposable
     }
 
     [Fact]
-    public void ATokenLivesWhileUsedEndsAtLogoutAndExpiredOnesAreDropped()
+    public void AStrangerGuessingElsewhereNeverKeepsTheOwnerOutWhereTheAccountLoggedInBefore()
     {
-        var lifetime = Quick.TokenLifetime;
+        SignUp("mei", address: "10.0.0.1");
+        // Logins that pass count for nothing anywhere.
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Equal(200, LogIn("mei", "pw.mei", "10.0.0.1").StatusCode));
+        Assert.Equal(200, LogIn("mei", "pw.mei", address: "10.0.0.2").StatusCode);
+        for (int second = 0; second < 60; second++)
+        {
+            LogIn("mei", "guess", address: "10.0.0.9");
+            m_Clock.Advance(TimeSpan.FromMilliseconds(500));
+            LogIn("mei", "guess", address: "10.0.0.9");
+            m_Clock.Advance(TimeSpan.FromMilliseconds(500));
+            Assert.Equal(200, LogIn("mei", "pw.mei", address: second % 2 == 0 ? "10.0.0.1" : "10.0.0.2").StatusCode);
+        }
+        Assert.Equal(429, LogIn("mei", "pw.mei", address: "10.0.0.3").StatusCode);
+        Assert.Equal(429, LogIn("mei", "guess", address: "10.0.0.9").StatusCode);
+    }
+
+    [Fact]
+    public async Task GuessesSentAtOnceFromOneAddressAreCountedAsTheyCome()
+    {
+        var guesses = Enumerable
+            .Range(0, 120)
+            .Select(i =>
+                Task.Run(() =>
+                    m_Backend.HandleAsync(
+                        new Request(
+                            "POST",
+                            "/cloud/login",
+                            name =>
+                                name == "X-App-Id" ? Quick.CloudAppId
+                                : name == "X-App-Key" ? Quick.CloudAppKey
+                                : null,
+                            Encoding.UTF8.GetBytes($$"""{"username":"name{{i}}","password":"guess"}"""),
+                            "10.0.0.9"
+                        )
+                    )
+                )
+            );
+        var replies = await Task.WhenAll(guesses);
+        Assert.Equal(20, replies.Count(reply => reply.StatusCode == 401));
+        Assert.Equal(100, replies.Count(reply => reply.StatusCode == 429));
+    }
+
+    [Fact]
+    public void OneAddressMakesOnlyAFewAccountsAnHourAndNamesTakenCostNothing()
+    {
+        Reopen(Quick with { MaxSignUpsPerAddressPerHour = 3 });
+        Assert.All(["a", "b", "c"], name => Assert.Equal(200, TrySignUp(name, "10.0.0.9").StatusCode));
+        Assert.Equal(409, TrySignUp("a", "10.0.0.9").StatusCode);
+        var refused = TrySignUp("d", "10.0.0.9");
+        Assert.Equal(429, refused.StatusCode);
+        Assert.Contains("too many new accounts from this address", Error(refused));
+        Assert.InRange(refused.RetryAfterSeconds!.Value, 3590, 3600);
+        Assert.Equal(200, TrySignUp("d", "10.0.0.8").StatusCode);
+
+        m_Clock.Advance(TimeSpan.FromMinutes(61));
+        Assert.Equal(200, TrySignUp("e", "10.0.0.9").StatusCode);
+        // The game's own backend serves the one at the keyboard.
+        Assert.All(["f", "g", "h", "i"], name => Assert.Equal(200, TrySignUp(name, Request.InProcess).StatusCode));
+    }
+
+    public static TheoryData<string, BackendSettings> FullServers =>
+        new()
+        {
+            { "the server's storage is full", Quick with { MaxStoredBytes = 1 << 20 } },
+            { "the server's disk is full", Quick with { MinFreeDiskBytes = 1L << 50 } },
+        };
+
+    [Theory]
+    [MemberData(nameof(FullServers))]
+    public void AFullServerRefusesNewStorageButKeepsWhatItHasAndLetsItBeSavedAgain(string error, BackendSettings full)
+    {
+        var (mei, meiId) = SignUp("mei");
+        string save = $$"""{"userId":"{{meiId}}","data":"{{new string('x', 200_000)}}"}""";
+        Assert.Equal(200, Save(mei, "MapData", "a", save).StatusCode);
+        Reopen(full);
+
+        var statuses = Enumerable.Range(0, 8).Select(i => Save(mei, "MapData", $"m{i}", save)).ToList();
+        var refused = statuses.First(reply => reply.StatusCode != 200);
+        Assert.Equal(507, refused.StatusCode);
+        Assert.StartsWith(error, Error(refused));
+        Assert.InRange(new FileInfo(DatabasePath).Length, 0, Math.Max(1 << 20, full.MaxStoredBytes));
+        Assert.Equal(507, Send("PUT", "/cloud/users/me", save, mei).StatusCode);
+        if (full.MinFreeDiskBytes > Quick.MinFreeDiskBytes)
+            Assert.Equal(507, TrySignUp("lan").StatusCode);
+        // The game's own backend keeps one player's few records on the player's own disk.
+        Assert.Equal(200, TrySignUp("local", Request.InProcess).StatusCode);
+
+        Assert.Equal(200, Save(mei, "MapData", "a", save.Replace("xxxx", "yyyy")).StatusCode);
+        Assert.Equal(200, LogIn("mei", "pw.mei").StatusCode);
+        Assert.Contains("a", Find(mei, "MapData", "userId", meiId));
+    }
+
+    [Fact]
+    public void NewNamesCompareWithoutCaseButOldTwinsKeepTheirAccounts()
+    {
+        SignUp("Twin");
+        Assert.Equal(409, TrySignUp("tWIN").StatusCode);
+        Assert.Equal(401, LogIn("tWIN", "pw.Twin").StatusCode);
+
+        // Twins that signed up before both stay.
+        m_Backend.Dispose();
+        Execute("INSERT INTO users SELECT 'twin2', 'tWIN', password_hash, '{}', 2 FROM users");
+        Reopen(Quick);
+        Assert.Equal(409, TrySignUp("TWIN").StatusCode);
+        Assert.Equal("twin2", (string)JsonNode.Parse(LogIn("tWIN", "pw.Twin").Json)!["objectId"]!);
+        Assert.Equal(200, LogIn("Twin", "pw.Twin").StatusCode);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7 * 24 * 60)]
+    public void ATokenLivesWhileUsedEndsAtLogoutAndExpiredOnesAreDropped(int minutes)
+    {
+        Reopen(Quick with { TokenLifetimeMinutes = minutes });
+        var lifetime = TimeSpan.FromMinutes(minutes);
         var (mei, _) = SignUp("mei");
         for (int day = 0; day < 3; day++)
         {
@@ -184,6 +354,22 @@ public sealed class BackendLimitsTests : IDisposable
         Assert.Equal(200, Send("POST", "/cloud/logout", "{}", again).StatusCode);
         Assert.Equal(401, Save(again, "GameData", "g", "{}").StatusCode);
         Assert.Equal(0L, Scalar("SELECT count(*) FROM tokens"));
+    }
+
+    [Fact]
+    public void AnAccountKeepsSixteenLoginsAtMostAndTheLeastUsedEndsFirst()
+    {
+        var (idle, _) = SignUp("mei");
+        var (busy, _) = LogInToken("mei");
+        for (int login = 0; login < 20; login++)
+        {
+            m_Clock.Advance(TimeSpan.FromMinutes(2));
+            Assert.Equal(200, Save(busy, "GameData", "g", "{}").StatusCode);
+            LogInToken("mei");
+        }
+        Assert.Equal(16L, Scalar("SELECT count(*) FROM tokens"));
+        Assert.Equal(401, Save(idle, "GameData", "g", "{}").StatusCode);
+        Assert.Equal(200, Save(busy, "GameData", "g", "{}").StatusCode);
     }
 
     [Theory]
@@ -209,11 +395,20 @@ public sealed class BackendLimitsTests : IDisposable
         new()
         {
             { "HashIterations", Quick with { HashIterations = 0 } },
-            { "HashIterations", Quick with { HashIterations = -600_000 } },
+            { "HashIterations", Quick with { HashIterations = 1 } },
+            { "HashIterations", Quick with { HashIterations = int.MaxValue } },
             { "TokenLifetimeMinutes", Quick with { TokenLifetimeMinutes = 0 } },
+            { "TokenLifetimeMinutes", Quick with { TokenLifetimeMinutes = int.MaxValue } },
             { "SignedRequestSkewMinutes", Quick with { SignedRequestSkewMinutes = -1 } },
+            { "SignedRequestSkewMinutes", Quick with { SignedRequestSkewMinutes = int.MaxValue } },
             { "MaxObjectsPerAccount", Quick with { MaxObjectsPerAccount = 0 } },
+            { "MaxObjectsPerAccount", Quick with { MaxObjectsPerAccount = int.MaxValue } },
             { "MaxBytesPerAccount", Quick with { MaxBytesPerAccount = 0 } },
+            { "MaxBytesPerAccount", Quick with { MaxBytesPerAccount = long.MaxValue } },
+            { "MaxSignUpsPerAddressPerHour", Quick with { MaxSignUpsPerAddressPerHour = 0 } },
+            { "MaxSignUpsPerAddressPerHour", Quick with { MaxSignUpsPerAddressPerHour = int.MaxValue } },
+            { "MaxStoredBytes", Quick with { MaxStoredBytes = long.MaxValue } },
+            { "MinFreeDiskBytes", Quick with { MinFreeDiskBytes = 0 } },
             { "CloudAppKey", Quick with { CloudAppKey = " " } },
             { "RealNameSecret", Quick with { RealNameSecret = "" } },
         };
@@ -231,13 +426,22 @@ public sealed class BackendLimitsTests : IDisposable
     }
 
     [Fact]
-    public void OnlyItsOwnerMayReadTheFile()
+    public void OnlyItsOwnerMayReadTheFileEvenOneThatAnEarlierVersionLeftOpen()
     {
         if (OperatingSystem.IsWindows())
             return;
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath));
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(DatabasePath));
         SignUp("mei");
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(DatabasePath + "-journal"));
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(DatabasePath + "-journal"));
+
+        m_Backend.Dispose();
+        const UnixFileMode open = ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(DatabasePath, open);
+        File.SetUnixFileMode(DatabasePath + "-journal", open);
+        Reopen(Quick);
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(DatabasePath));
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(DatabasePath + "-journal"));
     }
 
     [Theory]
@@ -286,8 +490,11 @@ public sealed class BackendLimitsTests : IDisposable
             )
         );
 
-    private (string Token, string Id) SignUp(string name) =>
-        Signed(Send("POST", "/cloud/users", $$"""{"username":"{{name}}","password":"pw.{{name}}"}"""));
+    private (string Token, string Id) SignUp(string name, string address = "127.0.0.1") =>
+        Signed(TrySignUp(name, address));
+
+    private Reply TrySignUp(string name, string address = "127.0.0.1") =>
+        Send("POST", "/cloud/users", $$"""{"username":"{{name}}","password":"pw.{{name}}"}""", address: address);
 
     private (string Token, string Id) LogInToken(string name) => Signed(LogIn(name, $"pw.{name}"));
 
@@ -304,14 +511,17 @@ public sealed class BackendLimitsTests : IDisposable
     private Reply Save(string token, string className, string id, string fields) =>
         Send("PUT", $"/cloud/classes/{className}/{id}", fields, token);
 
-    private List<string> Find(string token, string className, string field, string text)
-    {
-        var reply = Send(
+    private Reply Query(string token, string className, string field, string text) =>
+        Send(
             "POST",
             $"/cloud/query/{className}",
             new JsonObject { ["field"] = field, ["equals"] = text }.ToJsonString(),
             token
         );
+
+    private List<string> Find(string token, string className, string field, string text)
+    {
+        var reply = Query(token, className, field, text);
         Assert.Equal(200, reply.StatusCode);
         return [.. JsonNode.Parse(reply.Json)!["results"]!.AsArray().Select(row => (string)row!["objectId"]!)];
     }

@@ -7,7 +7,12 @@ public sealed class ProcedureLogin : ProcedureBase
     private const int CoverDepth = 5000;
 
     private const string WaitTerm = "Tips_Login_Wait";
+    private const string SignUpWaitTerm = "Tips_Register_Wait";
     private const string OutOfReachTerm = "Tips_Server_OutOfReach";
+    private const string FullTerm = "Tips_Server_Full";
+
+    /// <summary>What a server answers when its disk or its budget takes nothing more.</summary>
+    private const int StorageFull = 507;
 
     private readonly Queue<CommonConfirmForm.ConfirmData> m_Notices = [];
     private SplashForm m_Splash = null!;
@@ -110,9 +115,11 @@ public sealed class ProcedureLogin : ProcedureBase
 
     private void OpenLogin() => Panel.ShowLogin(true);
 
-    private void RegisterClick() => Panel.Register(succeeded => OnSignIn(succeeded, Constant.Language.Register_Exsit));
+    private void RegisterClick() =>
+        Panel.Register(succeeded => OnSignIn(succeeded, Constant.Language.Register_Exsit, signingUp: true));
 
-    private void LoginClick() => Panel.Login(succeeded => OnSignIn(succeeded, Constant.Language.Login_Error));
+    private void LoginClick() =>
+        Panel.Login(succeeded => OnSignIn(succeeded, Constant.Language.Login_Error, signingUp: false));
 
     private void AuthConfirmClick() => Panel.CheckAuth(_ => OnAuthChecked());
 
@@ -122,11 +129,11 @@ public sealed class ProcedureLogin : ProcedureBase
         Tell(term);
     }
 
-    private void OnSignIn(bool succeeded, string failureTerm)
+    private void OnSignIn(bool succeeded, string failureTerm, bool signingUp)
     {
         if (!succeeded)
         {
-            TellRefusal(failureTerm);
+            TellRefusal(failureTerm, signingUp);
             return;
         }
 
@@ -136,15 +143,22 @@ public sealed class ProcedureLogin : ProcedureBase
     }
 
     /// <summary>
-    /// Says what applies: the wait that the backend asks for after many wrong passwords, a server that did not
-    /// answer, or else the refusal itself. The game's own backend is never out of reach.
+    /// Says what applies: the wait that the backend asks for after many wrong passwords or, at a sign-up, after
+    /// many new accounts from one address (in minutes), a full server, a server that did not answer, or else the
+    /// refusal itself. The game's own backend is never out of reach.
     /// </summary>
-    private static void TellRefusal(string refusalTerm)
+    private static void TellRefusal(string refusalTerm, bool signingUp)
     {
         switch (GameEntry.Cloud.LastFailure)
         {
+            case { RetryAfterSeconds: int seconds } when signingUp:
+                GameEntry.UI.ShowMessageForm(SignUpWaitTerm, (int)Math.Ceiling(seconds / 60.0));
+                break;
             case { RetryAfterSeconds: int seconds }:
                 GameEntry.UI.ShowMessageForm(WaitTerm, seconds);
+                break;
+            case { StatusCode: StorageFull }:
+                Tell(FullTerm);
                 break;
             case { IsOutOfReach: true }:
                 Tell(OutOfReachTerm);

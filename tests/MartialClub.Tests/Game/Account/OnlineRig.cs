@@ -10,7 +10,7 @@ public sealed class OnlineRig : IDisposable
     public static readonly OnlineSettings Online = OnlineSettings.Load(OnlineSettings.DefaultPath);
     public static readonly BackendSettings Quick = BackendSettings.Load(OnlineSettings.DefaultPath) with
     {
-        HashIterations = 10,
+        HashIterations = BackendSettings.LeastHashIterations,
     };
 
     private readonly PreferenceStore m_Store;

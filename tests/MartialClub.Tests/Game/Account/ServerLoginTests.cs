@@ -80,6 +80,39 @@ public sealed class ServerLoginTests : IAsyncLifetime
         Assert.Equal(0L, TokenCount());
     }
 
+    public static TheoryData<string, BackendSettings> Refusals =>
+        new()
+        {
+            { "Tips_Register_Wait", OnlineRig.Quick with { MaxSignUpsPerAddressPerHour = 1 } },
+            { "Tips_Server_Full", OnlineRig.Quick with { MinFreeDiskBytes = 1L << 50 } },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public async Task ASignUpThatTheServerRefusesSaysWhy(string term, BackendSettings settings)
+    {
+        using var backend = new BackendService(Path.Combine(m_Folder, "refusing"), settings, TimeProvider.System);
+        await using var server = BackendServer.Create(backend, "http://127.0.0.1:0");
+        await server.StartAsync();
+        // Somebody at the same address made an account a moment ago.
+        backend.Handle(
+            new Request(
+                "POST",
+                "/cloud/users",
+                name =>
+                    name == "X-App-Id" ? settings.CloudAppId
+                    : name == "X-App-Key" ? settings.CloudAppKey
+                    : null,
+                System.Text.Encoding.UTF8.GetBytes("""{"username":"neighbour","password":"pw"}"""),
+                "127.0.0.1"
+            )
+        );
+
+        using var game = new HeadlessGame(m_Options with { ServerAddress = new Uri(server.Urls.Single()) });
+        game.SubmitAccount(DefaultAccount, DefaultPassword, register: true);
+        Assert.True(game.SeesMessage(term));
+    }
+
     private long TokenCount()
     {
         using var file = new Microsoft.Data.Sqlite.SqliteConnection(

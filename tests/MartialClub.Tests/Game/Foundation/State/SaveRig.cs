@@ -13,7 +13,7 @@ internal sealed class SaveRig : IDisposable
         PublisherAppId = "1",
         ConfigSecret = "a",
         RealNameSecret = "b",
-        HashIterations = 1,
+        HashIterations = BackendSettings.LeastHashIterations,
     };
 
     private readonly string m_Root = Directory.CreateTempSubdirectory("martial-club-").FullName;
