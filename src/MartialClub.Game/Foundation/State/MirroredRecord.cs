@@ -40,15 +40,16 @@ public abstract class MirroredRecord
 
     public string ToJson() => RecordJson.Write(this);
 
-    /// <summary>
-    /// Sets each amount that cannot be (negative, infinite or NaN) to 0, names it in the list, and then dates the record
-    /// as never saved, so that another copy, when there is one, wins over the repaired one.
-    /// </summary>
-    internal abstract void RepairAmounts(List<string> repaired);
-
-    /// <summary>It was read with an amount that <see cref="RepairAmounts"/> had to set to 0.</summary>
+    /// <summary>The paths of the members that were damaged when the record was read, and now hold their default.</summary>
     [JsonIgnore]
-    internal bool WasRepaired { get; set; }
+    internal IReadOnlyList<string> Repairs { get; set; } = [];
+
+    /// <summary>The text as it was read, while <see cref="Repairs"/> names anything.</summary>
+    [JsonIgnore]
+    internal string? DamagedText { get; set; }
+
+    [JsonIgnore]
+    internal bool WasRepaired => Repairs.Count > 0;
 
     protected abstract CloudObject CreateCloudObject();
 

@@ -38,7 +38,10 @@ public sealed partial class GameController
         if (SettingExtension.GetGameVersion() < Constant.Configs.GameVersion)
             SettingExtension.SetGameVersion(Constant.Configs.GameVersion);
 
-        ClubInfo = SettingExtension.GetClubInfo(SettingExtension.GetCurrentClubId());
+        int clubId = SettingExtension.GetCurrentClubId();
+        if (!SettingExtension.HasClubInfo(clubId))
+            ClubInfo.Create(clubId).Save();
+        ClubInfo = SettingExtension.GetClubInfo(clubId);
         AdventureInfo =
             SettingExtension.GetAdventureInfo(SettingExtension.GetCurrentAdventureMapId())
             ?? AdventureInfo.Create(DRAdventureMap.Table.First(row => row.MapId == Constant.Configs.DefaultMapId));

@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 /// <summary>The levels of one club's arenas, receptions and recruiting. It is saved inside its map record.</summary>
 public sealed class ClubInfo
 {
+    [SavedRange(1, SavedLimit.Map)]
     public int Id { get; set; }
     public List<ArenaInfo> Arenas { get; set; } = [];
     public List<ReceptionInfo> Receptions { get; set; } = [];

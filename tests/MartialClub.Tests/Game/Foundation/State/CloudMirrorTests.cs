@@ -98,7 +98,8 @@ public sealed class CloudMirrorTests : IDisposable
         Assert.Equal("an earlier accident", GameEntry.Setting.GetString("SetAside1_Key_UserGameInfo_alice"));
         Assert.Equal(text, GameEntry.Setting.GetString("SetAside2_Key_UserGameInfo_alice"));
         Assert.Equal(text, GameEntry.Setting.GetString("SetAside1_Key_MapInfo_1_alice"));
-        Assert.Equal(2, m_Rig.Complaints.Count(line => line.Contains("unreadable")));
+        // A record that reads, with a member that does not, is damaged in that member alone.
+        Assert.Equal(2, m_Rig.Complaints.Count(line => line.Contains("unreadable") || line.Contains("cannot be")));
     }
 
     [Fact]
