@@ -25,6 +25,8 @@ public abstract class MirroredRecord
     /// <summary>Pushes the record to the cloud, without waiting. A push that fails is made up for by the next.</summary>
     public void Sync(string? data = null)
     {
+        // Also a record that has its cloud object waits for a signed-in user: without one the backend refuses every
+        // save, and the records go with the logout anyway.
         if (UserInfo.Inst.CloudUser is not { } user)
             return;
         if (CloudObject == null)

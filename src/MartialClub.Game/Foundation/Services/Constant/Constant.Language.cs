@@ -32,5 +32,6 @@ public static partial class Constant
         public const string Save_AccountsDamaged = "Tips_Save_AccountsDamaged";
         public const string Save_Failing = "Tips_Save_Failing";
         public const string Save_Working = "Tips_Save_Working";
+        public const string Loading_Failed = "Loading_Failed";
     }
 }

@@ -9,7 +9,7 @@ public sealed class ArenaInfo : BaseInfo, ISavedLevels
     public int Index { get; set; }
     public ArenaType Type { get; set; }
 
-    /// <summary>At most one of each kind.</summary>
+    /// <summary>At most one of each kind. Never null, as in a club (see ClubInfo).</summary>
     public List<DecorationInfo> Decorations { get; set; } = [];
 
     /// <summary>The library level reached for this kind of arena.</summary>

@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 /// <summary>A record with numbered attributes that each have a level.</summary>
 public abstract class BaseInfo
 {
+    // Never null, as in a club (see ClubInfo).
     public List<AttributeInfo> Attributes { get; set; } = [];
 
     public AttributeInfo? GetAttributeInfo(int attribute)

@@ -40,7 +40,7 @@ public sealed class MapInfo : MirroredRecord
     [SavedRange(0, SavedLimit.Task)]
     public int[]? CurrentTaskIds { get; set; }
 
-    [SavedRange(Constant.Configs.SmallGameRobber, 2)]
+    [SavedRange(Constant.Configs.SmallGameRobber, Constant.Configs.SmallGameKick)]
     public int CurrentSmallGame { get; set; }
 
     [SavedRange(0, SavedRanges.MaxSeconds)]
@@ -128,7 +128,8 @@ public sealed class MapInfo : MirroredRecord
     {
         if (Id == id)
             return true;
-        if (DRMap.Table.GetDataRow(Id) != null)
+        bool namesAClub = GameEntry.DataTable.HasDataTable<DRMap>() ? DRMap.Table.GetDataRow(Id) != null : Id > 0;
+        if (namesAClub)
             return false;
         if (!repaired.Exists(damage => damage.Path == nameof(Id)))
             repaired.Add((nameof(Id), Id.ToString(CultureInfo.InvariantCulture)));

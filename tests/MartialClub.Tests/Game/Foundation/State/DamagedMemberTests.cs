@@ -139,6 +139,23 @@ public sealed partial class DamagedMemberTests
         }
     }
 
+    [Fact]
+    public void AFaultWhileTheClubLoadsIsToldAndLeadsBackToTheLogin()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Late);
+        game.ExpectedError = line => line.Contains("DRArena", StringComparison.Ordinal);
+        game.Relaunch();
+        game.RunToLoginView();
+        // Any fault will do: here the arenas' levels are missing.
+        GameEntry.DataTable.Remove<DRArena>();
+
+        game.SubmitAccount(Account, HeadlessGame.DefaultPassword, register: false);
+        var notice = game.WaitForForm<CommonConfirmForm>();
+        Assert.Equal("Loading_Failed", notice.Content.Term);
+        game.Tap(notice.ConfirmBtn);
+        game.RunToLoginView();
+    }
+
     // A raid, a map item and a trainee on his way out, so that their numbers are tried too.
     private static void AddWhatALateSaveLacks()
     {
