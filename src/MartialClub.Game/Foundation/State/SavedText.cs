@@ -59,7 +59,8 @@ internal static class SavedText
             {
                 SavedRanges.Repair(record, repaired);
                 if (isValid?.Invoke(record, repaired) != false)
-                    return (record, repaired);
+                    // A member that did not read holds its default, which may also be out of range: it is named once.
+                    return (record, [.. repaired.DistinctBy(damage => damage.Path)]);
             }
         }
         catch (JsonException) { }

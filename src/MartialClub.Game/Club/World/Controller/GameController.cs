@@ -41,6 +41,13 @@ public sealed partial class GameController
         int clubId = SettingExtension.GetCurrentClubId();
         if (!SettingExtension.HasClubInfo(clubId))
             ClubInfo.Create(clubId).Save();
+        // As when a club is entered by the map: a capacity of 0, also one that was damaged, starts afresh.
+        foreach (var kind in Conversion.Kinds.Append(AdventureType.None))
+        {
+            if (SettingExtension.GetInnerCapacity(clubId, kind) == 0)
+                Conversion.ResetCapacity(clubId, kind);
+        }
+
         ClubInfo = SettingExtension.GetClubInfo(clubId);
         AdventureInfo =
             SettingExtension.GetAdventureInfo(SettingExtension.GetCurrentAdventureMapId())
