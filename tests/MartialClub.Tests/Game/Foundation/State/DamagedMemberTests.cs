@@ -140,6 +140,25 @@ public sealed partial class DamagedMemberTests
     }
 
     [Fact]
+    public void ACurrentClubThatNamesNoOpenClubGivesWayToTheLastOpenOne()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        game.Quit();
+        string intact = Stored(game).ToDictionary()[GameKey];
+        Sql(
+            game,
+            $"UPDATE preferences SET value = '{Damaged(intact, "CurrentClubId", "99")}' WHERE name = '{GameKey}'"
+        );
+
+        game.Launch();
+        game.LogIn();
+        game.RunToClub();
+
+        Assert.Equal((2, 2), (SettingExtension.GetCurrentClubId(), GameController.Instance.ClubInfo.Id));
+        Assert.False(SettingExtension.IsMapUnlocked(4));
+    }
+
+    [Fact]
     public void AFaultWhileTheClubLoadsIsToldAndLeadsBackToTheLogin()
     {
         using var game = HeadlessGame.InClub(SaveStage.Late);
