@@ -73,7 +73,7 @@ internal static class SavedText
     {
         Log.Warning(
             $"A saved {typeof(T).Name} held {string.Join(", ", repaired.Select(damage => $"{damage.Path} {damage.Text}"))}, "
-                + $"which cannot be, and now holds its default there. Its text is kept under '{SetAside(key, text)}'."
+                + $"which cannot be, and now holds its default there, or for an id the nearest sound one. Its text is kept under '{SetAside(key, text)}'."
         );
         if (record is MirroredRecord mirrored)
         {
