@@ -90,6 +90,8 @@ public sealed partial class DamagedMemberTests
             { GameKey, "FastRegisterDuration", "-1e308" },
             { GameKey, "TutorDic.1.Level", "1e9" },
             { GameKey, "Curator.Level", "-1" },
+            { GameKey, "StatueDic.1.Attributes[0].Level", "500" },
+            { GameKey, "MentorLvDic.1_1", "500" },
             { MapKey(4), "ChallengeDebuffTime", "1e308" },
             { MapKey(4), "ChallengeTimes", "1.5" },
             { MapKey(4), "Coin", "1e308" },
@@ -203,6 +205,8 @@ public sealed partial class DamagedMemberTests
         var adventure = SettingExtension.GetAdventureInfo(1)!;
         adventure.AddItemInfo(AdventureItemInfo.Create(item));
         SettingExtension.SetTodayAdCount(2);
+        // Statue 1 with its first buff bought: a wooden arena's bonus, which has three levels.
+        StatueInfo.Create(1, [AttributeInfo.Create((int)DRSculptureUpgrade.UpgradeType.Wooden, 1)]).Save();
     }
 
     private static IEnumerable<(string Key, Type Type, Func<string, object?> Read)> Records()
