@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 /// <summary>The progress on one adventure map: the chapters passed and the items owned. Saved in the game record.</summary>
 public sealed class AdventureInfo
 {
+    [SavedRange(1, SavedLimit.AdventureMap)]
     public int AdventureMapId { get; set; }
     public List<ChapterInfo> ChapterInfos { get; set; } = [];
     public List<AdventureItemInfo> ItemInfos { get; set; } = [];

@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 /// <summary>A chapter of an adventure map, or a sub-chapter on its branch. Its id and its type together name it.</summary>
 public sealed class ChapterInfo
 {
+    [SavedRange(0, 1e3)]
     public int Id { get; set; }
     public bool Passed { get; set; }
     public ChapterType Type { get; set; }

@@ -4,10 +4,13 @@ namespace MartialClub.Game;
 public sealed class RobberInfo
 {
     /// <summary>The robbers placed at the start; those summoned later do not count.</summary>
+    [SavedRange(0, SavedRanges.MaxPeople)]
     public int Total { get; set; }
 
     /// <summary>Those still standing.</summary>
     public List<RobberDetail> Robbers { get; set; } = [];
+
+    [SavedRange(0, 1e9)]
     public int HeartValue { get; set; }
 
     public static RobberInfo Create() => new();

@@ -5,16 +5,17 @@ namespace MartialClub.Game;
 /// <summary>Coins and jade: a count that is never negative, infinite or NaN, in a record or in play.</summary>
 internal static class Amount
 {
-    public static bool IsSound(double value) => double.IsFinite(value) && value >= 0;
+    /// <summary>
+    /// The most a balance holds: four figures of the largest unit, as much as the bar can show. A gain beyond it is
+    /// not taken.
+    /// </summary>
+    public const double Max = 1e16;
 
-    /// <summary>The value, or 0 for one that cannot be, which is then named in the list.</summary>
-    public static double Repaired(double value, string name, List<string> repaired)
-    {
-        if (IsSound(value))
-            return value;
-        repaired.Add($"{name} {value.ToString("R", CultureInfo.InvariantCulture)}");
-        return 0;
-    }
+    /// <summary>
+    /// What a balance holds: a change that would take it below 0 or above the most leaves it at that end. No spending
+    /// goes below 0, so a negative amount read from a record is damage.
+    /// </summary>
+    public static double Bounded(double value) => double.IsNaN(value) ? 0 : Math.Clamp(value, 0, Max);
 
     /// <summary>What goes into a balance, or changes it, must be a finite number; another is refused and logged.</summary>
     public static bool Accepts(double value, string account)

@@ -25,6 +25,8 @@ public abstract class MirroredRecord
     /// <summary>Pushes the record to the cloud, without waiting. A push that fails is made up for by the next.</summary>
     public void Sync(string? data = null)
     {
+        // Also a record that has its cloud object waits for a signed-in user: without one the backend refuses every
+        // save, and the records go with the logout anyway.
         if (UserInfo.Inst.CloudUser is not { } user)
             return;
         if (CloudObject == null)
@@ -40,15 +42,16 @@ public abstract class MirroredRecord
 
     public string ToJson() => RecordJson.Write(this);
 
-    /// <summary>
-    /// Sets each amount that cannot be (negative, infinite or NaN) to 0, names it in the list, and then dates the record
-    /// as never saved, so that another copy, when there is one, wins over the repaired one.
-    /// </summary>
-    internal abstract void RepairAmounts(List<string> repaired);
-
-    /// <summary>It was read with an amount that <see cref="RepairAmounts"/> had to set to 0.</summary>
+    /// <summary>The paths of the members that were damaged when the record was read, and now hold their default.</summary>
     [JsonIgnore]
-    internal bool WasRepaired { get; set; }
+    internal IReadOnlyList<string> Repairs { get; set; } = [];
+
+    /// <summary>The text as it was read, while <see cref="Repairs"/> names anything.</summary>
+    [JsonIgnore]
+    internal string? DamagedText { get; set; }
+
+    [JsonIgnore]
+    internal bool WasRepaired => Repairs.Count > 0;
 
     protected abstract CloudObject CreateCloudObject();
 

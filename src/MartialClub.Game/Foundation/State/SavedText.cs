@@ -5,40 +5,81 @@ namespace MartialClub.Game;
 /// <summary>Reads record texts so that a bad one neither stops the game nor gets lost.</summary>
 internal static class SavedText
 {
-    /// <summary>The record in a text that belongs under a name. An unreadable text is set aside and gives null.</summary>
-    public static T? Read<T>(string key, string? text, Predicate<T>? isValid = null)
+    /// <summary>
+    /// The record in a text that belongs under a name. A text that reads is taken member by member: a member that does
+    /// not fit its type or its range is damage to that member alone, which then holds the record's default, and the
+    /// text is set aside. An unreadable text is set aside and gives null.
+    /// </summary>
+    /// <param name="isValid">Whether the record belongs under the name; it may set right what says where it belongs.</param>
+    public static T? Read<T>(string key, string? text, Func<T, List<(string Path, string Text)>, bool>? isValid = null)
         where T : class
     {
         if (string.IsNullOrEmpty(text))
             return null;
-        try
+        if (Take<T>(text, isValid) is ({ } record, var repaired))
         {
-            if (RecordJson.Read<T>(text) is { } record && isValid?.Invoke(record) != false)
-                return Repaired(key, text, record);
+            if (repaired.Count > 0)
+                Repaired(key, text, record, repaired);
+            return record;
         }
-        catch (JsonException) { }
 
         Log.Warning($"A saved {typeof(T).Name} is unreadable. Its text is kept under '{SetAside(key, text)}'.");
         return null;
     }
 
-    // A record that reads but holds an amount that cannot be is damaged all the same: its text is kept as it was.
-    private static T Repaired<T>(string key, string text, T record)
+    /// <summary>
+    /// Of two copies of a record, the one that wins, with each member that was damaged in it taken from the other copy
+    /// where that one has it sound. Its date stays its own.
+    /// </summary>
+    public static T Mended<T>(T winner, T other)
+        where T : MirroredRecord
     {
-        if (record is not MirroredRecord mirrored)
-            return record;
-        List<string> repaired = [];
-        mirrored.RepairAmounts(repaired);
-        if (repaired.Count > 0)
-        {
-            mirrored.WasRepaired = true;
-            Log.Warning(
-                $"A saved {typeof(T).Name} held {string.Join(", ", repaired)}, which cannot be, and now holds 0 there. "
-                    + $"Its text is kept under '{SetAside(key, text)}'."
-            );
-        }
+        var paths = winner.Repairs.Except(other.Repairs).ToList();
+        if (paths.Count == 0 || winner.DamagedText == null)
+            return winner;
+        string text = RecordJson.Graft(winner.DamagedText, other.ToJson(), paths);
+        if (Take<T>(text, null) is not ({ } mended, var left))
+            return winner;
+        Log.Info($"A saved {typeof(T).Name} takes {string.Join(", ", paths)} from its other copy.");
+        mended.Repairs = [.. left.Select(damage => damage.Path)];
+        mended.DamagedText = mended.Repairs.Count > 0 ? text : null;
+        return mended;
+    }
 
-        return record;
+    private static (T? Record, List<(string Path, string Text)> Repaired) Take<T>(
+        string text,
+        Func<T, List<(string Path, string Text)>, bool>? isValid
+    )
+        where T : class
+    {
+        List<(string Path, string Text)> repaired = [];
+        try
+        {
+            if (RecordJson.ReadByMember<T>(text, repaired) is { } record)
+            {
+                SavedRanges.Repair(record, repaired);
+                if (isValid?.Invoke(record, repaired) != false)
+                    // A member that did not read holds its default, which may also be out of range: it is named once.
+                    return (record, [.. repaired.DistinctBy(damage => damage.Path)]);
+            }
+        }
+        catch (JsonException) { }
+
+        return (null, repaired);
+    }
+
+    // A record with a damaged member is damaged all the same: its text is kept as it was.
+    private static void Repaired<T>(string key, string text, T record, List<(string Path, string Text)> repaired)
+    {
+        Log.Warning(
+            $"A saved {typeof(T).Name} held {string.Join(", ", repaired.Select(damage => $"{damage.Path} {damage.Text}"))}, "
+                + $"which cannot be, and now holds its default there, or for an id the nearest sound one. Its text is kept under '{SetAside(key, text)}'."
+        );
+        if (record is MirroredRecord mirrored)
+        {
+            mirrored.Repairs = [.. repaired.Select(damage => damage.Path)];
+            mirrored.DamagedText = text;
+        }
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ public sealed partial class UserInfo
     // However recent, they must not win against the real save.
     private string StandInKey => "Key_StandIn_" + UserId();
 
+    // The clubs whose records read when the stand-in began: they were no stand-ins, and keep the date rule.
+    private string KeptClubsKey => "Key_StandInKept_" + UserId();
+
     // Nothing is taken before both queries have answered: the game record and the maps only make sense together.
     private void BeginMerge(CloudUser user)
     {
@@ -38,19 +41,25 @@ public sealed partial class UserInfo
     {
         IsInited = true;
         Log.Warning("The cloud save could not be read. Progress stays on this device until the next login.");
-        if (Game.ChangeDate == DateTime.MinValue)
-            GameEntry.Setting.SetBool(StandInKey, true);
+        if (Game.ChangeDate != DateTime.MinValue || GameEntry.Setting.GetBool(StandInKey))
+            return;
+        GameEntry.Setting.SetBool(StandInKey, true);
+        var kept = DRMap.Table.Where(row => GetMap(row.Id).ChangeDate != DateTime.MinValue).Select(row => row.Id);
+        GameEntry.Setting.SetString(KeptClubsKey, RecordJson.Write(kept.ToList()));
     }
 
     private void Merge(IReadOnlyList<CloudObject> games, IReadOnlyList<CloudObject> maps)
     {
         IsInited = true;
         bool standIn = GameEntry.Setting.GetBool(StandInKey);
+        var kept = SavedText.Read<List<int>>(KeptClubsKey, GameEntry.Setting.GetString(KeptClubsKey)) ?? [];
         if (games is [var first, ..])
         {
             var copy = UserGameInfo.Create(first[MirroredRecord.DataField]);
             if (copy != null && (standIn || Game.ChangeDate <= copy.ChangeDate))
-                m_Game = Adopt(copy, SettingExtension.GameInfoKey, standIn);
+                m_Game = Adopt(SavedText.Mended(copy, Game), SettingExtension.GameInfoKey, standIn);
+            else if (copy != null && Game.WasRepaired)
+                m_Game = Adopt(SavedText.Mended(Game, copy), SettingExtension.GameInfoKey, keepLocalText: false);
             Game.SetCloudObject(first, copy?.ChangeDate ?? DateTime.MinValue);
         }
 
@@ -64,13 +73,18 @@ public sealed partial class UserInfo
 
             var copy = MapInfo.Create(id, item[MirroredRecord.DataField]);
             var local = GetMap(id);
-            bool replacesStandIn = standIn && local.CloudObject == null;
+            // Only a club begun from nothing stands in; one that was there keeps the date rule.
+            bool replacesStandIn = standIn && local.CloudObject == null && !kept.Contains(id);
+            string key = SettingExtension.MapInfoKey(id);
             if (copy != null && (replacesStandIn || local.ChangeDate <= copy.ChangeDate))
-                MapDic[id] = Adopt(copy, SettingExtension.MapInfoKey(id), replacesStandIn);
+                MapDic[id] = Adopt(SavedText.Mended(copy, local), key, replacesStandIn);
+            else if (copy != null && local.WasRepaired)
+                MapDic[id] = Adopt(SavedText.Mended(local, copy), key, keepLocalText: false);
             MapDic[id].SetCloudObject(item, copy?.ChangeDate ?? DateTime.MinValue);
         }
 
         GameEntry.Setting.RemoveSetting(StandInKey);
+        GameEntry.Setting.RemoveSetting(KeptClubsKey);
         m_CloudCompared = true;
     }
 

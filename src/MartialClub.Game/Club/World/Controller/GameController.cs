@@ -38,7 +38,17 @@ public sealed partial class GameController
         if (SettingExtension.GetGameVersion() < Constant.Configs.GameVersion)
             SettingExtension.SetGameVersion(Constant.Configs.GameVersion);
 
-        ClubInfo = SettingExtension.GetClubInfo(SettingExtension.GetCurrentClubId());
+        int clubId = OpenCurrentClub();
+        if (!SettingExtension.HasClubInfo(clubId))
+            ClubInfo.Create(clubId).Save();
+        // As when a club is entered by the map: a capacity of 0, also one that was damaged, starts afresh.
+        foreach (var kind in Conversion.Kinds.Append(AdventureType.None))
+        {
+            if (SettingExtension.GetInnerCapacity(clubId, kind) == 0)
+                Conversion.ResetCapacity(clubId, kind);
+        }
+
+        ClubInfo = SettingExtension.GetClubInfo(clubId);
         AdventureInfo =
             SettingExtension.GetAdventureInfo(SettingExtension.GetCurrentAdventureMapId())
             ?? AdventureInfo.Create(DRAdventureMap.Table.First(row => row.MapId == Constant.Configs.DefaultMapId));
@@ -46,6 +56,21 @@ public sealed partial class GameController
         EnsureCurrentTask(ClubInfo.Id);
         CuratorInfo = SettingExtension.GetCuratorInfo() ?? CuratorInfo.Create();
         SettingExtension.SetTodayLogin();
+    }
+
+    // A current club that is not open, as a damaged id set right to the nearest club, gives way to the last open one:
+    // clubs open in order.
+    private static int OpenCurrentClub()
+    {
+        int clubId = SettingExtension.GetCurrentClubId();
+        if (
+            SettingExtension.IsMapUnlocked(clubId)
+            || DRMap.Table.LastOrDefault(row => SettingExtension.IsMapUnlocked(row.Id)) is not { } open
+        )
+            return clubId;
+        Log.Warning($"The current club {clubId} is not open: play goes on in club {open.Id}.");
+        SettingExtension.SetCurrentClubId(open.Id);
+        return open.Id;
     }
 
     /// <summary>Makes another club's records the current ones. The club mode swaps the scene around this.</summary>

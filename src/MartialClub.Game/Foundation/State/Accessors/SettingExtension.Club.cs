@@ -11,7 +11,7 @@ public static partial class SettingExtension
     public static void SetJadeCoin(double value)
     {
         if (Amount.Accepts(value, "jade"))
-            ChangeGame().Jade = value;
+            ChangeGame().Jade = Amount.Bounded(value);
     }
 
     public static double GetCoinCount(int mapId) => Map(mapId).Coin;
@@ -19,7 +19,7 @@ public static partial class SettingExtension
     public static void SetCoinCount(int mapId, double coin)
     {
         if (Amount.Accepts(coin, "coins"))
-            ChangeMap(mapId).Coin = coin;
+            ChangeMap(mapId).Coin = Amount.Bounded(coin);
     }
 
     public static int GetCurrentClubId() => Game.CurrentClubId;
@@ -30,9 +30,13 @@ public static partial class SettingExtension
 
     public static void SetIsMapUnlocked(int mapId, bool value) => ChangeMap(mapId).IsUnlocked = value;
 
-    /// <summary>A map's club; a new one when the stored record has none.</summary>
-    public static ClubInfo GetClubInfo(int mapId) =>
-        Map(mapId).Club ?? (ChangeMap(mapId).Club = ClubInfo.Create(mapId));
+    /// <summary>
+    /// A map's club; a new one when the stored record has none, which is stored with the map's next change: a read
+    /// never saves, lest an empty club date the record past its cloud copy.
+    /// </summary>
+    public static ClubInfo GetClubInfo(int mapId) => Map(mapId).Club ??= ClubInfo.Create(mapId);
+
+    public static bool HasClubInfo(int mapId) => Map(mapId).Club != null;
 
     public static void SetClubInfo(int mapId, ClubInfo info) => ChangeMap(mapId).Club = info;
 

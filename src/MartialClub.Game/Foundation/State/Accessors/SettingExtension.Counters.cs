@@ -10,7 +10,8 @@ public static partial class SettingExtension
 
     public static double Get1stSceneAggregateCoin() => Map(FirstClub).AggregateCoin;
 
-    public static void Set1stSceneAggregateCoin(double coin) => ChangeMap(FirstClub).AggregateCoin = coin;
+    public static void Set1stSceneAggregateCoin(double coin) =>
+        ChangeMap(FirstClub).AggregateCoin = Amount.Bounded(coin);
 
     public static int Get1stSceneCompletedRobberTimes() => Map(FirstClub).RobberFinishedTimes;
 

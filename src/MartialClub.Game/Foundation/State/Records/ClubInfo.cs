@@ -3,6 +3,9 @@ namespace MartialClub.Game;
 /// <summary>The levels of one club's arenas, receptions and recruiting. It is saved inside its map record.</summary>
 public sealed class ClubInfo
 {
+    // The lists and the recruit are there from the constructor on, also in a record read from a text that lacks them
+    // or holds them damaged: every look at a club reads them, and a damaged member takes the constructor's value.
+    [SavedRange(1, SavedLimit.Map)]
     public int Id { get; set; }
     public List<ArenaInfo> Arenas { get; set; } = [];
     public List<ReceptionInfo> Receptions { get; set; } = [];

@@ -3,17 +3,28 @@ using static MartialClub.Game.Constant.Configs;
 namespace MartialClub.Game;
 
 /// <summary>The chief of all the player's clubs: his level, his equipment, and nine attributes bought with jade.</summary>
-public sealed partial class CuratorInfo : BaseInfo
+public sealed partial class CuratorInfo : BaseInfo, ISavedLevels
 {
     /// <summary>The equipment tiers completed.</summary>
+    [SavedRange(0, SavedLimit.Curator, Nearest = true)]
     public int Level { get; set; }
+
+    [SavedRange(0, SavedLimit.Curator, Nearest = true)]
     public int MaxLevel { get; set; }
     public string Name { get; set; } = "";
     public string Des { get; set; } = "";
     public string Icon { get; set; } = "";
+
+    [SavedRange(0, SavedLimit.Curator, Nearest = true)]
     public int SwordLevel { get; set; }
+
+    [SavedRange(0, SavedLimit.Curator, Nearest = true)]
     public int CrownLevel { get; set; }
+
+    [SavedRange(0, SavedLimit.Curator, Nearest = true)]
     public int CoatLevel { get; set; }
+
+    [SavedRange(0, SavedLimit.Curator, Nearest = true)]
     public int BootLevel { get; set; }
 
     // An effect that shortens a time or lowers a cost is negative.
@@ -45,6 +56,16 @@ public sealed partial class CuratorInfo : BaseInfo
     }
 
     public void Save() => SettingExtension.SetCuratorInfo(this);
+
+    void ISavedLevels.RepairLevels(string path, List<(string Path, string Text)> repaired) =>
+        RepairAttributeLevels<DRCuratorUpgrade>(
+            attribute =>
+                DRCuratorUpgrade.Table.GetDataRow(row => row.Type == attribute) is { } row
+                    ? Enumerable.Range(1, row.Level.Count)
+                    : [],
+            path,
+            repaired
+        );
 
     /// <remarks>Also runs whenever the game record is written, so a level the table lacks must not throw.</remarks>
     public float GetAttributeEffectValue(int attribute)

@@ -2,6 +2,7 @@ namespace MartialClub.Game;
 
 public sealed class DecorationInfo
 {
+    [SavedRange(1, SavedLimit.Decoration)]
     public int Id { get; set; }
     public DRDecorate.DecorationType Type { get; set; }
 

@@ -28,6 +28,8 @@ public sealed class MapInfo : MirroredRecord
     [JsonInclude]
     public DateTime ChangeDate { get; private set; }
     public bool IsUnlocked { get; set; }
+
+    [SavedRange(0, SavedLimit.Amount)]
     public double Coin { get; set; }
 
     [JsonInclude]
@@ -35,32 +37,69 @@ public sealed class MapInfo : MirroredRecord
     public List<TraineeInfo>? TraineeInfo { get; set; }
 
     /// <summary>How older saves held <see cref="CurrentTaskId"/>; converted at the first read.</summary>
+    [SavedRange(0, SavedLimit.Task)]
     public int[]? CurrentTaskIds { get; set; }
+
+    [SavedRange(Constant.Configs.SmallGameRobber, Constant.Configs.SmallGameKick)]
     public int CurrentSmallGame { get; set; }
+
+    [SavedRange(0, SavedRanges.MaxSeconds)]
     public float SmallGameRefreshSeconds { get; set; }
     public bool InChallenge { get; set; }
+
+    [SavedRange(1, 1e9)]
     public int ChallengeTimes { get; set; }
+
+    [SavedRange(0, SavedRanges.MaxSeconds)]
     public int ChallengeDebuffTime { get; set; }
+
+    [SavedRange(-1, 1e3, Default = -1)]
     public int PrevChallengeType { get; set; }
+
+    [SavedRange(0, SavedRanges.MaxPeople)]
     public int ChallengeRestEnemy { get; set; }
+
+    [SavedRange(0, SavedRanges.MaxSeconds)]
     public float RobberTipTimer { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int CurChallengeOurCapacity { get; set; }
+
+    [SavedRange(0, 1e3)]
     public int RobberTipFlag { get; set; }
     public DateTime RobberStartTime { get; set; }
 
     /// <summary>0 when none is chosen yet, -1 when none is left.</summary>
+    [SavedRange(-1, SavedLimit.Task, Nearest = true)]
     public int CurrentTaskId { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int PassAdventureTimes { get; set; }
+
+    [SavedRange(0, SavedLimit.Amount)]
     public double AggregateCoin { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int RobberFinishedTimes { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int TrainedCount { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int MinOptionTimes { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int BookCopyCount { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int BookCombineTimes { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int QuickStudyTimes { get; set; }
     public bool StoryDelivered { get; set; }
 
     // Never null, also in a saved text without it: every story check reads it.
+    [SavedRange(1, SavedLimit.Story)]
     public List<int> FinishedStorys { get; set; } = [];
     public RobberInfo? Robber { get; set; }
     public ClubInfo? Club { get; set; }
@@ -82,7 +121,21 @@ public sealed class MapInfo : MirroredRecord
 
     /// <summary>A map's record in a text; null for no text, and for an unreadable one, which is set aside.</summary>
     public static MapInfo? Create(int id, string? data) =>
-        SavedText.Read<MapInfo>(SettingExtension.MapInfoKey(id), data, map => map.Id == id);
+        SavedText.Read<MapInfo>(SettingExtension.MapInfoKey(id), data, (map, repaired) => map.Belongs(id, repaired));
+
+    // A record of another club does not belong under this one's name; an id that names no club is damage.
+    private bool Belongs(int id, List<(string Path, string Text)> repaired)
+    {
+        if (Id == id)
+            return true;
+        bool namesAClub = GameEntry.DataTable.HasDataTable<DRMap>() ? DRMap.Table.GetDataRow(Id) != null : Id > 0;
+        if (namesAClub)
+            return false;
+        if (!repaired.Exists(damage => damage.Path == nameof(Id)))
+            repaired.Add((nameof(Id), Id.ToString(CultureInfo.InvariantCulture)));
+        Id = id;
+        return true;
+    }
 
     /// <summary>Cheap enough for every frame: the text is made when the store next goes to disk.</summary>
     public void Save()
@@ -99,14 +152,6 @@ public sealed class MapInfo : MirroredRecord
     public void SetStoryFinished(int id, bool value) => FinishedStorys.SetMember(id, value);
 
     protected override DateTime LastStamp => ChangeDate;
-
-    internal override void RepairAmounts(List<string> repaired)
-    {
-        Coin = Amount.Repaired(Coin, nameof(Coin), repaired);
-        AggregateCoin = Amount.Repaired(AggregateCoin, nameof(AggregateCoin), repaired);
-        if (repaired.Count > 0)
-            ChangeDate = DateTime.MinValue;
-    }
 
     protected override CloudObject CreateCloudObject() =>
         new(CloudClass) { [MapIdField] = Id.ToString(CultureInfo.InvariantCulture) };

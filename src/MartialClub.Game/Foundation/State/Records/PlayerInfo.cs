@@ -10,6 +10,8 @@ public sealed class PlayerInfo
 
     public string? Account { get; set; }
     public EAdultAuthState AdultAuthState { get; set; }
+
+    [SavedRange(0, 200)]
     public int Age { get; set; }
 
     /// <summary>The record of whoever last played on this device, or a new one.</summary>

@@ -7,7 +7,11 @@ public sealed class TodayInfo
 {
     public string Date { get; set; } = CurrentDate;
     public bool FreeJadeGot { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int AdCount { get; set; }
+
+    [SavedRange(0, 1e3)]
     public List<int> AdAccumulateRewarded { get; set; } = [];
 
     internal static string CurrentDate => Clock.UtcNow.ToString("yyyyMMdd", CultureInfo.InvariantCulture);

@@ -1,9 +1,10 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace MartialClub.Game;
 
 /// <summary>Everything of one user that belongs to no single club. The order of the members is the saved order.</summary>
-public sealed class UserGameInfo : MirroredRecord
+public sealed class UserGameInfo : MirroredRecord, ISavedLevels
 {
     public const string CloudClass = "GameData";
 
@@ -13,60 +14,111 @@ public sealed class UserGameInfo : MirroredRecord
     /// <summary>The last save, in UTC.</summary>
     [JsonInclude]
     public DateTime ChangeDate { get; private set; }
+
+    [SavedRange(1, SavedLimit.AdventureMap, Nearest = true)]
     public int CurrentAdventureMapId { get; set; } = 1;
+
+    [SavedRange(0, SavedLimit.Amount)]
     public double Jade { get; set; }
+
+    [SavedRange(0, SavedLimit.Map, Nearest = true)]
     public int CurrentClubId { get; set; }
+
+    [SavedRange(0, SavedLimit.Treasure, Nearest = true)]
     public int TreasureId { get; set; }
+
+    [SavedRange(0, SavedRanges.MaxRate)]
     public float RecruitSpeedAddition { get; set; }
+
+    [SavedRange(0, SavedRanges.MaxRate)]
     public float ReceptionIncomeAddition { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int TaskFinishedDynamicCount { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int TaskBattleTimes { get; set; }
     public bool IsNewPlayer { get; set; } = true;
+
+    [SavedRange(0, SavedLimit.Boost)]
     public float DoubleIncomeDuration { get; set; }
+
+    [SavedRange(0, SavedLimit.Boost)]
     public float FastRegisterDuration { get; set; }
+
+    [SavedRange(0, SavedLimit.Boost)]
     public float DoubleStudyDuration { get; set; }
 
     [JsonInclude]
     public Dictionary<int, AdventureInfo> AdventureDic { get; private set; } = [];
+
+    [SavedRange(0, SavedLimit.Boost)]
     public float TreasureDuration { get; set; }
+
+    [SavedRange(0, Constant.Configs.GuideStep.End, Nearest = true)]
     public int GuideStepId { get; set; }
+
+    [SavedRange(1, SavedLimit.Task)]
     public List<int> FinishedTasks { get; set; } = [];
+
+    [SavedRange(1, SavedLimit.Task)]
     public List<int> ReachedTasks { get; set; } = [];
+
+    [SavedRange(0, 1e9)]
     public int AdventureTimes { get; set; }
     public bool IsFirstCar { get; set; } = true;
 
     /// <summary>The next battle to win; -1 once all are won.</summary>
+    [SavedRange(-1, SavedLimit.Battle, Nearest = true)]
     public int CurBattle { get; set; } = 1;
+
+    [SavedRange(0, 1e9)]
     public int BattleTimes { get; set; }
 
     /// <summary>Battles fought in the current run of free ones.</summary>
+    [SavedRange(0, 1e9)]
     public int TmpBattleTimes { get; set; }
 
     [JsonInclude]
     public Dictionary<int, TutorInfo> TutorDic { get; private set; } = [];
 
     // These four are keyed by the position of the seat or the desk.
+    [SavedRange(0, SavedLimit.Book)]
     public Dictionary<int, int> ExpBookIdDic { get; set; } = [];
     public Dictionary<int, DateTime> ExcerciseStartTimeDic { get; set; } = [];
+
+    [SavedRange(0, SavedLimit.Book)]
     public Dictionary<int, int> WriteBookIdDic { get; set; } = [];
     public Dictionary<int, DateTime> WriteStartTimeDic { get; set; } = [];
+
+    [SavedRange(0, 1e9)]
     public int ExcerciseTimes { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int BookExcerciseTimes { get; set; }
 
     /// <summary>The copies held of each book, or <see cref="LockedBook"/>.</summary>
+    [SavedRange(UserGameInfo.LockedBook, 1e9)]
     public Dictionary<int, int> BookDic { get; set; } = [];
     public bool IsFirstGiftBoy { get; set; } = true;
     public string LastBattleTime { get; set; } = "";
 
     /// <summary>Despite its name, the seconds left of the writing speed-up.</summary>
+    [SavedRange(-60, SavedLimit.Boost, Default = -1)]
     public float WriteSpeedUpStartTime { get; set; } = -1;
     public bool IsStoryRewardGet { get; set; }
     public bool HasGuidedStory { get; set; }
 
     [JsonInclude]
     public Dictionary<int, StatueInfo> StatueDic { get; private set; } = [];
+
+    [SavedRange(0, 1e9)]
     public int StoppedReceptionGuideTimes { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int DisableFacilityGuideTimes { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int TraineeRewardGuideTimes { get; set; }
 
     /// <summary>A local date and the remedy adverts watched on it: "2030-01-31|2".</summary>
@@ -76,15 +128,28 @@ public sealed class UserGameInfo : MirroredRecord
     public bool IsMoreRecruitFree { get; set; } = true;
     public bool IsFastReceptionFree { get; set; } = true;
     public bool IsWindfallFree { get; set; } = true;
+
+    [SavedRange(0, 1e9)]
     public int LoginDayCount { get; set; }
     public DateTime LoginDate { get; set; }
+
+    [SavedRange(1, 1e3)]
     public List<int> DailyRewardClaimed { get; set; } = [];
+
+    [SavedRange(0, 1e9)]
     public int RecruitedCount { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int ConvertedCount { get; set; }
+
+    [SavedRange(0, 1e9)]
     public int BookCombinedCount { get; set; }
 
     [JsonInclude]
+    [SavedRange(1, SavedRanges.MaxLevel)]
     public Dictionary<string, int> MentorLvDic { get; private set; } = [];
+
+    [SavedRange(0, SavedLimit.Book)]
     public int PreCopyBookId { get; set; }
     public TodayInfo Today { get; set; } = new();
     public CuratorInfo? Curator { get; set; }
@@ -143,11 +208,26 @@ public sealed class UserGameInfo : MirroredRecord
 
     protected override DateTime LastStamp => ChangeDate;
 
-    internal override void RepairAmounts(List<string> repaired)
+    // A mentor's key is "{building}_{skill}"; his levels count from 1.
+    void ISavedLevels.RepairLevels(string path, List<(string Path, string Text)> repaired)
     {
-        Jade = Amount.Repaired(Jade, nameof(Jade), repaired);
-        if (repaired.Count > 0)
-            ChangeDate = DateTime.MinValue;
+        foreach (var (key, level) in MentorLvDic.ToList())
+        {
+            if (
+                key.Split('_') is not [var building, var skill]
+                || !int.TryParse(building, CultureInfo.InvariantCulture, out int buildingId)
+                || !int.TryParse(skill, CultureInfo.InvariantCulture, out int skillType)
+                || !GameEntry.DataTable.HasDataTable<DRMentorUpgrade>()
+                || DRMentorUpgrade.Find(buildingId, skillType) is not { } row
+            )
+                continue;
+            MentorLvDic[key] = SavedRanges.InTable<DRMentorUpgrade>(
+                level,
+                () => Enumerable.Range(1, row.GetMaxLevel()),
+                $"{nameof(MentorLvDic)}.{key}",
+                repaired
+            );
+        }
     }
 
     protected override CloudObject CreateCloudObject() => new(CloudClass);

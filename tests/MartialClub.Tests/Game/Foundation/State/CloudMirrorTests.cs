@@ -81,6 +81,28 @@ public sealed class CloudMirrorTests : IDisposable
         Assert.Equal((8, 8), Wealth);
     }
 
+    [Fact]
+    public void AClubThatStillReadWhenTheCloudWasDownKeepsItsNewerProgress()
+    {
+        m_Rig.LogIn();
+        Wealth = (1, 100);
+        UserInfo.Inst.SyncData();
+        m_Rig.Clock.Advance(TimeSpan.FromHours(1));
+        SetCoinCount(1, 500);
+        SetTrainedCount(78);
+
+        // The game record is lost, and the cloud does not answer: the game record alone is begun from nothing.
+        m_Rig.Restart();
+        GameEntry.Setting.SetString("Key_UserGameInfo_alice", "{broken");
+        m_Rig.FailingPath = "query/GameData";
+        m_Rig.LogIn();
+        m_Rig.Restart();
+        m_Rig.FailingPath = null;
+        m_Rig.LogIn();
+
+        Assert.Equal((1, 500, 78), (GetJadeCoin(), GetCoinCount(1), GetTrainedCount()));
+    }
+
     [Theory]
     [InlineData("{\"Jade\":1")]
     [InlineData("null")]
@@ -98,7 +120,8 @@ public sealed class CloudMirrorTests : IDisposable
         Assert.Equal("an earlier accident", GameEntry.Setting.GetString("SetAside1_Key_UserGameInfo_alice"));
         Assert.Equal(text, GameEntry.Setting.GetString("SetAside2_Key_UserGameInfo_alice"));
         Assert.Equal(text, GameEntry.Setting.GetString("SetAside1_Key_MapInfo_1_alice"));
-        Assert.Equal(2, m_Rig.Complaints.Count(line => line.Contains("unreadable")));
+        // A record that reads, with a member that does not, is damaged in that member alone.
+        Assert.Equal(2, m_Rig.Complaints.Count(line => line.Contains("unreadable") || line.Contains("cannot be")));
     }
 
     [Fact]

@@ -72,6 +72,34 @@ public sealed class DamagedAmountTests : IDisposable
         Assert.Equal((4, 4), (GetJadeCoin(), GetCoinCount(1)));
     }
 
+    [Fact]
+    public void ADamagedAmountCostsThatAmountAloneAndTheRecordKeepsItsDate()
+    {
+        m_Rig.LogIn();
+        SetCoinCount(1, 100);
+        SetJadeCoin(10);
+        UserInfo.Inst.SyncData();
+        m_Rig.Clock.Advance(TimeSpan.FromHours(1));
+        SetCoinCount(1, 7);
+        SetTrainedCount(42);
+        SetJadeCoin(3);
+        SetBattleTimes(5);
+        Damage(MapKey, "\"Coin\":7.0", "\"Coin\":-5.0");
+        Damage(GameKey, "\"Jade\":3.0", "\"Jade\":\"NaN\"");
+        var dated = (UserInfo.Inst.Game.ChangeDate, UserInfo.Inst.GetMap(1).ChangeDate);
+
+        m_Rig.Restart();
+        m_Rig.LogIn();
+
+        // The cloud's amounts, the device's progress and dates.
+        Assert.Equal((100, 42, 10, 5), (GetCoinCount(1), GetTrainedCount(), GetJadeCoin(), GetBattleTimes()));
+        Assert.Equal(dated, (UserInfo.Inst.Game.ChangeDate, UserInfo.Inst.GetMap(1).ChangeDate));
+        m_Rig.Restart();
+        m_Rig.FailingPath = "query/GameData";
+        m_Rig.LogIn();
+        Assert.Equal((100, 42, 10, 5), (GetCoinCount(1), GetTrainedCount(), GetJadeCoin(), GetBattleTimes()));
+    }
+
     [Theory]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
@@ -90,8 +118,10 @@ public sealed class DamagedAmountTests : IDisposable
         SetJadeCoin(double.MaxValue);
         GameController.Instance.AddJadeCoin(double.MaxValue, JadeSource.GiftBoy);
 
-        Assert.Equal((double.MaxValue, 6), (GetJadeCoin(), GetCoinCount(1)));
-        Assert.Equal(5, m_Rig.Complaints.Count(line => line.Contains("was refused")));
+        // A gain beyond what the bar can show is not taken.
+        Assert.Equal((1e16, 6), (GetJadeCoin(), GetCoinCount(1)));
+        // The last gain is not refused: a balance at the most cannot overflow.
+        Assert.Equal(4, m_Rig.Complaints.Count(line => line.Contains("was refused")));
     }
 
     // Changes a record as it is stored, and returns its new text.

@@ -22,6 +22,8 @@ internal sealed class SaveRig : IDisposable
     public SaveRig()
     {
         Statics.Reset();
+        // As in the game, where the records are checked against the tables as they are read.
+        GameTables.LoadAll();
         Log.Written += Record;
         m_Network = new FlakyNetwork(this, new InProcessHandler(m_Root, s_Settings, Clock));
         Start("home");

@@ -9,6 +9,30 @@ public sealed class SettingExtensionTests : IDisposable
 
     public void Dispose() => m_Rig.Dispose();
 
+    [Fact]
+    public void ReadingAClubThatTheRecordLacksSavesNothing()
+    {
+        m_Rig.LogIn();
+        SetCoinCount(2, 5);
+        string key = "Key_MapInfo_2_alice";
+        GameEntry.Setting.SetString(
+            key,
+            GameEntry.Setting.GetString(key).Replace("\"Club\":{", "\"Club\":null,\"X\":{")
+        );
+        m_Rig.Restart();
+        m_Rig.LogIn();
+        string stored = GameEntry.Setting.GetString(key);
+        var dated = UserInfo.Inst.GetMap(2).ChangeDate;
+        m_Rig.Clock.Advance(TimeSpan.FromMinutes(5));
+
+        Assert.Equal(2, GetClubInfo(2).Id);
+        Assert.Same(GetClubInfo(2), GetClubInfo(2));
+        m_Rig.Store.Update();
+
+        Assert.Equal(stored, GameEntry.Setting.GetString(key));
+        Assert.Equal(dated, UserInfo.Inst.GetMap(2).ChangeDate);
+    }
+
     // Finds the slips of so many look-alike accessors: a write that is not saved, or two that share a member.
     [Fact]
     public void EveryNumberWrittenIsReadBackAfterARestart()
@@ -22,16 +46,26 @@ public sealed class SettingExtensionTests : IDisposable
             select (write, read)
         ).ToList();
         Assert.True(pairs.Count > 50);
+        // The wiring is tried, not the ranges: without the tables, only the few fixed ranges hold.
+        GameEntry.DataTable.Clear();
 
         foreach (var (index, (write, read)) in pairs.Index())
         {
-            write.Invoke(null, [.. Keys(read), Convert.ChangeType(100 + index, read.ReturnType)]);
+            write.Invoke(null, [.. Keys(read), Convert.ChangeType(Value(read, index), read.ReturnType)]);
             m_Rig.Restart();
         }
 
         foreach (var (index, (_, read)) in pairs.Index())
-            Assert.Equal((read.Name, 100 + index), (read.Name, Convert.ToInt32(read.Invoke(null, Keys(read)))));
+            Assert.Equal((read.Name, Value(read, index)), (read.Name, Convert.ToInt32(read.Invoke(null, Keys(read)))));
 
+        // Within the range of each, as a record is checked when it is read.
+        static int Value(MethodInfo read, int index) =>
+            read.Name switch
+            {
+                nameof(GetCurrentSmallGame) => Constant.Configs.SmallGameKick,
+                nameof(GetStepId) => Constant.Configs.GuideStep.End - 1,
+                _ => 100 + index,
+            };
         static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(double);
         static object[] Keys(MethodInfo read) =>
             [.. read.GetParameters().Select(key => key.ParameterType.IsEnum ? Enum.ToObject(key.ParameterType, 2) : 2)];
