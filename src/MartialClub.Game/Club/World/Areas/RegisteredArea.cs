@@ -62,6 +62,9 @@ public sealed partial class RegisteredArea : QueueArea
 
     public bool HasReception(int index) => m_Trainers.ContainsKey(index);
 
+    /// <summary>Whether the counter of this number is open at this desk, with a queue of its own.</summary>
+    public bool HasQueue(int counter) => counter >= FirstCounter && counter - FirstCounter < m_Queues.Count;
+
     public void StopReception(int index)
     {
         m_Trainers[index].StopReception();

@@ -10,8 +10,9 @@ public sealed partial class BusinessMode
 
     private void LoadTraineeInfo()
     {
-        foreach (var info in SettingExtension.GetTraineeInfo(Map.Id) ?? [])
+        foreach (var saved in SettingExtension.GetTraineeInfo(Map.Id) ?? [])
         {
+            var info = IsPlaceOfThisClub(saved, GameScene!.Configs) ? saved : Afresh(saved);
             var role = DRRole.Pick(DRRole.RoleType.Trainee);
             var data = new TraineeData(GameEntry.Entity.GenerateSerialId(), role.Id, role.Prefab, info)
             {
@@ -23,6 +24,35 @@ public sealed partial class BusinessMode
         }
         FinishLoadingTrainees();
         GameScene!.ShowInnerTrainees();
+    }
+
+    /// <summary>Whether the desk's counter or the training area that a trainee was saved at stands in this club.</summary>
+    private static bool IsPlaceOfThisClub(TraineeInfo info, GameSceneConfigs configs) =>
+        info.Area switch
+        {
+            AreaType.Registered => info.AreaIndex >= 0
+                && info.AreaIndex < configs.RegisteredAreas.Length
+                && (info.QueueIndex == -1 || configs.RegisteredAreas[info.AreaIndex].HasQueue(info.QueueIndex)),
+            AreaType.Training => info.AreaIndex >= 0 && info.AreaIndex < configs.TrainingAreas.Length,
+            _ => true,
+        };
+
+    // A saved place that the club has not got is damage to that trainee's place alone: he comes in as a new arrival.
+    private TraineeInfo Afresh(TraineeInfo saved)
+    {
+        Log.Warning(
+            $"A trainee of club {Map.Id} was saved at {saved.Area} {saved.AreaIndex}, queue {saved.QueueIndex}, "
+                + "which the club has not got: he comes in afresh"
+        );
+        return new TraineeInfo
+        {
+            ExpectedArena = saved.ExpectedArena,
+            Status = TraineeStatus.Free,
+            QueueIndex = -1,
+            QueueOrder = -1,
+            Position = saved.Position,
+            SpawnPosition = saved.SpawnPosition,
+        };
     }
 
     private bool FinishLoadingTrainees()

@@ -141,6 +141,40 @@ public sealed partial class DamagedMemberTests
         }
     }
 
+    // Within the bounds of any club, but beyond the desks and grounds that this one has.
+    [Theory]
+    [InlineData(AreaType.Registered, 7, 0)]
+    [InlineData(AreaType.Registered, 0, 9)]
+    [InlineData(AreaType.Training, 50, 0)]
+    public void ATraineeSavedAtAPlaceTheClubHasNotGotComesInAfresh(AreaType area, int areaIndex, int queueIndex)
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Late,
+            prepare: () =>
+                SettingExtension.SetTraineeInfo(
+                    4,
+                    [
+                        new TraineeInfo
+                        {
+                            Area = area,
+                            AreaIndex = areaIndex,
+                            QueueIndex = queueIndex,
+                            Status = TraineeStatus.Wait,
+                            Position = new(0.4f, 10),
+                        },
+                    ]
+                )
+        );
+        game.Run(300);
+
+        Assert.Contains(game.Warnings, line => line.Contains("he comes in afresh"));
+        game.Quit();
+        Assert.DoesNotContain(
+            SettingExtension.GetTraineeInfo(4) ?? [],
+            info => info.Area == area && (info.AreaIndex, info.QueueIndex) == (areaIndex, queueIndex)
+        );
+    }
+
     [Fact]
     public void ACurrentClubThatNamesNoOpenClubGivesWayToTheLastOpenOne()
     {
