@@ -205,7 +205,8 @@ internal static class SavedRanges
                 _ => MaxCount,
             };
 
-    private static bool Loaded<T>()
+    /// <summary>Whether the table is there to check against: a record read before the tables is taken as it is.</summary>
+    public static bool Loaded<T>()
         where T : DataRow<T>, new() => GameEntry.DataTable.HasDataTable<T>();
 
     private static double MaxId<T>()

@@ -183,8 +183,20 @@ public sealed partial class BusinessMode
     {
         if (RobberInfo == null || GameScene == null)
             return;
+        var spots = GameScene.Configs.RobberPositions;
         foreach (var detail in RobberInfo.Robbers)
-            ShowRobber(detail, GameScene.Configs.RobberPositions[detail.Position]);
+        {
+            // A spot that this club has not got is damage to that robber's place alone: he takes a free one.
+            if (detail.Position >= spots.Length)
+            {
+                Log.Warning($"A robber of club {ClubId} was saved at spot {detail.Position}, which the club has not got");
+                detail.Position = Enumerable
+                    .Range(0, spots.Length)
+                    .FirstOrDefault(spot => !RobberInfo.Robbers.Exists(other => other.Position == spot));
+                RobberInfo.Save(ClubId);
+            }
+            ShowRobber(detail, spots[detail.Position]);
+        }
     }
 
     /// <summary>The raid's turn is driven here too: nothing else starts one by itself.</summary>

@@ -62,6 +62,10 @@ public sealed partial class ClubLayout
     private Node Statue(int index, float x, float aboveInnerWall) =>
         Place($"Statue{index}", x, InnerWallY + aboveInnerWall);
 
+    /// <summary>The seats of the pond and the desks of the deck, the same in every club: the saves count on them.</summary>
+    public const int ExerciseSeats = 5,
+        WritingDesks = 4;
+
     private ExcerciseArea ExercisePond()
     {
         Vector2[] places = [new(0, 0), new(-1.7f, 0), new(1.7f, 0), new(-0.85f, -1.4f), new(0.85f, -1.4f)];

@@ -16,16 +16,19 @@ public sealed class ArenaInfo : BaseInfo, ISavedLevels
     [SavedRange(0, SavedRanges.MaxLevel)]
     public int Level { get; set; }
 
+    private static readonly int[] s_Kinds =
+    [
+        ArenaAttribute.Count,
+        ArenaAttribute.TeachingIncome,
+        ArenaAttribute.TeachingSpeed,
+    ];
+
     public static ArenaInfo Create(int index, ArenaType type) =>
         new()
         {
             Index = index,
             Type = type,
-            Attributes = AtFirstLevel(
-                ArenaAttribute.Count,
-                ArenaAttribute.TeachingIncome,
-                ArenaAttribute.TeachingSpeed
-            ),
+            Attributes = AtFirstLevel(s_Kinds),
         };
 
     void ISavedLevels.RepairLevels(string path, List<(string Path, string Text)> repaired)
@@ -34,7 +37,8 @@ public sealed class ArenaInfo : BaseInfo, ISavedLevels
             attribute =>
                 DRArena.Table.Where(row => row.Type == Type && row.Attribute == attribute).Select(row => row.Level),
             path,
-            repaired
+            repaired,
+            s_Kinds
         );
         // 0 is the library not yet visited, which needs no row.
         Level = SavedRanges.InTable<DRLibrary>(

@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace MartialClub.Game;
 
 /// <summary>The levels of one club's arenas, receptions and recruiting. It is saved inside its map record.</summary>
-public sealed class ClubInfo
+public sealed class ClubInfo : ISavedLevels
 {
     // The lists and the recruit are there from the constructor on, also in a record read from a text that lacks them
     // or holds them damaged: every look at a club reads them, and a damaged member takes the constructor's value.
@@ -22,6 +24,26 @@ public sealed class ClubInfo
     public ReceptionInfo? GetReception(int index) => Receptions.Find(reception => reception.Index == index);
 
     public void Save() => SettingExtension.SetClubInfo(Id, this);
+
+    // Counters are bought in turn, so the n-th is counter n, and every club has the first: a number out of turn names
+    // no counter. One numbered anew has its levels checked against its own counter's rows then.
+    void ISavedLevels.RepairLevels(string path, List<(string Path, string Text)> repaired)
+    {
+        if (Receptions.Count == 0)
+        {
+            repaired.Add(($"{path}.{nameof(Receptions)}", "[]"));
+            Receptions.Add(ReceptionInfo.Create(0));
+        }
+        foreach (var (index, reception) in Receptions.Index().Where(pair => pair.Item.Index != pair.Index))
+        {
+            string at = $"{path}.{nameof(Receptions)}[{index}]";
+            repaired.Add(
+                ($"{at}.{nameof(ReceptionInfo.Index)}", reception.Index.ToString(CultureInfo.InvariantCulture))
+            );
+            reception.Index = index;
+            ((ISavedLevels)reception).RepairLevels(at, repaired);
+        }
+    }
 
     public void SaveArenaAttribute(int index, int attribute, int level, bool saveImmediately = true)
     {

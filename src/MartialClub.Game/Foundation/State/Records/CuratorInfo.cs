@@ -41,16 +41,15 @@ public sealed partial class CuratorInfo : BaseInfo, ISavedLevels
     public float CurrentWriteTimeDownEffectValue => GetAttributeEffectValue(CuratorAttribute.WriteTimeDown);
     public float CurrentCombineCostDownEffectValue => GetAttributeEffectValue(CuratorAttribute.CombineFeeDown);
 
+    private static readonly int[] s_Kinds =
+    [
+        .. Enumerable.Range(CuratorAttribute.AdventurePassRateUp, CuratorAttribute.CombineFeeDown),
+    ];
+
     /// <summary>Makes a new curator and saves him.</summary>
     public static CuratorInfo Create()
     {
-        var curator = new CuratorInfo
-        {
-            Attributes = AtFirstLevel(
-                Enumerable.Range(CuratorAttribute.AdventurePassRateUp, CuratorAttribute.CombineFeeDown)
-            ),
-            MaxLevel = DRCurator.Table.Count - 1,
-        };
+        var curator = new CuratorInfo { Attributes = AtFirstLevel(s_Kinds), MaxLevel = DRCurator.Table.Count - 1 };
         curator.SetLevel(0);
         return curator;
     }
@@ -64,7 +63,8 @@ public sealed partial class CuratorInfo : BaseInfo, ISavedLevels
                     ? Enumerable.Range(1, row.Level.Count)
                     : [],
             path,
-            repaired
+            repaired,
+            s_Kinds
         );
 
     /// <remarks>Also runs whenever the game record is written, so a level the table lacks must not throw.</remarks>

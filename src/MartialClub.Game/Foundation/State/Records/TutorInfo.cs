@@ -13,11 +13,11 @@ public sealed class TutorInfo : ISavedLevels
     public int Exp { get; set; }
 
     /// <summary>The exercise seat taken, or -1.</summary>
-    [SavedRange(-1, 1e3)]
+    [SavedRange(-1, ClubLayout.ExerciseSeats - 1)]
     public int Pos { get; set; } = -1;
 
     /// <summary>The writing desk taken, or -1.</summary>
-    [SavedRange(-1, 1e3)]
+    [SavedRange(-1, ClubLayout.WritingDesks - 1)]
     public int WritePosition { get; set; } = -1;
 
     void ISavedLevels.RepairLevels(string path, List<(string Path, string Text)> repaired) =>

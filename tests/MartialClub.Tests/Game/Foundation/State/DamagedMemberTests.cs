@@ -141,6 +141,52 @@ public sealed partial class DamagedMemberTests
         }
     }
 
+    // Numbers that name a place of the club: within the bounds of a number, but beyond what the club has.
+    public static TheoryData<string, string, string> PlacesOfTheClub =>
+        new()
+        {
+            { GameKey, "TutorDic.1.Pos", "5" },
+            { GameKey, "TutorDic.2.WritePosition", "4" },
+            { MapKey(4), "Club.Receptions[0].Index", "500" },
+            { MapKey(4), "Club.Receptions[1].Index", "0" },
+            { MapKey(4), "Club.Arenas[0].Attributes[0].Attribute", "500" },
+            { MapKey(4), "Club.Arenas[0].Attributes[1].Attribute", "1" },
+            { MapKey(4), "Robber.Robbers[0].Position", "500" },
+        };
+
+    [Theory]
+    [MemberData(nameof(PlacesOfTheClub))]
+    public void ANumberThatNamesAPlaceTheClubHasNotGotIsSetRight(string key, string path, string damage)
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Late,
+            prepare: () =>
+            {
+                var raid = RobberInfo.Create();
+                raid.Total = 1;
+                raid.AddRobber(RobberDetail.Create(1, DRRobber.Table.Rows[0].Id, 40), saveImmediately: false);
+                raid.Save(4);
+            }
+        );
+        Assert.Equal(ClubLayout.ExerciseSeats, game.Scene.Configs.ExcerciseArea!.TutorItems.Count);
+        Assert.Equal(ClubLayout.WritingDesks, game.Scene.Configs.WriteArea!.WriteAreaItems.Count);
+        game.Quit();
+        string intact = Stored(game).ToDictionary()[key];
+        Sql(game, "DELETE FROM objects", "backend.db");
+        Sql(game, $"UPDATE preferences SET value = '{Damaged(intact, path, damage)}' WHERE name = '{key}'");
+
+        game.Launch();
+        game.Warnings.Clear();
+        game.LogIn();
+        game.RunToClub();
+        game.Run(600);
+
+        Assert.Equal(4, SettingExtension.GetCurrentClubId());
+        Assert.NotEmpty(game.Warnings);
+        game.Quit();
+        Assert.NotEqual(damage, At(JsonNode.Parse(Stored(game).ToDictionary()[key])!, path)?.ToJsonString());
+    }
+
     // Within the bounds of any club, but beyond the desks and grounds that this one has.
     [Theory]
     [InlineData(AreaType.Registered, 7, 0)]

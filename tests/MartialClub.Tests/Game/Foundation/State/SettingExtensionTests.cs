@@ -64,6 +64,8 @@ public sealed class SettingExtensionTests : IDisposable
             {
                 nameof(GetCurrentSmallGame) => Constant.Configs.SmallGameKick,
                 nameof(GetStepId) => Constant.Configs.GuideStep.End - 1,
+                nameof(GetTutorExcercisePosition) => ClubLayout.ExerciseSeats - 1,
+                nameof(GetTutorWritePosition) => ClubLayout.WritingDesks - 1,
                 _ => 100 + index,
             };
         static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(double);
