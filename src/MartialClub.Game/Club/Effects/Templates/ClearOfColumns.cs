@@ -1,15 +1,18 @@
 namespace MartialClub.Game;
 
 /// <summary>
-/// Keeps what it carries, a speech bubble, where the main screen's side columns of buttons and its bottom bar leave the
-/// view clear: when the speaker stands near a side, the bubble slides towards the middle by as much as would be under
-/// the column, and when he stands low, it rises above the bar. Its pivot is at its foot.
+/// Keeps what it carries, a bubble of speech or of mood, where the main screen's side columns of buttons and its bottom
+/// bar leave the view clear: when the speaker stands near a side, the bubble slides towards the middle by as much as
+/// would be under the column, and when he stands low, it rises above the bar. Its pivot is at its foot.
 /// </summary>
 /// <param name="halfWidth">Half the width of what it carries, in its own units.</param>
 internal sealed class ClearOfColumns(float halfWidth) : Node, ILateUpdatable
 {
     /// <summary>Half the width of the speech bubble, Bubble_Speech.</summary>
     public const float SpeechHalfWidth = 1.81f;
+
+    /// <summary>Half the width of the mood bubble, Bubble_Round.</summary>
+    public const float MoodHalfWidth = 0.33f;
 
     private Vector2? m_Home;
 
