@@ -85,6 +85,8 @@ public sealed class EffectTests : IDisposable
     [InlineData(540, -1, 960)]
     [InlineData(540, 1, 40)]
     [InlineData(1020, -1, 120)]
+    [InlineData(1020, 1, 400)]
+    [InlineData(60, -1, 500)]
     public void ABubbleStaysClearOfTheSideColumnsAndTheBottomBar(float screenX, float facing, float screenY)
     {
         var camera = Stage.Camera;
@@ -99,8 +101,10 @@ public sealed class EffectTests : IDisposable
             m_Game.Run(0.4f);
 
             var picture = camera.WorldToScreen(bubble.Node.FindAll<SpriteRenderer>()[0].Bounds);
-            Assert.InRange(picture.Min.X, GameForm.SideColumnsWidth - 1, Screen.Width);
-            Assert.InRange(picture.Max.X, 0, Screen.Width - GameForm.SideColumnsWidth + 1);
+            float reach =
+                picture.Min.Y < GameForm.SlideOutsHeight ? GameForm.SlideOutsWidth : GameForm.SideColumnsWidth;
+            Assert.InRange(picture.Min.X, reach - 1, Screen.Width);
+            Assert.InRange(picture.Max.X, 0, Screen.Width - reach + 1);
             // The tip of the speech bubble's tail lies a few pixels below the foot that is kept over the bar.
             Assert.InRange(picture.Min.Y, GameForm.BottomBarHeight - 4, Screen.Height);
             if (screenX == Screen.Width / 2)
