@@ -5,6 +5,15 @@ public sealed partial class GameForm
     /// <summary>How far in from either side of the screen the columns of buttons reach, labels and all.</summary>
     public const float SideColumnsWidth = 210;
 
+    /// <summary>
+    /// How far in from either side the buttons that slide out low on the screen reach, labels and all: the inner
+    /// trainees' counters from the right and the status buttons from the left.
+    /// </summary>
+    public const float SlideOutsWidth = 320;
+
+    /// <summary>How high over the foot of the screen the buttons that slide out reach.</summary>
+    public const float SlideOutsHeight = 630;
+
     /// <summary>How high the bottom bar's buttons reach over the foot of the screen.</summary>
     public const float BottomBarHeight = BottomButtonsY + FeatureButton.Diameter;
 

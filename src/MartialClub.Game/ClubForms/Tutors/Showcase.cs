@@ -7,19 +7,14 @@ internal sealed class Showcase : Node
     private readonly Tween m_ItemShow;
     private readonly Tween m_Out;
 
-    // The card reaches below its details far enough to hold the button in its foot, so that the
-    // button belongs to the card rather than hanging over the dimmed screen under it.
     private const float CardTop = -85;
     private const float DetailsHeight = 470;
-    private const float FootHeight = 150;
 
     public Showcase(string titleTerm, Node item, Node details, Button confirm, int sound)
     {
         var sparkles = Kit.Sparkles(26, 1300);
-        const float cardHeight = DetailsHeight + FootHeight;
-        var card = Kit.Sheet(920, cardHeight)
-            .At(0, CardTop - cardHeight / 2)
-            .With(details.At(0, FootHeight / 2), confirm.At(0, FootHeight / 2 - cardHeight / 2 + 14));
+        var card = Kit.SheetWithButton(920, DetailsHeight, details, confirm)
+            .At(0, CardTop - (DetailsHeight + Kit.ButtonFootHeight) / 2);
         m_ItemShow = Tween
             .Together(
                 Tween.Scale(1, 0.45f).From(0).Eased(Ease.OutBack).On(item),

@@ -29,6 +29,20 @@ public static partial class Kit
     /// <summary>Parchment in a lacquer frame.</summary>
     public static Image Sheet(float width, float height) => Picture("U_Sheet", width, height);
 
+    /// <summary>How much a sheet with a button grows under its content to hold the button.</summary>
+    public const float ButtonFootHeight = 150;
+
+    /// <summary>
+    /// A sheet that holds its content and, in a foot under it, the button that answers it: the button belongs to the
+    /// sheet, rather than hanging over the dimmed screen under it.
+    /// </summary>
+    public static Image SheetWithButton(float width, float contentHeight, Node content, Button button)
+    {
+        float height = contentHeight + ButtonFootHeight;
+        return Sheet(width, height)
+            .With(content.At(0, ButtonFootHeight / 2), button.At(0, ButtonFootHeight / 2 - height / 2 + 14));
+    }
+
     /// <summary>A dark board with a gold edge, around a title.</summary>
     public static Box NameBoard(Text title) =>
         new Box(Palette.Board, 14).Outlined(Palette.Gold, 6).Sized(title.Size.X + 36, title.Size.Y + 12).With(title);

@@ -187,6 +187,13 @@ public sealed class RobberRaidTests
             Game.FireSmallGame(SmallGameRobber);
             game.Run(1);
             Assert.True(Hud.BtnRobber.Active);
+            // Whatever slides out over the club stands out at its widest: the inner trainees' counters, the boosts
+            // and the status buttons.
+            foreach (var item in Hud.FindAll<GameTraineeItem>())
+                item.Expand(true, animated: false);
+            foreach (var button in Hud.FindAll<SlidingColumn>().SelectMany(column => column.Children.OfType<Button>()))
+                ((SlidingColumn)button.Parent!).Show(button, animated: false);
+            game.Frame();
             foreach (var spot in Game.GameScene!.Configs.RobberPositions)
             {
                 // As "Find one" does: the camera goes to the robber as far as the boundary lets it.

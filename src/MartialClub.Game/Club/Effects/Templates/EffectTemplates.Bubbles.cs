@@ -6,7 +6,9 @@ internal static partial class EffectTemplates
         Floating(
             0.66f,
             BubbleOrder,
-            Picture("Bubble_Round").With(PopIn().AutoPlay(), new SpriteRenderer().Named("Mood").At(0, 0.4f))
+            new ClearOfColumns(ClearOfColumns.MoodHalfWidth).With(
+                Picture("Bubble_Round").With(PopIn().AutoPlay(), new SpriteRenderer().Named("Mood").At(0, 0.4f))
+            )
         );
 
     private static Node DialogBubble() =>

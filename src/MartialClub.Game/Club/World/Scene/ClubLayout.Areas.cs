@@ -6,6 +6,11 @@ public sealed partial class ClubLayout
     private const int TutorSeats = 9;
     private const float TutorAreaX = 3.3f;
     private const float RobberReach = 6.9f;
+    private const float StreetRobberY = 4.4f;
+
+    // Low on the screen the status buttons slide out over the street from the left and the inner trainees' counters,
+    // further, from the right; the recruit stand keeps the left one from coming further in.
+    private static readonly Vector2[] s_StreetRobbers = [new(-6f, StreetRobberY), new(5.6f, StreetRobberY)];
 
     private static readonly Vector2 s_DeckSize = new(5.6f, 3.8f);
 
@@ -103,13 +108,12 @@ public sealed partial class ClubLayout
     /// <summary>
     /// Off the paths and clear of everything that takes a tap, but spread over the whole club. None is further out
     /// than <see cref="RobberReach"/>: the camera, held inside the club, could not bring him out from under the main
-    /// screen's side columns.
+    /// screen's side columns, and on the street they stand further in, clear of what slides out over it.
     /// </summary>
     private Node[] RobberSpots()
     {
         List<Vector2> right =
         [
-            new(6.4f, 4.4f),
             new(RobberReach, 9.6f),
             new(RobberReach, DeskY + 0.2f),
             .. Enumerable.Range(0, Rows).Select(row => new Vector2(RobberReach, RowY(row) - 1.4f)),
@@ -119,8 +123,8 @@ public sealed partial class ClubLayout
         ];
         Node[] spots =
         [
-            .. right
-                .SelectMany(spot => s_Sides.Select(side => spot with { X = spot.X * side }))
+            .. s_StreetRobbers
+                .Concat(right.SelectMany(spot => s_Sides.Select(side => spot with { X = spot.X * side })))
                 .Select((spot, i) => new Node($"Spot{i}").At(spot)),
         ];
         Point("RobberSpots", 0, 0).With(spots);

@@ -3,6 +3,7 @@ namespace MartialClub.Game;
 public sealed partial class NewAnimationForm
 {
     private const float TileSize = 230;
+    private const float DetailsHeight = 720;
 
     private readonly Tween m_ConfirmShow;
     private readonly ParticleSystem m_Sparkles;
@@ -15,31 +16,36 @@ public sealed partial class NewAnimationForm
             Kit.Shade().Tinted(Palette.Shade.WithAlpha(0.9f)),
             Kit.Rays(1000).At(0, 300),
             PanelFrame = new Node()
-                .Sized(920, 900)
-                .At(0, 160)
+                .Sized(920, 900 + Kit.ButtonFootHeight)
+                .At(0, 160 - Kit.ButtonFootHeight / 2)
                 .With(
                     Kit.NameBoard(Kit.Label("Library_LevelUp", Styles.Title.Sized(62), 640, 100)).At(Anchor.Top, 0, 0),
-                    Kit.Sheet(920, 720)
-                        .At(Anchor.Bottom, 0, 0)
-                        .With(
-                            Kit.Row(
-                                    36,
-                                    Level(
-                                        ImgIcon = Kit.Icon(null, TileSize - 30),
-                                        TxtLevel = Kit.Label("Stage", labelStyle, 160)
-                                    ),
-                                    Kit.Icon("Library_Arrow", 110),
-                                    Level(
-                                        ImgNextIcon = Kit.Icon(null, TileSize - 30),
-                                        TxtNextLevel = Kit.Label("Stage", labelStyle, 160)
-                                    )
-                                )
-                                .At(0, 110),
-                            TxtDesc = Kit.Label("Study", Styles.Body, 820, 190).At(Anchor.Bottom, 0, 70)
-                        ),
+                    Kit.SheetWithButton(
+                            920,
+                            DetailsHeight,
+                            new Node()
+                                .Sized(920, DetailsHeight)
+                                .With(
+                                    Kit.Row(
+                                            36,
+                                            Level(
+                                                ImgIcon = Kit.Icon(null, TileSize - 30),
+                                                TxtLevel = Kit.Label("Stage", labelStyle, 160)
+                                            ),
+                                            Kit.Icon("Library_Arrow", 110),
+                                            Level(
+                                                ImgNextIcon = Kit.Icon(null, TileSize - 30),
+                                                TxtNextLevel = Kit.Label("Stage", labelStyle, 160)
+                                            )
+                                        )
+                                        .At(0, 110),
+                                    TxtDesc = Kit.Label("Study", Styles.Body, 820, 190).At(Anchor.Bottom, 0, 70)
+                                ),
+                            BtnConfirm = Kit.Button("Library_Confirm", width: 420).Scaled(0)
+                        )
+                        .At(Anchor.Bottom, 0, 0),
                     m_Sparkles.At(0, 100)
-                ),
-            BtnConfirm = Kit.Button("Library_Confirm", width: 420).At(0, -520).Scaled(0)
+                )
         );
         m_ConfirmShow = Tween.Scale(1, 0.3f).From(0).Eased(Ease.OutBack).Named("Confirm_Show");
         BtnConfirm.Add(m_ConfirmShow);

@@ -2,6 +2,9 @@ namespace MartialClub.Game;
 
 public sealed partial class NewTreasureForm
 {
+    private const float NameTop = -290;
+    private const float NameHeight = 260;
+
     private readonly Text m_TxtTap;
 
     public NewTreasureForm()
@@ -27,8 +30,13 @@ public sealed partial class NewTreasureForm
                         .Then(PlayUnlockSound)
                 ),
             m_TxtTap = Kit.Label("NewTreasure_Tap", Styles.Outlined.Sized(44), 700).At(0, -170).With(Kit.Pulse()),
-            Kit.Sheet(920, 260).At(0, -420).With(TxtName = Kit.Label(null, Styles.Body, 820, 180)),
-            BtnConfirm = Kit.Button("Library_Confirm", width: 420).At(0, -680)
+            Kit.SheetWithButton(
+                    920,
+                    NameHeight,
+                    TxtName = Kit.Label(null, Styles.Body, 820, 180),
+                    BtnConfirm = Kit.Button("Library_Confirm", width: 420)
+                )
+                .At(0, NameTop - (NameHeight + Kit.ButtonFootHeight) / 2)
         );
     }
 

@@ -57,7 +57,8 @@ public sealed partial class BarForm
                             gap: 16,
                             Kit.Icon("U_Exp", 72),
                             m_Slider = Kit.Bar(560, 54),
-                            LinkButton = Kit.Button("Tutors_Exercise", Tone.Plain, 250, 96)
+                            // It shows only while experience is short, when exercise is the thing to do.
+                            LinkButton = Kit.Button("Tutors_Exercise", Tone.Go, 250, 96)
                         )
                         .At(0, -92),
                     PrevButton = Kit.ArrowButton(-1).At(-400, ActionY),

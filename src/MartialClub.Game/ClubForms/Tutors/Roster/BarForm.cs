@@ -118,9 +118,11 @@ public sealed partial class BarForm : HasTaskForm
 
     private void ShowLevelling(DRTutor tutor, bool shown)
     {
-        // The battle alone decides the button; missing experience is told on the tap.
+        // The battle alone decides the button; missing experience is told on the tap, and until then the button is
+        // a second choice, since a tap can only say what is missing.
         BtnUpgrade.Active = shown;
         BtnUpgrade.SetEnabled(tutor.IsBattleRequirementMet);
+        BtnUpgrade.Tone = tutor.SavedExp >= tutor.Exp ? Tone.Go : Tone.Plain;
         m_TxtRequire.Active = !tutor.IsBattleRequirementMet && tutor.Requirement.Length > 0;
         if (m_TxtRequire.Active)
             m_TxtRequire.SetTerm(tutor.Requirement);

@@ -9,15 +9,16 @@ public sealed class RosterTests
     {
         using var game = HeadlessGame.InClub(SaveStage.Middle, () => SetTutorExp(1, 49));
         var roster = game.Open<BarForm>(UIFormId.BarForm);
-        // The battle alone greys the button; the tap tells of the missing experience.
-        Assert.False(roster.BtnUpgrade.Greyed);
+        // The battle alone greys the button; the tap tells of the missing experience, and until then the button is
+        // no main action.
+        Assert.Equal((false, Tone.Plain), (roster.BtnUpgrade.Greyed, roster.BtnUpgrade.Tone));
         game.Tap(roster.BtnUpgrade);
         Assert.True(game.SeesMessage("Tips_NoExp"));
         Assert.Equal((2, 49), (GetTutorLevel(1), GetTutorExp(1)));
 
         SetTutorExp(1, 1000);
         game.Tap(roster.FirstTutorItem);
-        Assert.False(roster.BtnUpgrade.Greyed);
+        Assert.Equal((false, Tone.Go), (roster.BtnUpgrade.Greyed, roster.BtnUpgrade.Tone));
         game.Tap(roster.BtnUpgrade);
         Assert.Equal((3, 950), (GetTutorLevel(1), GetTutorExp(1)));
         Assert.True(roster.FirstTutorItem.UpTip.Active);
