@@ -189,7 +189,9 @@ public sealed partial class BusinessMode
             // A spot that this club has not got is damage to that robber's place alone: he takes a free one.
             if (detail.Position >= spots.Length)
             {
-                Log.Warning($"A robber of club {ClubId} was saved at spot {detail.Position}, which the club has not got");
+                Log.Warning(
+                    $"A robber of club {ClubId} was saved at spot {detail.Position}, which the club has not got"
+                );
                 detail.Position = Enumerable
                     .Range(0, spots.Length)
                     .FirstOrDefault(spot => !RobberInfo.Robbers.Exists(other => other.Position == spot));
