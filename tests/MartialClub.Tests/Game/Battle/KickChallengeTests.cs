@@ -87,17 +87,7 @@ public sealed class KickChallengeTests
     [Fact]
     public void AFormLeftInMidFightComesBackWithItsCloseButtonAndPin()
     {
-        using var game = HeadlessGame.InClub(
-            SaveStage.Early,
-            () =>
-            {
-                SetPrevChallengeType(Club, (int)AdventureType.None);
-                SetInnerTraineeCount(Club, AdventureType.None, Crowd);
-                SetInnerCapacity(Club, AdventureType.None, Crowd);
-            }
-        );
-        Game.ShowKickForGuide();
-        game.Run(1);
+        using var game = ChallengerAtTheDoor();
         var form = OpenAndStart(game, option: 1);
         game.RunUntil(() => form.IsPinActive);
         Assert.False(form.CloseButton!.Active);
@@ -115,17 +105,7 @@ public sealed class KickChallengeTests
     [Fact]
     public void ADeuceLeavesBothPowerBarsStill()
     {
-        using var game = HeadlessGame.InClub(
-            SaveStage.Early,
-            () =>
-            {
-                SetPrevChallengeType(Club, (int)AdventureType.None);
-                SetInnerTraineeCount(Club, AdventureType.None, Crowd);
-                SetInnerCapacity(Club, AdventureType.None, Crowd);
-            }
-        );
-        Game.ShowKickForGuide();
-        game.Run(1);
+        using var game = ChallengerAtTheDoor();
         var form = OpenAndStart(game, option: 2);
         game.RunUntil(() => form.IsPinActive && ChallengeForm.ZoneOf(form.PinX) == PinZone.Deuce, 30);
         form.PausePin = true;
@@ -173,6 +153,23 @@ public sealed class KickChallengeTests
     [InlineData(600, 300, 3000)]
     public void AWinPaysTheRevenueOfTheTimeLostWithinBounds(double perMinute, int seconds, double coins) =>
         Assert.Equal(coins, ChallengeWinForm.Reward(perMinute, seconds, (60, 1800)));
+
+    /// <summary>An early club with a crowd of plain inner trainees, and a challenger come at once.</summary>
+    private static HeadlessGame ChallengerAtTheDoor()
+    {
+        var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () =>
+            {
+                SetPrevChallengeType(Club, (int)AdventureType.None);
+                SetInnerTraineeCount(Club, AdventureType.None, Crowd);
+                SetInnerCapacity(Club, AdventureType.None, Crowd);
+            }
+        );
+        Game.ShowKickForGuide();
+        game.Run(1);
+        return game;
+    }
 
     private static ChallengeForm OpenAndStart(HeadlessGame game, int option)
     {
