@@ -34,11 +34,18 @@ public static class Cell
         return (items[0], items[1]);
     }
 
-    /// <summary>"x,y" or "x,y,z"; z is 0 unless there are exactly three items.</summary>
+    /// <summary>"x,y" or "x,y,z"; z is 0 unless there are exactly three items. Only the items used are read.</summary>
     public static Vector3 Vector(string text)
     {
-        float[] items = AtLeast(2, text, Float);
-        return new Vector3(items[0], items[1], items.Length == 3 ? items[2] : 0);
+        string[] items = AtLeast(2, text, item => item);
+        return new Vector3(Float(items[0]), Float(items[1]), items.Length == 3 ? Float(items[2]) : 0);
+    }
+
+    /// <summary>The first two items of a comma list as x and y, with the given z; the rest are not read.</summary>
+    public static Vector3 Vector(string text, float z)
+    {
+        var (x, y) = Two(text, item => item);
+        return new Vector3(Float(x), Float(y), z);
     }
 
     private static T Real<T>(string text)

@@ -21,6 +21,14 @@ public sealed class DataTableKind
         where T : DataRowBase, new() =>
         new(typeof(T).Name["DR".Length..], DataTable<T>.FromText, DataTable<T>.FromBytes, DataTable<T>.Pack);
 
+    /// <summary>The kind of a row class found by its name.</summary>
+    public static DataTableKind Of(Type rowType) =>
+        (DataTableKind)
+            typeof(DataTableKind)
+                .GetMethod(nameof(Of), Type.EmptyTypes)!
+                .MakeGenericMethod(rowType)
+                .Invoke(null, null)!;
+
     /// <exception cref="DataTableException">The text is not a table of this kind.</exception>
     public IDataTable FromText(string text, string source) => m_FromText(text, source);
 

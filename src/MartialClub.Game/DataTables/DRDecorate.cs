@@ -39,7 +39,7 @@ public sealed partial class DRDecorate : DataRow<DRDecorate>
         Des = cells.String(nameof(Des));
         Type = cells.Enum<DecorationType>(nameof(Type));
         AtlasName = cells.String(nameof(AtlasName));
-        PScale = cells.Parse(nameof(PScale), text => Cell.Vector(text) with { Z = 1 });
+        PScale = cells.Parse(nameof(PScale), text => Cell.Vector(text, z: 1));
         PCount = cells.Int(nameof(PCount));
         ReplaceImageNames = cells.StringsOrNull(nameof(ReplaceImageNames));
     }

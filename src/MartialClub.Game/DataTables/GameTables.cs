@@ -50,7 +50,17 @@ public static class GameTables
         DataTableKind.Of<DRTaskStory>(),
     ];
 
-    public static DataTableKind? Find(string name) => All.FirstOrDefault(kind => kind.Name == name);
+    /// <summary>The kind of the row class named "DR" and the name, whether start-up loads its table or not.</summary>
+    public static DataTableKind? Find(string name) =>
+        All.FirstOrDefault(kind => kind.Name == name)
+        ?? (
+            typeof(GameTables).Assembly.GetType($"{typeof(GameTables).Namespace}.DR{name}")
+                is { IsAbstract: false } type
+            && type.IsSubclassOf(typeof(DataRowBase))
+            && type.GetConstructor(Type.EmptyTypes) != null
+                ? DataTableKind.Of(type)
+                : null
+        );
 
     /// <summary>Loads every packed table at once, for tests and tools that do not run start-up.</summary>
     public static void LoadAll()

@@ -158,11 +158,11 @@ public sealed partial class AdventureMapForm : HasTaskForm
             var from = position;
             foreach (var sub in cell.SubMapItemInfos)
             {
-                from = PlaceArrow(record, from, sub, cell);
-                m_Positions.TryAdd(AdventureMapLayout.PositionKey(cell, sub), from);
+                var place = PlaceArrow(record, from, sub, cell);
+                m_Positions.TryAdd(AdventureMapLayout.PositionKey(cell, sub), place);
                 from = m_Positions[AdventureMapLayout.PositionKey(cell, sub)];
                 if (sub.Type != ChapterType.Empty)
-                    PlaceItem(record, from, ChapterRow(map.Id, cell.Chapter, sub.Chapter, sub.Type), row);
+                    PlaceItem(record, place, ChapterRow(map.Id, cell.Chapter, sub.Chapter, sub.Type), row);
             }
         }
 

@@ -77,7 +77,7 @@ public sealed partial class RobberForm : BaseAnimateForm, IAdSource
     private void ShowHearts()
     {
         int hearts = m_RobberInfo?.HeartValue ?? 0;
-        int needed = Math.Max(1, m_RobberLayout?.Heart ?? 1);
+        int needed = m_RobberLayout!.Heart;
         ImgProgress.FillAmount = (float)hearts / needed;
         TxtProgress.Value = $"{hearts}/{needed}";
         TxtHeartTip.SetParameterValueInt(needed);

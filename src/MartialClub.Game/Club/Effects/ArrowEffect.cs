@@ -10,17 +10,13 @@ public sealed class ArrowEffect : ChildEffect
     private Tween m_AnimationHide = null!;
     private Tween? m_AnimationUp;
 
-    public void PlayAnimationShow()
-    {
-        m_AnimationHide.Pause();
-        m_AnimationShow.Restart();
-    }
+    public void PlayAnimationShow() => m_AnimationShow.Restart();
 
     /// <summary>Shrinks away, then hides itself.</summary>
     public void PlayAnimationHide()
     {
-        m_AnimationUp?.Pause();
-        m_AnimationShow.Pause();
+        if (m_AnimationUp is { IsPlaying: true } bob)
+            bob.Pause();
         m_AnimationHide.Restart();
     }
 

@@ -67,7 +67,9 @@ public abstract class AIEntity : Actor
         if (!Moving)
             return;
         float step = Speed * (1 + SpeedAddition) * elapseSeconds;
-        if (m_UseAStarPath ? FollowPath(step) : StepTowards(m_Targets[TargetIndex], step))
+        if (m_UseAStarPath)
+            FollowPath(step);
+        else if (StepTowards(m_Targets[TargetIndex], step))
             FinishLeg();
     }
 
@@ -88,24 +90,26 @@ public abstract class AIEntity : Actor
         m_Targets.AddRange(targets);
         (Speed, m_UseAStarPath) = (speed, findPaths);
         (Moving, ReachedEndOfPath) = (true, false);
-        BeginLeg(Math.Clamp(targetIndex, 0, targets.Length - 1));
+        // A trainee restored from a save may name a point beyond those he kept.
+        TargetIndex = Math.Clamp(targetIndex, 0, targets.Length - 1);
+        // The path in use is walked on until the new one comes, so that one sent elsewhere does not stop short.
+        m_PathRequester.Cancel();
+        if (findPaths)
+            m_PathRequester.StartPath(Node.WorldPosition, m_Targets[TargetIndex]);
         LookAt(m_Targets[TargetIndex]);
         OnMoveStarted();
-    }
-
-    private void BeginLeg(int index)
-    {
-        TargetIndex = index;
-        DropPath();
-        if (m_UseAStarPath)
-            m_PathRequester.StartPath(Node.WorldPosition, m_Targets[index]);
     }
 
     private void FinishLeg()
     {
         if (TargetIndex < m_Targets.Count - 1)
         {
-            BeginLeg(TargetIndex + 1);
+            TargetIndex++;
+            if (m_UseAStarPath)
+            {
+                DropPath();
+                m_PathRequester.StartPath(Node.WorldPosition, m_Targets[TargetIndex]);
+            }
             return;
         }
         (Moving, ReachedEndOfPath) = (false, true);
@@ -118,9 +122,19 @@ public abstract class AIEntity : Actor
         m_Path = [];
     }
 
-    /// <returns>True at the end of the path.</returns>
-    private bool FollowPath(float step) =>
-        !PathCalculating && StepTowards(m_Path[m_CurrentWaypoint], step) && ++m_CurrentWaypoint == m_Path.Count;
+    /// <summary>One step along the path; the leg ends in the frame after its last point.</summary>
+    private void FollowPath(float step)
+    {
+        if (m_Path.Count == 0)
+            return;
+        if (m_CurrentWaypoint < m_Path.Count)
+        {
+            if (StepTowards(m_Path[m_CurrentWaypoint], step))
+                m_CurrentWaypoint++;
+        }
+        else if (!PathCalculating)
+            FinishLeg();
+    }
 
     /// <summary>Never steps past the point: a long step would cross it to and fro for ever.</summary>
     /// <returns>True when the point is reached.</returns>

@@ -103,8 +103,14 @@ public class DataTableTests
     [InlineData("1,2", 0)]
     [InlineData("1,2,3", 3)]
     [InlineData("1,2,3,4", 0)]
-    public void VectorHasZOnlyWithThreeItems(string text, float z) =>
+    [InlineData("1,2,3,x", 0)]
+    public void VectorHasZOnlyWithThreeItemsAndReadsNoOther(string text, float z)
+    {
         Assert.Equal(new Vector3(1, 2, z), Cell.Vector(text));
+        Assert.Equal(new Vector3(1, 2, 1), Cell.Vector(text, z: 1));
+        Assert.Equal(new Vector3(1, 2, 1), Cell.Vector("1,2,x", z: 1));
+        Assert.Throws<FormatException>(() => Cell.Vector("1", z: 1));
+    }
 
     private sealed class Sample : DataRowBase
     {

@@ -35,6 +35,14 @@ public sealed class ShippedTableTests : IDisposable
     public void Dispose() => Statics.Reset();
 
     [Fact]
+    public void ARowKindIsFoundByItsClassNameThoughStartUpNeverLoadsIt()
+    {
+        Assert.DoesNotContain(GameTables.All, kind => kind.Name == "Treasure");
+        Assert.Equal(typeof(DRTreasure), GameTables.Find("Treasure")?.FromText("", "Treasure.txt").RowType);
+        Assert.Null(GameTables.Find("Nothing"));
+    }
+
+    [Fact]
     public void PackedTablesEqualTheirText()
     {
         Dictionary<Type, IDataTable> packed = GameEntry.DataTable.All.ToDictionary(table => table.RowType);

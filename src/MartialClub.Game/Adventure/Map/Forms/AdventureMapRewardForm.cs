@@ -71,7 +71,6 @@ public sealed class AdventureMapRewardForm : VellumForm
                     : $"{row.IntValue}"
             );
 
-        BtnConfirm.Interactable = true;
         m_AnimationOpen.Restart();
         StartRoutine(PlaySoundLater());
     }
@@ -84,11 +83,8 @@ public sealed class AdventureMapRewardForm : VellumForm
         m_AnimationClose.Rewind();
     }
 
-    private void OnBtnConfigClicked()
-    {
-        BtnConfirm.Interactable = false;
-        m_AnimationClose.Restart();
-    }
+    /// <summary>A second tap starts the shrinking over; the form closes once, when it has shrunk.</summary>
+    private void OnBtnConfigClicked() => m_AnimationClose.Restart();
 
     private static IEnumerator PlaySoundLater()
     {

@@ -5,8 +5,6 @@ public sealed partial class AdventureMapPanelChapter
     // Coloured by the chance itself: sure, none, or between.
     private static readonly TextStyle s_Rate = Styles.Heading.Sized(50);
 
-    private readonly Image m_ImgStatus;
-
     public AdventureMapPanelChapter() =>
         this.With(
             Title(TxtTitle = Kit.Label("Chapter", Styles.Title, 420, 76)),
@@ -33,9 +31,8 @@ public sealed partial class AdventureMapPanelChapter
                     TxtTip = Kit.Label("AdvMap_RateTip", Styles.Soft.Sized(30), 640, 48).At(166, -52)
                 ),
             BtnStart = Kit.Button("StartAdventure", Tone.Go, 460).At(166, -176),
-            m_ImgStatus = Kit.Icon(null, 150).At(0, 110),
-            TxtStatus = Kit.Label(null, Styles.Heading.Sized(44).Colored(Palette.Lacquer), 900, 130).At(0, -40),
-            TxtTipStatus = Kit.Label(null, Styles.Soft, 900, 100).At(0, -160)
+            TxtStatus = Kit.Label(null, Styles.Heading.Sized(44).Colored(Palette.Lacquer), 900, 150).At(0, 40),
+            TxtTipStatus = Kit.Label(null, Styles.Soft, 900, 110).At(0, -110)
         );
 
     public Text TxtTitle { get; }

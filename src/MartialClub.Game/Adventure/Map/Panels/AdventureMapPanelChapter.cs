@@ -69,15 +69,14 @@ public sealed partial class AdventureMapPanelChapter : AdventureMapPanelBase
         TxtTipStatus.Active = false;
         if (ShowStatus() is { } status)
         {
-            (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active, m_ImgStatus.Active) = (false, false, true, true);
-            m_ImgStatus.Sprite = Sprites.UI(MapItem!.ChapterInfo!.Passed ? "U_PassIcon" : "U_Lock");
+            (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active) = (false, false, true);
             TxtStatus.SetTerm(status.Term);
             if (status.Parameter != null)
                 TxtStatus.SetParameterValueString(status.Parameter);
             return;
         }
 
-        (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active, m_ImgStatus.Active) = (true, true, false, false);
+        (PanelUnlock.Active, BtnStart.Active, TxtStatus.Active) = (true, true, false);
         FillOpenPanel();
     }
 

@@ -51,6 +51,8 @@ public sealed partial class BattleForm : HasTaskForm, IAdSource
         var battles = DRBattle.Table.GetDataRows(row => row.Chap == chapter.Id);
         int done,
             total = battles.Count;
+        // Cleared for every chapter, not only the current one: paging left from a passed first chapter wraps to
+        // the locked last one, which would otherwise still wear the pass mark.
         PassIcon.Active = PassText.Active = false;
         TextLock.Active = NumLockText.Active = false;
         if (CurBattle != null && chapter.Id == CurBattle.Chap)

@@ -60,7 +60,7 @@ public sealed class BattleTutor : Trainer
         SetBadgeScale(-BadgeScale / ReadyScale, BadgeScale / ReadyScale);
         (PosFlag, ShadeIndex) = (TutorPosFlag.InReadyPos, shadeIndex);
         BattleAttribute?.SetWithdrawVisible(true);
-        UpdateSortingOrder();
+        SortBySlot();
     }
 
     public void GotoOrgPos()
@@ -70,7 +70,6 @@ public sealed class BattleTutor : Trainer
         SetBadgeScale(IsEnemy() ? BadgeScale : -BadgeScale, BadgeScale);
         BattleAttribute?.SetWithdrawVisible(false);
         PosFlag = TutorPosFlag.InOrgPos;
-        UpdateSortingOrder();
     }
 
     public void GotoEnemyReadyPos(Vector2 position, int shadeIndex)
@@ -81,7 +80,7 @@ public sealed class BattleTutor : Trainer
         Node.Scale = new Vector2(ReadyScale, ReadyScale);
         SetBadgeScale(BadgeScale / ReadyScale, BadgeScale / ReadyScale);
         (ShadeIndex, PosFlag) = (shadeIndex, TutorPosFlag.InEnemyReadyPos);
-        UpdateSortingOrder();
+        SortBySlot();
     }
 
     public void GotoBattlePosition(Vector2 position)
@@ -185,6 +184,9 @@ public sealed class BattleTutor : Trainer
             GameEntry.Event.Fire(this, TutorClickedArgs.Fill());
     }
 
+    /// <summary>A piece keeps the order of its slot on the way back to its line and into the fight.</summary>
+    private void SortBySlot() => Node.SortingOrder = DrawOrder.Nearest(Node.WorldPosition.Y);
+
     private void SetBadgeScale(float x, float y) => BattleAttribute?.Scale = new Vector2(x, y);
 
     private IEnumerator EnterBattle(Vector2 position)
@@ -193,6 +195,5 @@ public sealed class BattleTutor : Trainer
         Node.Position = position;
         PosFlag = TutorPosFlag.InBattlePos;
         CachedAnimation.Play(IsEnemy() ? "Enemy1_In" : "Trainer1_In");
-        UpdateSortingOrder();
     }
 }

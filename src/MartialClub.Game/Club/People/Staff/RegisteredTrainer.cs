@@ -22,12 +22,15 @@ public sealed class RegisteredTrainer : Trainer
     /// <summary>Stamps a registration.</summary>
     public void PlayAnimationWork()
     {
+        // Registrations can follow closer than the stamp lasts: the earlier stamp's return to waiting would cut
+        // the new one short.
         m_Work?.Stop();
         m_Work = StartRoutine(Perform(WorkClip, WaitClip));
     }
 
     public void StopReception()
     {
+        // A rest that begins while she is still waking up from the last one: the waking must not set her to work.
         m_Waking?.Stop();
         Working = false;
         GameEntry.Entity.ShowEffectBubbleReceptionRest(
@@ -43,6 +46,8 @@ public sealed class RegisteredTrainer : Trainer
     {
         m_RestBubble.Hide();
         HideGuideHand();
+        // Not only when her rest bubble is up: a rest that ends before the bubble has loaded would leave her
+        // asleep at her counter for good.
         if (!Working && m_Waking is not { IsRunning: true })
             m_Waking = StartRoutine(WakeUp());
     }

@@ -23,7 +23,12 @@ public sealed partial class TrainingArea
         StartRoutine(WalkUp(trainee));
     }
 
-    public override bool Dequeue(Trainee trainee) => RemoveFrom(m_Trainees, trainee);
+    /// <returns>Always true: whoever leaves the slot is out of its queue afterwards, whether he stood in it or not.</returns>
+    public override bool Dequeue(Trainee trainee)
+    {
+        RemoveFrom(m_Trainees, trainee);
+        return true;
+    }
 
     public override void StartAction(Trainee trainee) => Arena?.StartTraining(trainee);
 

@@ -20,6 +20,8 @@ public sealed partial class TrainingArea : QueueArea
         m_Flag.SortingOrder = DrawOrder.At(m_Flag.WorldPosition.Y);
         UpdateTitle();
         Listen<ApplyDecorationEventArgs>(OnApplyDecoration);
+        // The flags are not looked up words but written by the slot, so they would stay in the language before
+        // (a "甲" in English) until the club is left.
         Listen<LanguageItemArgs>((_, _) => StartRoutine(Retitle()));
 
         Info = Club.GetArena(index);

@@ -19,4 +19,10 @@ public static class DrawOrder
 
     /// <summary>For whatever stands upright: the lower on the map, the further in front.</summary>
     public static int At(float worldY) => -(int)(worldY * 10);
+
+    /// <summary>
+    /// For the pieces on the battle board, which take the nearest step rather than cutting it: a piece at -1.26 draws
+    /// as 13, in front of one at -1.24.
+    /// </summary>
+    public static int Nearest(float worldY) => -(int)MathF.Round(worldY * 10);
 }

@@ -146,7 +146,10 @@ public sealed partial class GameScene : Entity
     private void ShowStatues()
     {
         foreach (var (index, sculpture) in DRSculpture.Table.Index())
-            GameEntry.Entity.ShowStatue(new StatueData(NewId(), Id, Configs.StatuePositions[index].Name, sculpture));
+            if (!m_Statues.Exists(statue => statue.GetSculptureId() == sculpture.Id))
+                GameEntry.Entity.ShowStatue(
+                    new StatueData(NewId(), Id, Configs.StatuePositions[index].Name, sculpture)
+                );
     }
 
     /// <summary>A grade that the player has not seen yet is presented first, and lands on the board afterwards.</summary>

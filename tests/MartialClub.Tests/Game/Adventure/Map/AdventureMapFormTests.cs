@@ -285,6 +285,33 @@ public sealed class AdventureMapFormTests
     }
 
     [Fact]
+    public void ABranchOnAPlaceAlreadyTakenDrawsItsChapterWhereItsOwnStepLeads()
+    {
+        using var game = InClub();
+        string layout = DRAdventureMap.Table[1].Layout;
+        TableEdit.Edit("AdventureMap", 1, ("Layout", layout.Replace("|4,2,U", "|3,1,U[1,1,R]|4,2,U")));
+        var form = game.Open<AdventureMapForm>(UIFormId.AdventureMapForm);
+        var branch = form.MapItems.Where(item => item.Chapter is { Chapter: 3, SubChapter: 1 }).ToArray();
+        Assert.Equal(2, branch.Length);
+        Assert.Equal(branch[0].Position + new Vector2(0, 140), branch[1].Position);
+    }
+
+    [Fact]
+    public void ASecondTapOnTheChestsConfirmStartsItsClosingOver()
+    {
+        using var game = InClub();
+        var form = game.Open<AdventureMapRewardForm>(UIFormId.AdventureMapRewardForm, DRAdventureMapInfo.Table[1]);
+        game.Run(0.5f);
+        game.Tap(form.BtnConfirm);
+        game.Frame();
+        game.Tap(form.BtnConfirm);
+        // Six frames after the first tap, which would have closed it by now.
+        game.Run(0.1f);
+        Assert.True(form.IsOpen);
+        game.WaitForClose<AdventureMapRewardForm>();
+    }
+
+    [Fact]
     public void InAnEarlierClubTheMapShowsThatClubsLastJourney()
     {
         using var game = InClub(stage: SaveStage.Late);

@@ -67,6 +67,24 @@ public sealed class BattleModeTests
     }
 
     [Fact]
+    public void APieceDrawsByTheNearestStepOfItsSlotAndKeepsThatOrderBackInItsLine()
+    {
+        using var game = Club(MaskedBattle);
+        game.EnterBattle();
+        var tutor = Field.GetFirstTutor();
+        var board = tutor.Node.Parent!;
+        game.Tap(tutor.CachedCollider);
+        game.Run(0.1f);
+        game.Tap(tutor.CachedCollider);
+        game.Run(0.1f);
+        Assert.Equal(TutorPosFlag.InOrgPos, tutor.PosFlag);
+        Assert.Equal(DrawOrder.Nearest(board.Get("Our_Carpet/Role_Place2").WorldPosition.Y), tutor.Node.SortingOrder);
+
+        tutor.GotoReadyPos(board.ToLocal(new Vector2(0, -1.26f)), 1);
+        Assert.Equal(13, tutor.Node.SortingOrder);
+    }
+
+    [Fact]
     public void TheLastBattleOfAChapterBringsItsTitleAndTheGradeBoard()
     {
         using var game = Club(LastOfFirstChapter);
@@ -133,6 +151,20 @@ public sealed class BattleModeTests
         Assert.True(HeadlessGame.CanReach(chapters.StartButton));
         Assert.False(chapters.ReduceCdAdButton.Active);
         Assert.Equal($"0/{free}", chapters.StartText.Value);
+    }
+
+    [Fact]
+    public void PagingFromAPassedChapterToALockedOneTakesThePassMarkAway()
+    {
+        using var game = Club(LastOfFirstChapter + 1);
+        var chapters = game.Open<BattleForm>(UIFormId.BattleForm);
+        Assert.Equal(2, chapters.CurBattleChap.Id);
+        game.Tap(chapters.LeftButton);
+        Assert.True(chapters.PassIcon.Active && chapters.PassText.Active);
+        game.Tap(chapters.LeftButton);
+        Assert.Equal(DRBattleChap.Table.Last().Id, chapters.CurBattleChap.Id);
+        Assert.False(chapters.PassIcon.Active || chapters.PassText.Active);
+        Assert.True(chapters.TextLock.Active);
     }
 
     [Fact]

@@ -38,6 +38,28 @@ public sealed class TraineeTests
     }
 
     [Fact]
+    public void OneSentElsewhereWalksOnWhileACrowdWaitsForItsWays()
+    {
+        using var game = Open();
+        var walker = game.Invite(Standing(new Vector2(0, 3)), guide: true);
+        walker.MoveTo(2, [new Vector2(-5, 3)]);
+        game.Run(0.5f);
+
+        // A crowd that sets off at once: its ways are found over the next frames, his last.
+        PathRequester[] crowd = [.. Enumerable.Range(0, 20).Select(_ => new PathRequester())];
+        foreach (var requester in crowd)
+            requester.StartPath(Vector2.Zero, Vector2.One);
+        walker.MoveTo(2, [new Vector2(5, 3)]);
+        var before = walker.Node.WorldPosition;
+        game.Frame();
+        Assert.True(walker.PathCalculating);
+        Assert.NotEqual(before, walker.Node.WorldPosition);
+
+        game.RunUntil(() => walker.ReachedEndOfPath);
+        Assert.InRange(Vector2.Distance(new Vector2(5, 3), walker.Node.WorldPosition), 0, walker.NextWayPointDistance);
+    }
+
+    [Fact]
     public void AdmissionGrowsWithTheArenasAndFavoursTheRoomy()
     {
         using var game = Open();

@@ -48,6 +48,10 @@ public sealed class TrainingAreaTests : ArenaRig
         Game.RunUntil(() => Training.Length == 1);
         Game.Run(1);
         Assert.False(Slot.Enqueue(Training[0]));
+        // One who stands in no queue here leaves it all the same, and nobody moves up for him.
+        int[] places = [.. Slot.Trainees.Select(trainee => trainee.QueueOrder)];
+        Assert.True(Slot.Dequeue(Training[0]));
+        Assert.Equal(places, Slot.Trainees.Select(trainee => trainee.QueueOrder));
 
         var leaver = Slot.Trainees[2];
         leaver.LeaveClub();
