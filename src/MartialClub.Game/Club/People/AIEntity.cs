@@ -122,17 +122,17 @@ public abstract class AIEntity : Actor
         m_Path = [];
     }
 
-    /// <summary>One step along the path; the leg ends in the frame after its last point.</summary>
+    /// <summary>One step along the path, and on to the next target once its last point is reached.</summary>
     private void FollowPath(float step)
     {
         if (m_Path.Count == 0)
             return;
-        if (m_CurrentWaypoint < m_Path.Count)
-        {
-            if (StepTowards(m_Path[m_CurrentWaypoint], step))
-                m_CurrentWaypoint++;
-        }
-        else if (!PathCalculating)
+        if (m_CurrentWaypoint < m_Path.Count && StepTowards(m_Path[m_CurrentWaypoint], step))
+            m_CurrentWaypoint++;
+        // In the same frame, not the next: a trainee would otherwise stand still for a frame at every point of his
+        // way, and the club's whole day is paced on trainees who turn at once (the second club would come minutes
+        // later).
+        if (m_CurrentWaypoint == m_Path.Count && !PathCalculating)
             FinishLeg();
     }
 
