@@ -94,6 +94,25 @@ public sealed class TutorialTests
         Assert.Equal("Guide2", GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip.Term);
     }
 
+    // The recruiting's tip is typed as its panel rolls in, with no pause on an empty panel.
+    [Fact]
+    public void TheRecruitingTipIsTypedAsItsPanelRollsIn()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp(prepare: () =>
+        {
+            SetStoryFinished(DefaultMapId, Story.Opening, true);
+            SetStepId(GuideStep.UpgradeRecruit);
+        });
+        game.RunToClub();
+        game.RunUntil(() => GameEntry.UI.GetUIForm<GuideForm>() is { PanelGuide.ActiveInHierarchy: true });
+        game.Run(0.2f);
+
+        var tip = GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip;
+        Assert.Equal("Guide6", tip.Term);
+        Assert.True(tip.Revealed > 0, "The panel stands empty while it rolls in.");
+    }
+
     public static TheoryData<string> AllLanguages => [.. Languages.All];
 
     // Captions differ in width from one language to another, and with them where a hand lies over them.

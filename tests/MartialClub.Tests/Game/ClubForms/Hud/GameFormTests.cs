@@ -219,6 +219,30 @@ public sealed class GameFormTests
     }
 
     [Fact]
+    public void AFullCounterToldAgainKeepsFullInSight()
+    {
+        using var game = HeadlessGame.InClub();
+        var counter = Hud.FindAll<GameTraineeItem>().First(item => item.Active);
+        var (count, full) = (
+            counter.FindAll<Text>().First(text => text.Term == null && text.Value.Contains('/')),
+            counter.FindAll<Text>().First(text => text.Term == "Hud_Full")
+        );
+        counter.UpdateCount(5, 5);
+        game.Run(2);
+        Assert.Equal((0f, 1f), (count.Alpha, full.Alpha));
+
+        counter.UpdateCount(5, 5);
+        game.Frame();
+        Assert.Equal((0f, 1f), (count.Alpha, full.Alpha));
+
+        // A new count, still full, is shown before it gives way to "Full" again.
+        counter.UpdateCount(6, 6);
+        game.Frame();
+        Assert.Equal("6/6", count.Value);
+        Assert.Equal(1f, count.Alpha);
+    }
+
+    [Fact]
     public void RobbersAndAChallengerShareOnePlace()
     {
         using var game = HeadlessGame.InClub();
