@@ -149,7 +149,7 @@ public sealed partial class Guide
         Overlay.EnableMask(true);
         Camera.DisableGesture = true;
         Overlay.HitCollider(area);
-        Lend(Overlay, WorldToScreenPoint(handAt ?? area.WorldPosition));
+        Lend(Overlay, WorldToScreenPoint(handAt ?? area.HandPoint));
         m_IgnoreSceneClick = false;
         yield return Wait.Until(() => IsOpen(opens));
         // The second click of a double click must not reach what the first has opened.
