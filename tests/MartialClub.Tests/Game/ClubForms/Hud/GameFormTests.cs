@@ -65,7 +65,19 @@ public sealed class GameFormTests
         }
         Assert.False(MapTip(price));
         LivedIn.PassAdventure(1, int.MaxValue);
+        // The chapter is won and the coins are there, but the story task has still to lead on: the card says so.
+        SetTaskStoryDelivered(false);
+        Assert.False(MapTip(price));
+        var map = game.Open<MapForm>(UIFormId.MapForm);
+        Assert.False(map.FindAll<MapItem>().Single(item => item.Map?.Id == 2).TipOpen.Active);
+        map.Close();
+        game.Frame();
+        SetTaskStoryDelivered(true);
         Assert.True(MapTip(price));
+        map = game.Open<MapForm>(UIFormId.MapForm);
+        Assert.True(map.FindAll<MapItem>().Single(item => item.Map?.Id == 2).TipOpen.Active);
+        map.Close();
+        game.Frame();
         Assert.False(MapTip(price - 100));
 
         SetJadeCoin(1e6);
