@@ -94,6 +94,21 @@ public sealed class TutorialTests
         Assert.Equal("Guide2", GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip.Term);
     }
 
+    // Once the first arena is bought, its teaching step goes on while the builder is still at work.
+    [Fact]
+    public void TheTeachingStepGoesOnWhileTheFirstArenaIsBuilt()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.RunToClub();
+        new TutorialWalk(game).PlayTo(GuideStep.UpgradeArena);
+        var slot = GameController.Instance.GameScene!.Configs.TrainingAreas[0];
+        game.RunUntil(() =>
+            GameEntry.UI.GetUIForm<GuideForm>() is { IsOpen: true } || slot.Arena is { Building: false }
+        );
+        Assert.True(slot.Arena is null or { Building: true }, "The step waited for the builder.");
+    }
+
     // The recruiting's tip is typed as its panel rolls in, with no pause on an empty panel.
     [Fact]
     public void TheRecruitingTipIsTypedAsItsPanelRollsIn()
