@@ -57,12 +57,23 @@ public sealed partial class Guide
     private static bool IsBuilding() =>
         Scene.Configs.TrainingAreas.Any(area => area.Info != null && area.Arena is null or { Building: true });
 
-    /// <summary>Every step begins here: it waits for the club, and for the step's own conditions.</summary>
-    private IEnumerator Begin(Func<bool>? until = null, bool ignoreSceneClick = true)
+    /// <summary>
+    /// Every step begins here: once the main screen is there it trims the screen for the step, so that what the
+    /// step hides is gone while a story plays before it; then it waits for the club, and for the step's own
+    /// conditions.
+    /// </summary>
+    /// <remarks>
+    /// Besides the story it waits for the loading curtain and for every saved trainee: behind the curtain the club is
+    /// being left or not yet shown, and until the trainees are back the reception and the arenas let nobody move on,
+    /// so a step's own trainee would stand where it was put.
+    /// </remarks>
+    private IEnumerator Begin(Func<bool>? until = null, bool ignoreSceneClick = true, Action? trim = null)
     {
         m_Guiding = true;
         if (ignoreSceneClick)
             m_IgnoreSceneClick = true;
+        yield return Wait.Until(() => Game.GameForm != null);
+        trim?.Invoke();
         yield return LoadGuideHandCor();
         yield return Wait.Until(() => IsClubReady && (until?.Invoke() ?? true));
     }
@@ -138,7 +149,7 @@ public sealed partial class Guide
         Overlay.EnableMask(true);
         Camera.DisableGesture = true;
         Overlay.HitCollider(area);
-        Lend(Overlay, WorldToScreenPoint(handAt ?? area.WorldPosition));
+        Lend(Overlay, WorldToScreenPoint(handAt ?? area.HandPoint));
         m_IgnoreSceneClick = false;
         yield return Wait.Until(() => IsOpen(opens));
         // The second click of a double click must not reach what the first has opened.

@@ -103,13 +103,22 @@ public sealed partial class GuideForm : VellumForm, IRaycastFilter, IPointerHand
 
     /// <summary>
     /// Cuts the hole over a thing in the world, as the camera shows it now: touches pass exactly over it, and the
-    /// light reaches a little beyond, over the name board, roof or lanes that hang over its edge.
+    /// light reaches a little beyond, over the name board, roof or lanes that hang over its edge, and over all that
+    /// stands on it, such as an arena's dais, its master and its flag.
     /// </summary>
     public void HitCollider(Collider collider)
     {
         var rect = Stage.Camera.WorldToScreen(collider.Bounds);
         (m_TouchArea, m_TouchRect, m_PassEvent) = (null, rect, true);
-        ClipArea(Stage.Camera.WorldToScreen(collider.Bounds.Grow(PlaceMargin)));
+        var lit = collider
+            .FindAll<SpriteRenderer>()
+            .Where(sprite => sprite is { ActiveInHierarchy: true, Visible: true, Sprite: not null })
+            .Select(sprite => sprite.Bounds)
+            .Aggregate(
+                collider.Bounds.Grow(PlaceMargin),
+                (lit, drawn) => new Rect(Vector2.Min(lit.Min, drawn.Min), Vector2.Max(lit.Max, drawn.Max))
+            );
+        ClipArea(Stage.Camera.WorldToScreen(lit));
     }
 
     public void ForcePassEvent() => (m_PassEvent, m_TouchArea, m_TouchRect) = (true, this, default);

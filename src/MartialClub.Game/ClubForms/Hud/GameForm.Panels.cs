@@ -23,6 +23,10 @@ public sealed partial class GameForm
     }
 
     /// <summary>Shows a counter for each kind that the current club has room for, closed up from the bottom.</summary>
+    /// <remarks>
+    /// The column is laid out here, and not only as the main screen opens: a change of club keeps the main screen
+    /// open, and the new club may have other inner courts open than the last, whose counters would stand on.
+    /// </remarks>
     public void RefreshInnerCount()
     {
         var club = Game.ClubInfo;

@@ -38,20 +38,11 @@ public sealed partial class GameForm
         BtnAdventure.Tip.Active = next != null && current.IsPassed() && SettingExtension.IsMapUnlocked(next.MapId);
     }
 
+    // Not before the story task has led on: until then the map card offers no unlock.
     private static bool ShouldShowMapTip()
     {
         double coins = Game.Coins;
-        foreach (var map in DRMap.Table)
-        {
-            if (
-                map.Id <= MaxMapId
-                && !SettingExtension.IsMapUnlocked(map.Id)
-                && coins >= map.UnlockCost
-                && Game.AdventurePassed(map.ChapterId)
-            )
-                return true;
-        }
-        return false;
+        return DRMap.Table.Any(map => map.CanUnlockNow(coins));
     }
 
     private static bool ShouldShowBarTip()

@@ -16,6 +16,7 @@ public sealed class GameTraineeItem : Button
     private readonly Tween m_CountFade;
     private Tween? m_Slide;
     private bool m_Manual;
+    private bool m_Full;
 
     public GameTraineeItem(AdventureType type)
     {
@@ -48,15 +49,29 @@ public sealed class GameTraineeItem : Button
         if (capacity == 0)
             return;
 
+        string text = $"{count}/{capacity}";
         bool full = count == capacity;
-        m_TxtCount.Value = $"{count}/{capacity}";
-        RewindTexts();
+        // A full counter that is told the same again keeps "Full" up; it fades in anew only for a new count.
+        bool shown = full && m_Full && m_TxtCount.Value == text;
+        (m_TxtCount.Value, m_Full) = (text, full);
         if (full)
-            m_CountFade.Restart();
-        if (full || !m_Manual)
-            Expand(full, animated: true);
+        {
+            if (!shown)
+                m_CountFade.Restart();
+            Expand(true, animated: true);
+            return;
+        }
+        if (!m_Manual)
+            Expand(false, animated: true);
+        RewindTexts();
     }
 
+    /// <remarks>
+    /// The item goes to its folded or its slid-out place rather than by the distance from where it stands: a fold
+    /// that comes while the slide out still runs would otherwise leave it short of its place for good. With
+    /// <paramref name="animated"/> false it is put there even when already in that state, which is how closing the
+    /// main screen sets it back.
+    /// </remarks>
     public void Expand(bool value, bool animated)
     {
         if (Expanded == value && animated)
@@ -73,7 +88,7 @@ public sealed class GameTraineeItem : Button
 
     public void OnHide()
     {
-        m_Manual = false;
+        (m_Manual, m_Full) = (false, false);
         Expand(false, animated: false);
         RewindTexts();
     }

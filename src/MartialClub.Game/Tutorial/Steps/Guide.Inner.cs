@@ -16,12 +16,20 @@ public sealed partial class Guide
 
     private static int Inner(AdventureType kind) => SettingExtension.GetInnerTraineeCount(ClubId, kind);
 
+    private static void ShowTaskButtons()
+    {
+        Hud.ActiveTaskButton(true);
+        Hud.ActiveTaskStoryButton(true);
+    }
+
     private IEnumerator TaskCor()
     {
-        yield return Begin();
-        Hud.ActiveTaskButton(true);
-        Hud.ActiveTaskStoryButton(false);
-        Hud.ActiveAdAccumulateButton(false);
+        yield return Begin(trim: () =>
+        {
+            Hud.ActiveTaskButton(true);
+            Hud.ActiveTaskStoryButton(false);
+            Hud.ActiveAdAccumulateButton(false);
+        });
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide20");
         yield return Wait.Seconds(TaskTipPause);
@@ -35,9 +43,11 @@ public sealed partial class Guide
 
     private IEnumerator TransformTraineeCor()
     {
-        yield return Begin(() => Game.ClubInfo.Arenas.Count >= ArenasBeforeConversion && !IsBuilding(), false);
-        Hud.ActiveTaskButton(true);
-        Hud.ActiveTaskStoryButton(true);
+        yield return Begin(
+            () => Game.ClubInfo.Arenas.Count >= ArenasBeforeConversion && !IsBuilding(),
+            false,
+            ShowTaskButtons
+        );
         m_IgnoreSceneClick = true;
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide7");
@@ -68,9 +78,7 @@ public sealed partial class Guide
 
     private IEnumerator TransformInnerTraineeCor()
     {
-        yield return Begin();
-        Hud.ActiveTaskButton(true);
-        Hud.ActiveTaskStoryButton(true);
+        yield return Begin(trim: ShowTaskButtons);
         yield return OpenOverlay();
         Hud.ActiveAdButtons(false);
         Lock(() => Game.GameForm?.ActiveAdButtons(true));

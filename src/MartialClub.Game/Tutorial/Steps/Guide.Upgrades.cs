@@ -38,8 +38,7 @@ public sealed partial class Guide
 
     private IEnumerator CreateArenaCor()
     {
-        yield return Begin();
-        HideHudExtras();
+        yield return Begin(trim: HideHudExtras);
         Camera.DisableGesture = true;
         yield return OpenOverlay();
         // A tap while the tip is still typing counts too.
@@ -70,8 +69,7 @@ public sealed partial class Guide
 
     private IEnumerator UpgradeArenaCor()
     {
-        yield return Begin(() => Scene.Configs.TrainingAreas[0].Arena is { Building: false });
-        HideHudExtras();
+        yield return Begin(trim: HideHudExtras);
         ShowGuideTrainee(Scene.Configs.WayPointMidDoorEntrance.WorldPosition, guideRole: true, out int entityId);
         yield return Wait.Until(() => GameEntry.Entity.HasEntity(entityId));
         var trainee = (Trainee)GameEntry.Entity.GetEntity(entityId)!;
@@ -102,8 +100,7 @@ public sealed partial class Guide
 
     private IEnumerator UpgradeReception()
     {
-        yield return Begin();
-        HideHudExtras();
+        yield return Begin(trim: HideHudExtras);
         yield return OpenOverlay();
         yield return ShowTip(GuidePosition.Bottom, "Guide5", waitForShow: false);
         var area = Scene.Configs.RegisteredAreas[0];
@@ -124,10 +121,9 @@ public sealed partial class Guide
 
     private IEnumerator UpgradeRecruitCor()
     {
-        yield return Begin();
-        HideHudExtras();
+        yield return Begin(trim: HideHudExtras);
         yield return OpenOverlay();
-        yield return ShowTip(GuidePosition.Top, "Guide6");
+        yield return ShowTip(GuidePosition.Top, "Guide6", waitForShow: false);
         yield return MoveCamera(Camera.GetMidBottomPosition());
         var point = Scene.Configs.FindFirst<RecruitPoint>()!;
         yield return PointAtArea(point, UIFormId.RecruitUpgradeForm, Scene.Configs.RecruitPosition.WorldPosition);

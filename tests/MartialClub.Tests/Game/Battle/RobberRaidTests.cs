@@ -294,9 +294,13 @@ public sealed class RobberRaidTests
         )
         {
             Assert.Equal(damage, Game.BusinessMode!.CurrentRobberDamage);
-            Hit(game, Find(weak[kills]), times: 1);
+            var struck = Find(weak[kills]);
+            var body = struck.Node.Get<Collider>("Collider").Bounds;
+            Hit(game, struck, times: 1);
             var number = GameEntry.Entity.GetEntities<RobberHealthEffect>().Last();
             Assert.Equal(("-3", fontSize), (number.Text.Value, (int)number.Text.FontSize));
+            // It rises over his head, clear of the dark body that the finger strikes.
+            Assert.True(number.Text.LinesRect.Min.Y > body.Max.Y, "The number lies over the robber.");
             Assert.Equal(told, GameEntry.UI.HasUIForm(UIFormId.TargetTipForm));
             GameEntry.UI.GetUIForm(UIFormId.TargetTipForm)?.Close();
             game.Run(0.5f);

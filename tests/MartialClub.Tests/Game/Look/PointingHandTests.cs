@@ -143,6 +143,34 @@ public sealed class PointingHandTests
         return false;
     }
 
+    /// <summary>The share of what a control paints on the screen that the hand, as drawn, paints over.</summary>
+    internal static float CoveredShare(PointingHand hand, Node control)
+    {
+        var area = control.WorldRect.Intersect(hand.FindFirst<SpriteRenderer>()!.Bounds);
+        if (area.Width < 1 || area.Height < 1)
+            return 0;
+        var shown = (hand.Visible, control.Visible);
+        (hand.Visible, control.Visible) = (false, false);
+        var bare = Pixels(area);
+        control.Visible = true;
+        var painted = Pixels(area);
+        hand.Visible = true;
+        var covered = Pixels(area);
+        (hand.Visible, control.Visible) = shown;
+
+        (int paints, int hidden) = (0, 0);
+        for (int i = 0; i < bare.Length; i += 4)
+        {
+            if (bare.AsSpan(i, 4).SequenceEqual(painted.AsSpan(i, 4)))
+                continue;
+            paints++;
+            if (!painted.AsSpan(i, 4).SequenceEqual(covered.AsSpan(i, 4)))
+                hidden++;
+        }
+        float whole = control.WorldRect.Width * control.WorldRect.Height;
+        return paints == 0 ? 0 : hidden / whole;
+    }
+
     private static byte[] Pixels(Rect area)
     {
         var info = new SKImageInfo((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));

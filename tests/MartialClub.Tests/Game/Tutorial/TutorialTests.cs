@@ -94,6 +94,40 @@ public sealed class TutorialTests
         Assert.Equal("Guide2", GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip.Term);
     }
 
+    // Once the first arena is bought, its teaching step goes on while the builder is still at work.
+    [Fact]
+    public void TheTeachingStepGoesOnWhileTheFirstArenaIsBuilt()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp();
+        game.RunToClub();
+        new TutorialWalk(game).PlayTo(GuideStep.UpgradeArena);
+        var slot = GameController.Instance.GameScene!.Configs.TrainingAreas[0];
+        game.RunUntil(() =>
+            GameEntry.UI.GetUIForm<GuideForm>() is { IsOpen: true } || slot.Arena is { Building: false }
+        );
+        Assert.True(slot.Arena is null or { Building: true }, "The step waited for the builder.");
+    }
+
+    // The recruiting's tip is typed as its panel rolls in, with no pause on an empty panel.
+    [Fact]
+    public void TheRecruitingTipIsTypedAsItsPanelRollsIn()
+    {
+        using var game = new HeadlessGame();
+        game.SignUp(prepare: () =>
+        {
+            SetStoryFinished(DefaultMapId, Story.Opening, true);
+            SetStepId(GuideStep.UpgradeRecruit);
+        });
+        game.RunToClub();
+        game.RunUntil(() => GameEntry.UI.GetUIForm<GuideForm>() is { PanelGuide.ActiveInHierarchy: true });
+        game.Run(0.2f);
+
+        var tip = GameEntry.UI.GetUIForm<GuideForm>()!.TxtTip;
+        Assert.Equal("Guide6", tip.Term);
+        Assert.True(tip.Revealed > 0, "The panel stands empty while it rolls in.");
+    }
+
     public static TheoryData<string> AllLanguages => [.. Languages.All];
 
     // Captions differ in width from one language to another, and with them where a hand lies over them.
@@ -107,6 +141,8 @@ public sealed class TutorialTests
         game.RunToClub();
         HashSet<string> seen = [];
         HashSet<(Node, Vector2)> placed = [];
+        HashSet<string> faults = [];
+        HashSet<(Vector2, Node)> covering = [];
         var walk = new TutorialWalk(game)
         {
             Watch = step =>
@@ -163,6 +199,98 @@ public sealed class TutorialTests
                 )
                     PointingHandTests.AssertClearOfLettering(shown, pressed, $"Step {step}");
 
+                // A hand on a form lies over no other control of it; one that points into the club leaves the
+                // lit place's names and numbers to be read, and its finger is on no padlock.
+                if (Guide.Instance.ShownHand is { } guiding)
+                {
+                    var picture = guiding.FindFirst<SpriteRenderer>()!.Bounds;
+                    var on = Input.HitTest(guiding.Fingertip)?.FindAbove<Button>();
+                    if (guiding.FindAbove<VellumForm>() is { } held and not GuideForm)
+                    {
+                        var neighbours = held.FindAll<Button>()
+                            .Where(other => other is { ActiveInHierarchy: true, Visible: true, Interactable: true })
+                            .Where(other => other != on)
+                            .Where(other => on == null || !(on.IsWithin(other) || other.IsWithin(on)));
+                        foreach (var other in neighbours.Where(other => picture.Overlaps(other.WorldRect)))
+                        {
+                            if (
+                                covering.Add((guiding.Fingertip, other))
+                                && PointingHandTests.CoveredShare(guiding, other) is var share and > NeighbourShare
+                            )
+                                faults.Add($"Step {step}: the hand on {on} lies over {share:P0} of {other}.");
+                        }
+                    }
+                    else if (overlay is { IsOpen: true, LitControl: null, TouchRect: { } spot } && spot.Width > 0)
+                    {
+                        var world = Stage
+                            .World.FindAll<Text>()
+                            .Where(text => text.ActiveInHierarchy && text.Value != "");
+                        foreach (var text in world)
+                        {
+                            var rect = Stage.Camera.WorldToScreen(text.LinesRect);
+                            var under = rect.Intersect(picture);
+                            bool over = under.Width > 0 && under.Height > 0;
+                            if (
+                                rect.Overlaps(spot)
+                                && over
+                                && under.Width * under.Height > NeighbourShare * rect.Width * rect.Height
+                            )
+                                faults.Add($"Step {step}: the hand lies over '{text.Value}'.");
+                        }
+                        // The light falls on the whole of the place: its buildings, figures and flag. A remark that
+                        // pops up later is no part of it.
+                        var lot = Stage
+                            .World.FindAll<Collider>()
+                            .FirstOrDefault(collider => Stage.Camera.WorldToScreen(collider.Bounds) == spot);
+                        var sprites =
+                            lot?.FindAll<SpriteRenderer>()
+                                .Where(sprite =>
+                                    sprite.ActiveInHierarchy
+                                    && sprite.Visible
+                                    && sprite.Sprite is { Name: var name }
+                                    && !name.StartsWith("Bubble")
+                                )
+                            ?? [];
+                        foreach (var sprite in sprites)
+                        {
+                            var drawn = Stage.Camera.WorldToScreen(sprite.Bounds);
+                            if (overlay.ImgMask is { Dark: true, Hole: { } light } && drawn.Intersect(light) != drawn)
+                                faults.Add($"Step {step}: the light cuts {sprite.Sprite!.Name} of {lot}.");
+                        }
+
+                        // Of the things in the lit place that can be locked, the finger is nearest an open one.
+                        var lockable = Stage
+                            .World.FindAll<SpriteRenderer>()
+                            .Where(sprite => sprite.Sprite?.Name == "Club_Lock" && sprite.Parent is SpriteRenderer)
+                            .Select(sprite =>
+                                (
+                                    Lock: sprite,
+                                    Rect: Stage.Camera.WorldToScreen(((SpriteRenderer)sprite.Parent!).Bounds)
+                                )
+                            )
+                            .Where(thing => thing.Lock.Parent!.ActiveInHierarchy && thing.Rect.Overlaps(spot))
+                            .OrderBy(thing => Vector2.Distance(thing.Rect.Center, guiding.Fingertip))
+                            .Select(thing => thing.Lock)
+                            .FirstOrDefault();
+                        if (lockable is { Active: true })
+                            faults.Add($"Step {step}: the finger is on a locked {lockable.Parent!.Parent}.");
+                    }
+                }
+
+                // The tip leaves what it asks for in sight: the lit control and the hand that points at it.
+                if (
+                    overlay is { IsOpen: true, PanelGuide.ActiveInHierarchy: true }
+                    && Guide.Instance.ShownHand is { } at
+                )
+                {
+                    var tipRect = overlay.PanelRoll.WorldRect;
+                    var handRect = at.FindFirst<SpriteRenderer>()!.Bounds;
+                    if (overlay.LitControl is { } asked && tipRect.Overlaps(asked.WorldRect))
+                        faults.Add($"Step {step}: '{term}' lies over {asked}.");
+                    else if (tipRect.Overlaps(handRect))
+                        faults.Add($"Step {step}: '{term}' lies over the hand at {at.Fingertip}.");
+                }
+
                 // The finger touches the main screen's buttons just below and right of their middle.
                 if (Guide.Instance.ShownHand?.FindAbove<VellumForm>() is GameForm hud && pointed is { } tip)
                 {
@@ -206,8 +334,12 @@ public sealed class TutorialTests
             },
         };
         walk.PlayTo(GuideStep.ExclusiveArea);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.Equal(["Adventure", "Bar", "Battle", "Guide30", "Guide50", "Guide53", "Kick"], seen.Order());
     }
+
+    // Of a neighbour's face, the hand may brush an edge, not more.
+    private const float NeighbourShare = 0.08f;
 
     private static Vector2 FingertipAt(Vector2 position)
     {

@@ -22,6 +22,9 @@ public abstract class BaseArea : Collider
     /// <summary>Its place among the scene's reception areas or slots; 0 for any other area.</summary>
     public int Index { get; private set; }
 
+    /// <summary>Where in the world a hand that points at the place puts its finger: by default its middle.</summary>
+    public virtual Vector2 HandPoint => WorldPosition;
+
     /// <summary>The figures and arenas that it needs have appeared.</summary>
     public virtual bool Ready => true;
 

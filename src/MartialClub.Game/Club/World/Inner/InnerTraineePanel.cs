@@ -16,6 +16,9 @@ public sealed class InnerTraineePanel : BaseArea
 
     public Text TxtCount { get; }
 
+    // Below the right end of the number, so that the hand, which reaches right and down, leaves it to be read.
+    public override Vector2 HandPoint => new Vector2(TxtCount.WorldRect.Max.X, TxtCount.WorldRect.Min.Y);
+
     public int Count => SettingExtension.GetInnerTraineeCount(Club.Id, AdventureType.None);
 
     public int Total => SettingExtension.GetInnerCapacity(Club.Id, AdventureType.None);

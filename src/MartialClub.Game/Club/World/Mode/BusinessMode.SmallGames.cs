@@ -15,7 +15,9 @@ public sealed partial class BusinessMode
     private const int HealFontSize = 48;
 
     /// <summary>Numbers rise from a robber's head.</summary>
-    private static readonly Vector2 s_NumberLift = new(0, 1.2f);
+    // Over the robber's head and his health bar, where the yard behind lets it be read: on his dark picture a red
+    // number is lost.
+    private static readonly Vector2 s_NumberLift = new(0, 2.1f);
 
     private int m_SmallGameInterval;
     private (int FirstClub, int OtherClubs) m_RobberUnlock;

@@ -15,6 +15,7 @@ public sealed class EquipmentItem : Node
     private readonly Image m_ImgEquipment;
     private readonly Node m_DBAnim;
     private readonly Tween m_Shine;
+    private readonly Node m_Plus;
     private int m_Type;
     private int m_CuratorLevel;
     private int m_EquipmentLevel;
@@ -38,7 +39,9 @@ public sealed class EquipmentItem : Node
                 m_ImgEquipment = Kit.Icon(null, SlotSize * 0.72f),
                 ButtonAdd = new KitButton()
                     .Sized(SlotSize, SlotSize)
-                    .With(Kit.Icon("U_Plus", 64).CenteredAt(Anchor.TopRight, -6, -6).With(Kit.Pulse(1.12f, 0.6f)))
+                    .With(
+                        m_Plus = Kit.Icon("U_Plus", 64).CenteredAt(Anchor.TopRight, -6, -6).With(Kit.Pulse(1.12f, 0.6f))
+                    )
             );
         ButtonAdd.Clicked += () => OnBtnAddClicked?.Invoke(m_Type);
     }
@@ -54,6 +57,9 @@ public sealed class EquipmentItem : Node
 
     /// <summary>Whether the piece still to be earned can be collected now.</summary>
     public bool Shines => m_DBAnim.Active;
+
+    /// <summary>The plus that promises a piece to collect.</summary>
+    public bool ShowsPlus => ButtonAdd.ActiveInHierarchy && m_Plus.Active;
 
     public bool IsGrey => m_ImgEquipment.Color == GrayLayerColor;
 
@@ -93,7 +99,10 @@ public sealed class EquipmentItem : Node
         bool pending = !m_ReachedMaxCuratorLevel && m_EquipmentLevel == m_CuratorLevel;
         ActiveAddAnim(pending && m_EnableUpgrade);
         m_ImgFrame.Color = m_ImgEquipment.Color = pending ? GrayLayerColor : LightLayerColor;
+        // A piece still to be earned opens its panel on a tap, which tells what it takes; only one that can be
+        // collected now carries the plus.
         ButtonAdd.Active = pending;
+        m_Plus.Active = pending && m_EnableUpgrade;
     }
 
     public void ActiveAddAnim(bool active)

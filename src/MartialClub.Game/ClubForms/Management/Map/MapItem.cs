@@ -45,10 +45,7 @@ public sealed class MapItem : KitButton
         m_ImgBg.Sprite = Sprites.UI(map.IsUnlocked ? map.UnlockIcon : map.LockIcon);
         m_Portrait.Sprite = Sprites.Role(GameController.Instance.CuratorInfo.Icon);
         m_PanelLock.Active = !map.IsUnlocked;
-        TipOpen.Active =
-            map is { IsUnlocked: false, Previous.IsUnlocked: true }
-            && GameController.Instance.AdventurePassed(map.ChapterId)
-            && GameController.Instance.Coins >= map.UnlockCost;
+        TipOpen.Active = map.CanUnlockNow(GameController.Instance.Coins);
     }
 
     public void Select(bool selected)

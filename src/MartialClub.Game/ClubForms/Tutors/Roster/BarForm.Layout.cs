@@ -5,6 +5,10 @@ public sealed partial class BarForm
     private const int TutorsPerStorey = 3;
     private const float ActionY = -232;
 
+    // Out towards the sheet's edges: the hand that points at the end of the hire or level-up button hangs
+    // right of it, and must not seem to point at the next tutor instead.
+    private const float ArrowX = 445;
+
     private readonly Node m_PanelBottom;
     private readonly Text m_NameText;
     private readonly Text m_DescText;
@@ -61,8 +65,8 @@ public sealed partial class BarForm
                             LinkButton = Kit.Button("Tutors_Exercise", Tone.Go, 250, 96)
                         )
                         .At(0, -92),
-                    PrevButton = Kit.ArrowButton(-1).At(-400, ActionY),
-                    NextButton = Kit.ArrowButton(1).At(400, ActionY),
+                    PrevButton = Kit.ArrowButton(-1).At(-ArrowX, ActionY),
+                    NextButton = Kit.ArrowButton(1).At(ArrowX, ActionY),
                     BtnUnlock = Kit.Button("Tutors_Hire", width: 540, height: 132)
                         .At(0, ActionY)
                         .With(Kit.Amount("U_Jade", m_UnlockCostText = Kit.Inline(null, Styles.Button)).At(130, 6)),

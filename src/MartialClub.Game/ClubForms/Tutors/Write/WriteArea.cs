@@ -13,6 +13,10 @@ public sealed class WriteArea : BaseArea
 
     public IReadOnlyList<WriteAreaItem> WriteAreaItems => m_Items;
 
+    /// <summary>The first desk that is open: between the desks a finger would seem to point at a locked one.</summary>
+    public override Vector2 HandPoint =>
+        m_Items.FirstOrDefault(desk => !desk.LockObject.Active)?.WorldPosition ?? WorldPosition;
+
     public WriteAreaItem GetWriteAreaItem(int position) => m_Items[position];
 
     public override void OnShow(GameScene scene, int index)

@@ -65,7 +65,19 @@ public sealed class GameFormTests
         }
         Assert.False(MapTip(price));
         LivedIn.PassAdventure(1, int.MaxValue);
+        // The chapter is won and the coins are there, but the story task has still to lead on: the card says so.
+        SetTaskStoryDelivered(false);
+        Assert.False(MapTip(price));
+        var map = game.Open<MapForm>(UIFormId.MapForm);
+        Assert.False(map.FindAll<MapItem>().Single(item => item.Map?.Id == 2).TipOpen.Active);
+        map.Close();
+        game.Frame();
+        SetTaskStoryDelivered(true);
         Assert.True(MapTip(price));
+        map = game.Open<MapForm>(UIFormId.MapForm);
+        Assert.True(map.FindAll<MapItem>().Single(item => item.Map?.Id == 2).TipOpen.Active);
+        map.Close();
+        game.Frame();
         Assert.False(MapTip(price - 100));
 
         SetJadeCoin(1e6);
@@ -216,6 +228,30 @@ public sealed class GameFormTests
         counter.UpdateCount(5, 3);
         game.Run(1);
         Assert.True(counter.Expanded);
+    }
+
+    [Fact]
+    public void AFullCounterToldAgainKeepsFullInSight()
+    {
+        using var game = HeadlessGame.InClub();
+        var counter = Hud.FindAll<GameTraineeItem>().First(item => item.Active);
+        var (count, full) = (
+            counter.FindAll<Text>().First(text => text.Term == null && text.Value.Contains('/')),
+            counter.FindAll<Text>().First(text => text.Term == "Hud_Full")
+        );
+        counter.UpdateCount(5, 5);
+        game.Run(2);
+        Assert.Equal((0f, 1f), (count.Alpha, full.Alpha));
+
+        counter.UpdateCount(5, 5);
+        game.Frame();
+        Assert.Equal((0f, 1f), (count.Alpha, full.Alpha));
+
+        // A new count, still full, is shown before it gives way to "Full" again.
+        counter.UpdateCount(6, 6);
+        game.Frame();
+        Assert.Equal("6/6", count.Value);
+        Assert.Equal(1f, count.Alpha);
     }
 
     [Fact]

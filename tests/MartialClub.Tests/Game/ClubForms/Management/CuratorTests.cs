@@ -87,6 +87,9 @@ public sealed class CuratorTests
         Assert.Equal(levelUps, game.Audio.Played.GetValueOrDefault("LevelUp"));
         Assert.Equal([true, false, false, false], form.StarItems.Select(star => star.Filled));
         Assert.All(form.EquipmentItems, slot => Assert.True(slot.IsGrey));
+        // Only a piece that can be collected now promises one.
+        Assert.All(form.EquipmentItems, slot => Assert.Equal(slot.Shines, slot.ShowsPlus));
+        Assert.Contains(form.EquipmentItems, slot => !slot.ShowsPlus);
         game.Run(1);
         game.Tap(form.BtnUpgradeInfoClose);
         game.Dismiss(form);
@@ -212,7 +215,7 @@ public sealed class CuratorTests
             () => GameEntry.Setting.SetInt("OpenCuratorEqipmentTest", 1)
         );
         var form = OpenByPlate(game);
-        Assert.All(form.EquipmentItems, slot => Assert.True(slot.Shines));
+        Assert.All(form.EquipmentItems, slot => Assert.True(slot.Shines && slot.ShowsPlus));
         var panel = ShowPiece(game, form, Boot);
         Assert.Equal(
             ("Curator_EquipCollection", true),
