@@ -128,7 +128,7 @@ public static class Lexicon
         new(
             "sign-ups at reception",
             ["sign", "报名", "報名", "ลงทะเบียน", "ghi danh"],
-            ["Reception_Rate", "Guide3", "Offer_FastRegister_Desc", "Battle_Effect2"]
+            ["Reception_Rate", "Row_Desk_Next", "Feat_Pupils", "Guide3", "Offer_FastRegister_Desc", "Battle_Effect2"]
         ),
         new(
             "teahouse",
@@ -176,6 +176,8 @@ public static class Lexicon
         new(Languages.Thai, "ร้านน้ำชา", "teahouse"),
         new(Languages.Thai, "ตำรา", "books"),
         new(Languages.Thai, "หอตำรา", "library"),
+        new(Languages.ChineseSimplified, "登记", "sign-ups at reception"),
+        new(Languages.ChineseTraditional, "登記", "sign-ups at reception"),
         new(Languages.ChineseSimplified, "待选弟子", "candidates"),
         new(Languages.ChineseTraditional, "待選弟子", "candidates"),
         new(Languages.ChineseSimplified, "藏书阁", "library"),
