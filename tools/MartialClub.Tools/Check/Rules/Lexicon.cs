@@ -95,7 +95,7 @@ public static class Lexicon
         new(
             "candidates",
             ["candidate", "候选弟子", "候選弟子", "ผู้รอคัดเลือก", "dự tuyển"],
-            ["Sign_Waiting", "Map_Candidates", "Switch_Hint", "Tips_NoPeople", "Task_White"]
+            ["Sign_Waiting", "Map_Candidates", "Hud_Inner_None", "Switch_Hint", "Tips_NoPeople", "Task_White"]
         ),
         new(
             "disciples",
@@ -178,8 +178,8 @@ public static class Lexicon
         new(Languages.Thai, "หอตำรา", "library"),
         new(Languages.ChineseSimplified, "登记", "sign-ups at reception"),
         new(Languages.ChineseTraditional, "登記", "sign-ups at reception"),
-        new(Languages.ChineseSimplified, "待选弟子", "candidates"),
-        new(Languages.ChineseTraditional, "待選弟子", "candidates"),
+        new(Languages.ChineseSimplified, "待选", "candidates"),
+        new(Languages.ChineseTraditional, "待選", "candidates"),
         new(Languages.ChineseSimplified, "藏书阁", "library"),
         new(Languages.ChineseTraditional, "藏書閣", "library"),
         new(Languages.ChineseTraditional, "祕笈", "books"),
