@@ -53,7 +53,7 @@ internal static class DesktopHost
         online = online with { ServerAddress = options.Server ?? online.ServerAddress };
         List<DamagedFile> damagedAccounts = [];
         using var http = online.IsInGame ? OpenBackend(options, out damagedAccounts) : new SocketsHttpHandler();
-        using var window = GameWindow.Create(options.Drawing, glDriver);
+        using var window = GameWindow.Create(options.Drawing, glDriver, store);
         using var audio = AudioDevice.Open();
         using var game = new GameApp(
             new GameHost

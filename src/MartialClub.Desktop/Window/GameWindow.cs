@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace MartialClub.Desktop;
 
-/// <summary>The native window: portrait, resizable, and drawn at the display's real resolution.</summary>
+/// <summary>
+/// The native window: portrait, resizable, and drawn at the display's real resolution. It reopens where and as large
+/// as it was left, within the screen.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Martial Club";
@@ -16,10 +19,20 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private GameWindow(SDL_Window* handle, IPresenter presenter)
+    /// <summary>A window so shown has no place of its own to keep: the one it had before is kept instead.</summary>
+    private const SDL_WindowFlags NotPlaced =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly PreferenceStore m_Store;
+
+    private GameWindow(SDL_Window* handle, IPresenter presenter, PreferenceStore store)
     {
         Handle = handle;
         Presenter = presenter;
+        m_Store = store;
         SDL_SetWindowMinimumSize(handle, WidthFor(MinimumHeight), MinimumHeight);
     }
 
@@ -45,8 +58,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Makes the window, as yet hidden.</summary>
     /// <param name="glDriver">For <see cref="Drawing.Automatic"/>, the name that <see cref="GlProbe.Ask"/> learns.</param>
+    /// <param name="store">The preferences, where the window's place is kept.</param>
     /// <exception cref="StartupException">There is no display, or it refuses a window.</exception>
-    public static GameWindow Create(Drawing drawing, Task<string?>? glDriver)
+    public static GameWindow Create(Drawing drawing, Task<string?>? glDriver, PreferenceStore store)
     {
         SDL_SetAppMetadata(Title, (string?)null, "MartialClub");
         // The click that brings the window to the front counts, and the text field draws what is being composed.
@@ -62,7 +76,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         bool withGl =
             drawing == Drawing.OpenGl || drawing == Drawing.Automatic && !GlWorksOnProcessor(glDriver?.Result);
-        return (withGl ? CreateWithGl(drawing == Drawing.OpenGl) : null) ?? CreateWithoutGl();
+        var place = WindowPlace.Read(store);
+        return (withGl ? CreateWithGl(drawing == Drawing.OpenGl, place, store) : null) ?? CreateWithoutGl(place, store);
     }
 
     /// <summary>Asked of another process, so that a driver that is not to be used is never loaded into this one.</summary>
@@ -76,7 +91,30 @@ internal sealed unsafe class GameWindow : IDisposable
         return true;
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    /// <summary>Shows the window, and then, its frame known, moves it where it was left.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        if (WindowPlace.Read(m_Store) is not { } left)
+            return;
+        SDL_SyncWindow(Handle);
+        int top = 0,
+            leftEdge = 0,
+            bottom = 0,
+            right = 0;
+        // Some window managers tell the frame only later, or never; the place is then kept to the screen alone.
+        SDL_GetWindowBordersSize(Handle, &top, &leftEdge, &bottom, &right);
+        var place = left.Within(
+            UsableArea(left),
+            new WindowPlace.Frame(top, leftEdge, bottom, right),
+            WidthFor(MinimumHeight),
+            MinimumHeight
+        );
+        SDL_SetWindowSize(Handle, place.Width, place.Height);
+        SDL_SetWindowPosition(Handle, place.X, place.Y);
+        SDL_SyncWindow(Handle);
+        Log.Info($"The window reopens at {place.Width} x {place.Height}, at {place.X}, {place.Y}.");
+    }
 
     public void SetIcon(SKImage icon)
     {
@@ -95,15 +133,29 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Keep();
         Presenter.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
 
-    private static GameWindow? CreateWithGl(bool evenInSoftware)
+    /// <summary>Keeps where the window is and how large, for the next start.</summary>
+    private void Keep()
+    {
+        if ((SDL_GetWindowFlags(Handle) & NotPlaced) != 0)
+            return;
+        int x,
+            y,
+            width,
+            height;
+        if (SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height))
+            new WindowPlace(x, y, width, height).Write(m_Store);
+    }
+
+    private static GameWindow? CreateWithGl(bool evenInSoftware, WindowPlace? place, PreferenceStore store)
     {
         GlPresenter.RequestFormat();
-        var handle = CreateHandle(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var handle = CreateHandle(SDL_WindowFlags.SDL_WINDOW_OPENGL, place);
         var presenter = handle == null ? null : GlPresenter.TryCreate(handle);
         if (presenter is { IsSoftware: true } && !evenInSoftware)
         {
@@ -115,7 +167,7 @@ internal sealed unsafe class GameWindow : IDisposable
         else if (presenter != null)
         {
             Log.Info($"Drawing with OpenGL ({presenter.Renderer}).");
-            return new GameWindow(handle, presenter);
+            return new GameWindow(handle, presenter, store);
         }
         else
             Log.Warning($"OpenGL is not to be had: {SDL_GetError()}");
@@ -125,31 +177,61 @@ internal sealed unsafe class GameWindow : IDisposable
         return null;
     }
 
-    private static GameWindow CreateWithoutGl()
+    private static GameWindow CreateWithoutGl(WindowPlace? place, PreferenceStore store)
     {
         // Left to itself SDL would turn to the graphics driver again. Only these two can do without it.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        var handle = CreateHandle(0);
+        var handle = CreateHandle(0, place);
         if (handle == null)
             throw new StartupException($"Martial Club could not open its window: {SDL_GetError()}");
 
         Log.Info("Drawing in software.");
-        return new GameWindow(handle, new SoftwarePresenter(handle));
+        return new GameWindow(handle, new SoftwarePresenter(handle), store);
     }
 
-    private static SDL_Window* CreateHandle(SDL_WindowFlags flags)
+    /// <param name="left">Where the window was left; without it, the window takes most of the screen's height.</param>
+    private static SDL_Window* CreateHandle(SDL_WindowFlags flags, WindowPlace? left)
     {
-        SDL_Rect display;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
-            ? (int)(Math.Min(display.h, display.w * 16 / 9) * StartingHeight)
-            : 2 * MinimumHeight;
-        height = Math.Max(height, MinimumHeight) / 16 * 16;
+        int width,
+            height;
+        if (left is { } place)
+        {
+            // The frame is not known before the window is shown, which moves it into place.
+            var fitted = place.Within(UsableArea(place), default, WidthFor(MinimumHeight), MinimumHeight);
+            (width, height) = (fitted.Width, fitted.Height);
+        }
+        else
+        {
+            SDL_Rect display;
+            height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+                ? (int)(Math.Min(display.h, display.w * 16 / 9) * StartingHeight)
+                : 2 * MinimumHeight;
+            height = Math.Max(height, MinimumHeight) / 16 * 16;
+            width = WidthFor(height);
+        }
         flags |=
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Title, WidthFor(height), height, flags);
+        return SDL_CreateWindow(Title, width, height, flags);
+    }
+
+    /// <summary>What the window may take of the screen that holds most of the place, or else of the nearest one.</summary>
+    private static WindowPlace UsableArea(WindowPlace place)
+    {
+        var rect = new SDL_Rect
+        {
+            x = place.X,
+            y = place.Y,
+            w = place.Width,
+            h = place.Height,
+        };
+        var display = SDL_GetDisplayForRect(&rect);
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display != 0 ? display : SDL_GetPrimaryDisplay(), &usable))
+            return place;
+        return new WindowPlace(usable.x, usable.y, usable.w, usable.h);
     }
 
     private static int WidthFor(int height) => height * 9 / 16;

@@ -1,7 +1,7 @@
 namespace MartialClub.Engine;
 
-/// <summary>Where a line may end, in the five languages.</summary>
-internal static class LineBreaks
+/// <summary>Where a line may end, in the five languages. The content check holds the texts to it too.</summary>
+public static class LineBreaks
 {
     private const string NeverFirst = "，。、；：？！）》」』】”’…～·,.;:?!)%万亿兆";
     private const string NeverLast = "（《「『【“‘(";
@@ -13,7 +13,8 @@ internal static class LineBreaks
     public static bool IsAllowedBefore(string text, int index, bool marked)
     {
         var (before, after) = (text[index - 1], text[index]);
-        if (after is ' ' or WordMark)
+        // The repeat mark follows its word after a space, and goes with it.
+        if (after is ' ' or WordMark or 'ๆ')
             return false;
         if (before is ' ' or WordMark)
             return true;

@@ -56,20 +56,44 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(ContentCheck.Run(ContentCheck.TableRules).Faults, found => found.Contains(fault));
     }
 
+    // "|" stands for a word mark.
     [Theory]
     [InlineData("Hello|{Int}|{Int}|{Int}|{Int}|{Int}", "line 2: Hello is already defined in line 1")]
     [InlineData("Bye|a|b|c|d", "line 2: Bye needs exactly one text")]
     [InlineData("Bye|a|b||d|e", "line 2: Bye needs exactly one text")]
     [InlineData("Bye|{Int}|{Int}|{Int}|{Int1}|{Int}", "line 2: Bye has other parameters in Thai")]
-    [InlineData("Bye|a|b|c|d|<color=#ff0000>e", "line 2: Bye has an unpaired colour tag in Vietnamese")]
-    [InlineData("Bye|a|b|c|ฝึกวิชาทุกวันย่อมเก่งขึ้น|e", "line 2: Bye has no word marks (U+200B) between its Thai")]
+    [InlineData("Bye|a|中|中|ไทย|<color=#ff0000>e", "line 2: Bye has an unpaired colour tag in Vietnamese")]
+    [InlineData("Bye|a|中|中|ฝึกวิชาทุกวันย่อมเก่งขึ้น|e", "line 2: Bye has no word marks (U+200B) between its Thai")]
+    [InlineData("Bye|a|中|中|ยกเลิก|e", "line 2: Bye can break inside a Thai word, as at \"ยก / เลิก\"")]
+    [InlineData("Bye|a|中|中|ผู้|ข่ม|ได้|e", "line 2: Bye has a word mark after \"ผู้\", which makes one word")]
+    [InlineData("Bye|a|中|中|ไป|เ|ลือก|e", "line 2: Bye has a word mark inside a Thai syllable")]
+    [InlineData("Bye|a|中|中|ไป|โรง|น้ำชา|e", "line 2: Bye has a word mark inside the word \"โรงน้ำชา\"")]
+    [InlineData("Bye|Lv {Int}|{Int}级|{Int}級|Lv {Int}|Cấp {Int}", "line 2: Bye has the Latin word \"Lv\" in Thai")]
+    [InlineData("Bye|Get books|拿book|拿書|ไทย|e", "line 2: Bye has the Latin word \"book\" in Chinese-Simplified")]
     public void BrokenTextIsReportedWithItsLine(string line, string fault)
     {
         var report = new Report();
 
-        TextRules.CheckLines(report, [("line 1", "Hello|a|b|c|d|e".Split('|')), ("line 2", line.Split('|'))]);
+        TextRules.CheckLines(report, [("line 1", "Hello|a|中|中|ไทย|e".Split('|')), ("line 2", Cells(line))]);
 
         Assert.StartsWith(fault, Assert.Single(report.Faults));
+    }
+
+    // Numbers and markup are no words; a name that every language shows as it is belongs to none.
+    [Theory]
+    [InlineData("Bye|Income x2|双倍收益 x2|雙倍收益 x3|รายได้| x2|e")]
+    [InlineData("Bye|<color=#a8452f>Kept</color>|<color=#a8452f>保存</color>\\n在 Feedback.txt|保存|ไทย|e")]
+    [InlineData("Bye|A-Z a-z|A-Z a-z 0-9|A-Z|เฉพาะ A-Z a-z|e")]
+    [InlineData("Bye|English|English|English|English|English")]
+    [InlineData("Bye|U_WinText_EN|U_WinText|U_WinText_T|U_WinText_TH|U_WinText_VN")]
+    [InlineData("Bye|Lv {Int}|{Int}级|{Int}級|ระดับ|{Int}|ก่อน|Cấp {Int}")]
+    public void SoundTextIsLeftAlone(string line)
+    {
+        var report = new Report();
+
+        TextRules.CheckLines(report, [("line 1", Cells(line))]);
+
+        Assert.Empty(report.Faults);
     }
 
     [Fact]
@@ -83,8 +107,10 @@ public sealed class ContentCheckTests : IDisposable
             [
                 ("line 1", "Sign|Copy Desks|抄书台|抄書臺|โต๊ะ\u200bคัด|Bàn Chép".Split('|')),
                 ("line 2", "Tip|Go to the desk|去书房|去臺|ไป\u200bโต๊ะ\u200bคัด|Tới thư phòng".Split('|')),
+                ("line 3", "Bench|The bench|长凳|長凳|ม้า\u200bนั่ง|Ghế".Split('|')),
             ],
-            [desk]
+            [desk],
+            [new(Languages.Thai, "ม้านั่ง", "desk"), new(Languages.ChineseSimplified, "书房", "desk")]
         );
 
         Assert.Equal(
@@ -92,9 +118,18 @@ public sealed class ContentCheckTests : IDisposable
                 "line 2: Tip speaks of the desk without its Chinese-Simplified name \"台\".",
                 "line 2: Tip speaks of the desk without its Vietnamese name \"bàn chép\".",
                 "Lexicon: Gone, listed under the desk, is no term.",
+                "line 2: Tip calls the desk \"书房\" in Chinese-Simplified, not \"台\".",
+                "line 3: Bench calls the desk \"ม้านั่ง\" in Thai, not \"โต๊ะคัด\".",
             ],
             report.Faults
         );
+    }
+
+    private static string[] Cells(string line)
+    {
+        string[] parts = line.Split('|');
+        // Only the Thai cell, the fifth, may hold marks, written as the parts between the fourth and the last.
+        return [.. parts[..4], string.Join('\u200b', parts[4..^1]), parts[^1]];
     }
 
     private static void AssertNoFaults(Report report) =>

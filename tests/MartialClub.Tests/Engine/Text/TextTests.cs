@@ -52,6 +52,16 @@ public sealed class TextTests : EngineTest
         Assert.Equal((lines, shrinks), (string.Join(" / ", text.Lines), text.FontSize < Styles.Body.Size));
     }
 
+    [Fact]
+    public void The_Thai_repeat_mark_stays_with_its_word()
+    {
+        for (float width = 80; width <= 300; width += 5)
+        {
+            var text = new Text(Styles.Body) { Value = "ฝึก\u200bบ่อย ๆ\u200bทุก\u200bวัน" }.Sized(width, 400);
+            Assert.False(text.Lines.Any(line => line.StartsWith("ๆ")), $"{width}: {string.Join(" / ", text.Lines)}");
+        }
+    }
+
     // Where the box alone would leave the last word by itself, the words are shared out over as many lines.
     [Theory]
     [InlineData("Finish the previous journey at Snowpeak Summit")]

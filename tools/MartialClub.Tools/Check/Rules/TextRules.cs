@@ -4,9 +4,15 @@ namespace MartialClub.Tools;
 
 public static partial class TextRules
 {
-    // Longer than any one word: Thai this long has words, so it needs the marks to wrap between them.
-    private const int LongestUnmarkedThai = 16;
-    private const char WordMark = '\u200b';
+    private const char WordMark = LineBreaks.WordMark;
+
+    /// <summary>The languages whose texts have letters of their own, so that a Latin word in them is one left over.</summary>
+    private static readonly string[] s_NotLatin =
+    [
+        Languages.ChineseSimplified,
+        Languages.ChineseTraditional,
+        Languages.Thai,
+    ];
 
     private static readonly string[] s_Header = ["#Term", .. Languages.All];
 
@@ -52,19 +58,42 @@ public static partial class TextRules
                     report.Add($"{place}: {term} has an unpaired colour tag in {s_Header[language]}.");
             }
 
+            foreach (string language in s_NotLatin)
+            {
+                string text = cells[Array.IndexOf(s_Header, language)];
+                if (!IsAName(cells) && LatinWords(text).FirstOrDefault() is { } word)
+                    report.Add($"{place}: {term} has the Latin word \"{word}\" in {language}.");
+            }
+
             string thai = cells[Array.IndexOf(s_Header, Languages.Thai)];
-            if (!thai.Contains(WordMark) && thai.Count(IsThai) > LongestUnmarkedThai)
-                report.Add($"{place}: {term} has no word marks (U+200B) between its Thai words.");
+            var words = Lexicon.Ideas.Select(idea => idea.Names[Array.IndexOf(Languages.All, Languages.Thai)]);
+            foreach (string fault in ThaiWords.Faults(thai, words))
+                report.Add($"{place}: {term} {fault}.");
         }
     }
 
+    /// <summary>
+    /// The Latin words of a text, but for numbers and markup: the multiplier "x2", a file's name, and the letters that
+    /// an account's name may hold.
+    /// </summary>
+    private static IEnumerable<string> LatinWords(string text)
+    {
+        string bare = Markup().Replace(Parameter().Replace(text, "0"), " ");
+        return Latin().Matches(bare).Where(match => !match.Groups["allowed"].Success).Select(match => match.Value);
+    }
+
+    /// <summary>A name that every language shows as it is, such as a language's own, or a sprite's.</summary>
+    private static bool IsAName(string[] cells) =>
+        cells[1..].Distinct().Count() == 1 || cells[1..].All(cell => SpriteName().IsMatch(cell));
+
     /// <summary>Each idea of the lexicon goes by its one name, in every term that speaks of it.</summary>
-    public static void IdeasKeepTheirNames(Report report) => CheckNames(report, Lines(), Lexicon.Ideas);
+    public static void IdeasKeepTheirNames(Report report) => CheckNames(report, Lines(), Lexicon.Ideas, Lexicon.Strays);
 
     public static void CheckNames(
         Report report,
         IEnumerable<(string Place, string[] Cells)> lines,
-        IReadOnlyList<Lexicon.Idea> ideas
+        IReadOnlyList<Lexicon.Idea> ideas,
+        IReadOnlyList<Lexicon.Stray> strays
     )
     {
         Dictionary<string, (string Place, string[] Cells)> byTerm = [];
@@ -81,8 +110,7 @@ public static partial class TextRules
                 }
                 for (int language = 1; language < line.Cells.Length && language <= idea.Names.Length; language++)
                 {
-                    // Thai marks its words apart, but the marks are no part of the name.
-                    string text = line.Cells[language].Replace(WordMark.ToString(), "", StringComparison.Ordinal);
+                    string text = Unmarked(line.Cells[language]);
                     string name = idea.Names[language - 1];
                     if (!text.Contains(name, StringComparison.OrdinalIgnoreCase))
                         report.Add(
@@ -91,7 +119,26 @@ public static partial class TextRules
                 }
             }
         }
+
+        foreach ((string place, string[] cells) in byTerm.Values)
+        {
+            foreach (var stray in strays)
+            {
+                int language = Array.IndexOf(s_Header, stray.Language);
+                string name = ideas.First(idea => idea.Name == stray.Idea).Names[language - 1];
+                if (
+                    language < cells.Length
+                    && Unmarked(cells[language]).Contains(stray.Word, StringComparison.OrdinalIgnoreCase)
+                )
+                    report.Add(
+                        $"{place}: {cells[0]} calls the {stray.Idea} \"{stray.Word}\" in {stray.Language}, not \"{name}\"."
+                    );
+            }
+        }
     }
+
+    // Thai marks its words apart, but the marks are no part of a name.
+    private static string Unmarked(string text) => text.Replace(WordMark.ToString(), "", StringComparison.Ordinal);
 
     public static void FontsHaveEveryGlyph(Report report)
     {
@@ -141,11 +188,19 @@ public static partial class TextRules
         }
     }
 
-    private static bool IsThai(char letter) => letter is >= '\u0e00' and <= '\u0e7f';
-
     private static HashSet<string> Parameters(string text) =>
         [.. Parameter().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Parameter();
+
+    [GeneratedRegex(@"</?color[^>]*>|\\n")]
+    private static partial Regex Markup();
+
+    // "x2" multiplies, "Feedback.txt" is a file's name, "A-Z" a range of letters.
+    [GeneratedRegex(@"(?<allowed>x(?=\d)|[A-Za-z]+\.txt|\b[A-Za-z]-[A-Za-z]\b)|[A-Za-z]+")]
+    private static partial Regex Latin();
+
+    [GeneratedRegex(@"^[A-Za-z]+(_[A-Za-z0-9]+)+$")]
+    private static partial Regex SpriteName();
 }
