@@ -96,6 +96,24 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AnIosPhoneHearsOfEachTaskFinishedAndEachTutorialStepReached()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        var form = OpenTaskForm(game);
+        int taskId = form.Task!.Id;
+        var phone = FakePhone.Install(NativePlatform.IOS);
+        game.Tap(form.BtnClaim);
+        SetStepId(4);
+        Guide.Instance.OnEnter();
+        Guide.Instance.GoToNextStep();
+
+        Assert.Equal(
+            [$$"""PushEvent(js_task, {"taskid":"{{taskId}}"}, 0)""", """PushEvent(js_guide, {"guideid":"5"}, 0)"""],
+            phone.FullCalls.Where(call => call.StartsWith("PushEvent"))
+        );
+    }
+
+    [Fact]
     public void GoPointsAtTheControlOfEveryOtherKindOfTask()
     {
         (TaskType Type, UIFormId Form, Func<VellumForm, DRTask, Node?> Control)[] cases =
