@@ -41,12 +41,13 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
 
     private void Claim(int chest)
     {
+        // A second tap in the same frame finds it taken.
         if (!CanTake(chest))
             return;
-        SettingExtension.SetTodayAdAccumulateRewarded(chest, true);
-        Chests[chest].Sparkles.Play();
+        Chests[chest].Take();
         GameController.Instance.AddJadeCoin(Param.Adv_AccuJade[chest], JadeSource.AdTally, showTip: true);
-        Refresh();
+        SettingExtension.SetTodayAdAccumulateRewarded(chest, true);
+        ShowPanels(anyLeft: !AllTaken);
     }
 
     private void ClaimAll()
