@@ -115,6 +115,9 @@ public sealed class WritingTests
         game.Tap(books.GetFirstCopyBookItem()!.BtnSelect);
         game.WaitForClose<ChooseBookForm>();
         Assert.True(copy.DurationText.Parent!.Active && copy.Effect.Active);
+        // The chosen book shows in its slot, by its picture: the header names no book.
+        string chosen = DRBook.Table.GetDataRow(GetChoosePreCopyBookId())!.Name;
+        Assert.DoesNotContain(copy.FindAll<Text>(), text => text.ActiveInHierarchy && text.Term == chosen);
         game.Dismiss(copy);
         Assert.True(OpenCopy().BookChoosed);
 
