@@ -28,6 +28,8 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
     protected override void OnInit()
     {
         base.OnInit();
+        // Opening them all is told by the jade notice alone.
+        ClaimButton.Silent = true;
         ClaimButton.Clicked += ClaimAll;
         foreach (int index in Indexes)
             Chests[index].Clicked += () => Claim(index);

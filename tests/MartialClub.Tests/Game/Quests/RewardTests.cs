@@ -99,8 +99,10 @@ public sealed class RewardTests
         form.Close();
         SettingExtension.SetTodayAdCount(10);
         form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
+        int clicks = game.Audio.Played.GetValueOrDefault("ButtonTap");
         game.Tap(form.ClaimButton);
         Assert.Equal(jade + Param.Adv_AccuJade.Sum(), Jade);
+        Assert.Equal(clicks, game.Audio.Played.GetValueOrDefault("ButtonTap"));
         // The claim that took the last chests leaves the claim in view, grey; the next press shows the finished panel.
         Assert.Equal(
             (true, true, true, false),

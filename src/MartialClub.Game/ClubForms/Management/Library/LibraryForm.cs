@@ -134,6 +134,7 @@ public sealed partial class LibraryForm : BaseAnimateForm
         }
 
         int previous = arena.Level;
+        // Until the pop-up has gone the panel shows the old level: a second tap would buy one it has not priced.
         BtnUpgrade.Interactable = false;
         StartRoutine(PlayLevelUpEffectCor(tile, previous, next));
         arena.Level = next.Lv;
