@@ -17,8 +17,19 @@ internal static class AccountKit
     /// <summary>A button half as wide as a pop-up. Its name keeps to one line, smaller if it must: two lines crowd it.</summary>
     public static TextButton HalfButton(string term, Tone tone, string? icon = null)
     {
-        var button = Kit.Button(term, tone, (Kit.ContentWidth - 20) / 2, 116, icon);
+        var button = Kit.Button(term, tone, (Kit.ContentWidth - 20) / 2, 116, icon).Quiet();
         button.Label.Style = button.Label.Style.Sized(38) with { Wrap = false };
+        return button;
+    }
+
+    /// <summary>
+    /// The account's screens answer a tap by what it opens or says, without the click: only the settings' switches,
+    /// language button and language list's close make that sound.
+    /// </summary>
+    public static T Quiet<T>(this T button)
+        where T : KitButton
+    {
+        button.Silent = true;
         return button;
     }
 

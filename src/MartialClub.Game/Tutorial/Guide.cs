@@ -75,6 +75,7 @@ public sealed partial class Guide : Node, IUpdatable
         m_StepId++;
         SettingExtension.SetStepId(m_StepId);
         GameEntry.MobileSDK.SendEvent_Guide(m_StepId);
+        GameEntry.MobileSDK.SendGuideEvent(m_StepId);
     }
 
     public IEnumerator LoadGuideHandCor()

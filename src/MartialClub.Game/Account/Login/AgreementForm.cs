@@ -48,9 +48,9 @@ public sealed class AgreementForm : BaseAnimateForm
                         ),
                     Kit.Row(
                         gap: 20,
-                        PageUpBtn = Kit.Button("Agreement_Previous", Tone.Plain, 280),
+                        PageUpBtn = Kit.Button("Agreement_Previous", Tone.Plain, 280).Quiet(),
                         m_PageNumber = Kit.Label(null, Styles.Heading, 200),
-                        PageDownBtn = Kit.Button("Agreement_Next", Tone.Go, 280)
+                        PageDownBtn = Kit.Button("Agreement_Next", Tone.Go, 280).Quiet()
                     )
                 )
             )

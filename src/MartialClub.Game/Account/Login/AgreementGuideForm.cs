@@ -19,8 +19,8 @@ public sealed class AgreementGuideForm : BaseAnimateForm
                     ),
                     Kit.Row(
                         gap: 20,
-                        DisagreeButton = Kit.Button("Agreement_Disagree", Tone.Danger, 300),
-                        AgreeButton = Kit.Button("Agreement_Agree", Tone.Go, 540)
+                        DisagreeButton = Kit.Button("Agreement_Disagree", Tone.Danger, 300).Quiet(),
+                        AgreeButton = Kit.Button("Agreement_Agree", Tone.Go, 540).Quiet()
                     )
                 ),
                 closable: false

@@ -12,7 +12,7 @@ public sealed class CommonConfirmForm : BaseAnimateForm
                 Kit.Column(
                     gap: 30,
                     AccountKit.Speech("Account_Moon", Content = new Text(Styles.Body.Left)),
-                    ConfirmBtn = Kit.Button("Account_Ok")
+                    ConfirmBtn = Kit.Button("Account_Ok").Quiet()
                 )
             )
         );
@@ -32,6 +32,7 @@ public sealed class CommonConfirmForm : BaseAnimateForm
         };
     }
 
+    // Read at every opening, not once: one form serves every notice, and each must show its own text and action.
     protected override void OnOpen(object? userData)
     {
         m_Data = (ConfirmData)userData!;

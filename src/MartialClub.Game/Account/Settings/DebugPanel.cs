@@ -16,8 +16,8 @@ public sealed class DebugPanel : Box
                         Switch("Debug_LargeView", out var largeView),
                         Switch("Debug_GreenView", out var greenView),
                         Kit.Area(410, 76),
-                        KickButton = Kit.Button("Debug_Kick", Tone.Gold, 410, 76),
-                        RobberButton = Kit.Button("Debug_Robbers", Tone.Gold, 410, 76)
+                        KickButton = Kit.Button("Debug_Kick", Tone.Gold, 410, 76).Quiet(),
+                        RobberButton = Kit.Button("Debug_Robbers", Tone.Gold, 410, 76).Quiet()
                     )
             );
         (UI, Trainer, Trainee, LargeView, GreenView) = (ui, trainer, trainee, largeView, greenView);

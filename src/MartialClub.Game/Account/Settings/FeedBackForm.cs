@@ -29,7 +29,7 @@ public sealed class FeedBackForm : BaseAnimateForm
                         ComunicationInput = new(Styles.Body.Left, "Feedback_Contact") { MaxLength = 80 },
                         Kit.ContentWidth
                     ),
-                    ConfirmBtn = Kit.Button("Feedback_Save")
+                    ConfirmBtn = Kit.Button("Feedback_Save").Quiet()
                 )
             )
         );

@@ -15,6 +15,7 @@ public sealed class LanguageItem : KitButton
                 Kit.Label(term, Styles.Heading.Left, 400).At(Anchor.Left, 156, 0),
                 m_CheckMark = Kit.Icon("U_CheckOn", 72).At(Anchor.Right, -28, 0).Hidden()
             );
+        Silent = true;
         Clicked += () => GameEntry.Event.Fire(this, LanguageItemArgs.Fill(index));
     }
 

@@ -33,6 +33,9 @@ public sealed partial class GameForm
 
     public Vector2 GetBtnKickPosition() => BaseAnimateForm.HandPosition(BtnKick);
 
+    /// <summary>No step of today's tutorial points here; it stands beside the kick button's for a robber step.</summary>
+    public Vector2 GetBtnRobberPosition() => BaseAnimateForm.HandPosition(BtnRobber);
+
     public void ActiveAdButtons(bool active)
     {
         IncomeItem.Interactable = active;

@@ -44,6 +44,7 @@ public static class SamplingAlgorithm
         int numSamplesBeforeRejection = 30
     )
     {
+        // Without a distance to keep there are no cells to hold the points: the grid would be endless.
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(radius);
         float cellSize = radius / Sqrt2;
         var grid = new int[

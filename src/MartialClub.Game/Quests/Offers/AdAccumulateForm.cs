@@ -28,6 +28,8 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
     protected override void OnInit()
     {
         base.OnInit();
+        // Opening them all is told by the jade notice alone.
+        ClaimButton.Silent = true;
         ClaimButton.Clicked += ClaimAll;
         foreach (int index in Indexes)
             Chests[index].Clicked += () => Claim(index);
@@ -41,12 +43,13 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
 
     private void Claim(int chest)
     {
+        // A second tap in the same frame finds it taken.
         if (!CanTake(chest))
             return;
-        SettingExtension.SetTodayAdAccumulateRewarded(chest, true);
-        Chests[chest].Sparkles.Play();
+        Chests[chest].Take();
         GameController.Instance.AddJadeCoin(Param.Adv_AccuJade[chest], JadeSource.AdTally, showTip: true);
-        Refresh();
+        SettingExtension.SetTodayAdAccumulateRewarded(chest, true);
+        ShowPanels(anyLeft: !AllTaken);
     }
 
     private void ClaimAll()

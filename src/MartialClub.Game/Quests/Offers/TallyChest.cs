@@ -3,8 +3,11 @@ namespace MartialClub.Game;
 /// <summary>One chest of the advert tally, with its jade above and the count that opens it below.</summary>
 public sealed class TallyChest : KitButton
 {
+    private const string OpenSprite = "Reward_ChestOpen";
+
     private readonly Image m_Mark;
     private readonly Tween m_Shake = Kit.Wiggle();
+    private readonly ParticleSystem m_Sparkles;
 
     public TallyChest(int target, int jade, float size)
     {
@@ -17,22 +20,28 @@ public sealed class TallyChest : KitButton
                 Kit.Amount("U_Jade", amount).At(Anchor.Top, 0, 0),
                 m_Mark = Kit.Icon(null, size).Named("Image_Mark").At(Anchor.Bottom, 0, 60).With(m_Shake),
                 Kit.Tag(count).At(Anchor.Bottom, 0, 6),
-                Sparkles = Kit.Sparkles()
+                m_Sparkles = Kit.Sparkles()
             );
     }
 
-    public ParticleSystem Sparkles { get; }
-
-    public bool LooksOpen => m_Mark.Sprite?.Name == "Reward_ChestOpen";
+    public bool LooksOpen => m_Mark.Sprite?.Name == OpenSprite;
 
     public void Show(bool taken, bool ready)
     {
         Interactable = ready;
-        m_Mark.Sprite = Sprites.UI(taken ? "Reward_ChestOpen" : "Reward_Chest");
-        m_Mark.Grey = !taken && !ready;
+        m_Mark.Sprite = Sprites.UI(taken ? OpenSprite : "Reward_Chest");
         if (ready)
             m_Shake.Restart();
         else
             m_Shake.Rewind();
+    }
+
+    /// <summary>Opens this chest, and leaves the others as they are.</summary>
+    public void Take()
+    {
+        m_Shake.Rewind();
+        m_Sparkles.Play();
+        Interactable = false;
+        m_Mark.Sprite = Sprites.UI(OpenSprite);
     }
 }

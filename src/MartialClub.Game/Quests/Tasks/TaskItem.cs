@@ -72,6 +72,7 @@ public sealed class TaskItem : GameNode, IListCell
     private void OnBtnClaimClicked()
     {
         GameEntry.MobileSDK.SendEvent_Task(m_Task!.Id);
+        GameEntry.MobileSDK.SendTaskEvent(m_Task.Id);
         if (!GameController.Instance.ClaimTaskReward(m_Index))
             return;
 

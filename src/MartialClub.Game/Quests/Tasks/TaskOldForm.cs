@@ -56,6 +56,7 @@ public sealed partial class TaskOldForm : BaseAnimateForm
     private void OnBtnClaimClicked()
     {
         GameEntry.MobileSDK.SendEvent_Task(Task!.Id);
+        GameEntry.MobileSDK.SendTaskEvent(Task.Id);
         GameController.Instance.ClaimTaskRewardOld(Task);
         SettingExtension.AddTaskFinishedDynamicCount();
         GameEntry.MobileSDK.UpdateTaskId();

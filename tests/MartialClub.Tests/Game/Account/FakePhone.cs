@@ -5,6 +5,9 @@ public sealed class FakePhone(NativePlatform platform) : INativeHost, INativeCla
 {
     public List<string> Calls { get; } = [];
 
+    /// <summary>Each call with every argument, where <see cref="Calls"/> keeps only the first.</summary>
+    public List<string> FullCalls { get; } = [];
+
     public NativePlatform Platform => platform;
 
     public object CurrentActivity => "activity";
@@ -20,6 +23,7 @@ public sealed class FakePhone(NativePlatform platform) : INativeHost, INativeCla
     public string? CallStatic(string method, params object?[] arguments)
     {
         Calls.Add($"{method}({arguments.FirstOrDefault()})");
+        FullCalls.Add($"{method}({string.Join(", ", arguments)})");
         return method == "getUid" ? "phone-id" : null;
     }
 }

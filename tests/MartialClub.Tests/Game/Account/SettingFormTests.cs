@@ -104,6 +104,36 @@ public sealed class SettingFormTests : IDisposable
         }
     }
 
+    [Fact]
+    public void OnlyTheSwitchesTheLanguageButtonAndItsCloseClick()
+    {
+        int Clicks() => m_Game.Audio.Played.GetValueOrDefault("ButtonTap");
+        int clicks = Clicks();
+        m_Game.Tap(m_Form.Music.Off);
+        m_Game.Tap(m_Form.LanguageButton);
+        m_Game.Run(0.5f);
+        m_Game.Tap(m_Form.LanguagePanel.CloseButton!);
+        Assert.Equal(clicks + 3, Clicks());
+
+        m_Game.Tap(m_Form.LanguageButton);
+        m_Game.Run(0.5f);
+        clicks = Clicks();
+        m_Game.Tap(m_Form.LangItems[0]);
+        Assert.Equal(clicks, Clicks());
+        m_Game.Run(0.5f);
+        foreach (var quiet in (Button[])[m_Form.UserPrivacyBtn, m_Form.PersonalPrivacyBtn, m_Form.FeedbackBtn])
+        {
+            m_Game.Tap(quiet);
+            m_Game.RunUntil(() => GameEntry.UI.OpenForms.Any(form => form is AgreementForm or FeedBackForm));
+            var opened = (VellumForm)GameEntry.UI.OpenForms.First(form => form is AgreementForm or FeedBackForm);
+            Assert.Equal(clicks, Clicks());
+            opened.Close();
+            m_Game.Run(0.5f);
+        }
+        m_Game.Tap(m_Form.LogoutBtn);
+        Assert.Equal(clicks, Clicks());
+    }
+
     private void Restart()
     {
         m_Game.Relaunch();

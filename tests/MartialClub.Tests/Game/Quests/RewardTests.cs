@@ -78,15 +78,31 @@ public sealed class RewardTests
         SettingExtension.SetTodayAdCount(4);
         double jade = Jade;
         var form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
+        // A chest not yet reached keeps its colours; taking one leaves the others' shaking alone.
+        Assert.DoesNotContain(form.Chests, chest => Mark(chest).Grey);
+        form.Close();
+        SettingExtension.SetTodayAdCount(5);
+        form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
+        // Between two shakes, the second chest stays still while the first is taken.
+        var second = Mark(form.Chests[1]);
+        game.RunUntil(() => second.Rotation != 0);
+        game.RunUntil(() => second.Rotation == 0);
         game.DoubleTap(form.Chests[0]);
-        game.Tap(form.Chests[1]);
+        game.Run(0.1f);
+        Assert.Equal(0, second.Rotation);
+        Assert.Equal(
+            (true, false, true),
+            (form.Chests[0].LooksOpen, form.Chests[0].Interactable, form.Chests[1].Interactable)
+        );
         Assert.Equal(jade + Param.Adv_AccuJade[0], Jade);
 
         form.Close();
         SettingExtension.SetTodayAdCount(10);
         form = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
+        int clicks = game.Audio.Played.GetValueOrDefault("ButtonTap");
         game.Tap(form.ClaimButton);
         Assert.Equal(jade + Param.Adv_AccuJade.Sum(), Jade);
+        Assert.Equal(clicks, game.Audio.Played.GetValueOrDefault("ButtonTap"));
         // The claim that took the last chests leaves the claim in view, grey; the next press shows the finished panel.
         Assert.Equal(
             (true, true, true, false),
@@ -152,4 +168,6 @@ public sealed class RewardTests
         Assert.False(form.BtnReceive.Active);
         Assert.Equal(jade + 12.5, Jade);
     }
+
+    private static Image Mark(TallyChest chest) => chest.FindAll<Image>().First(image => image.Name == "Image_Mark");
 }

@@ -10,7 +10,6 @@ public sealed partial class PreciousInfoSubForm
     private readonly Image m_ImgEquipmentFrame;
     private readonly Image m_ImgEquipmentIcon;
     private readonly Text m_TxtEquipmentUnlockDes;
-    private readonly ParticleSystem m_Sparkles;
     private readonly Tween m_Show;
 
     /// <summary>Starts hidden; while shown its shade keeps the form under it from the pointer.</summary>
@@ -32,7 +31,6 @@ public sealed partial class PreciousInfoSubForm
                         m_ImgEquipmentFrame = Kit.Icon("Quality_0", 260)
                             .At(0, 290)
                             .With(m_ImgEquipmentIcon = Kit.Icon(null, 190)),
-                        m_Sparkles = Kit.Sparkles(22, 900).At(0, 290),
                         m_TxtEquipmentDes = Kit.Label(null, Styles.Soft, InnerWidth, 100).At(0, 90),
                         Kit.Panel(InnerWidth, 300)
                             .At(0, -130)

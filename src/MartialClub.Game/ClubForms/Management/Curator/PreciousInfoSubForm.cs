@@ -85,8 +85,6 @@ public sealed partial class PreciousInfoSubForm : GameNode
 
         Game.CuratorInfo.UpgradeEquipment(m_EquipmentType);
         Fire(CuratorEquipmentUpgradedEventArgs.Fill(m_EquipmentType, GetLevel()));
-        GameEntry.Sound.PlayUISound(Constant.Sound.UnlockRole);
-        m_Sparkles.Play();
         Refresh();
         return false;
     }

@@ -5,8 +5,6 @@ public sealed partial class LibraryForm
     private const float PanelHeight = 330;
     private const float TextLeft = 292;
 
-    private readonly Text m_TxtNoJade;
-
     public LibraryForm()
     {
         Items =
@@ -42,11 +40,8 @@ public sealed partial class LibraryForm
                                 .With(TxtDesc = Kit.Label(null, Styles.Soft.Sized(32).Left, 540, 140)),
                             TxtLock = Kit.Label(null, Styles.Soft.Left, 540, 190).At(Anchor.BottomLeft, TextLeft, 30)
                         ),
-                    // The reason sits above the grey button, reaching into the gap above, with room for Thai marks.
-                    Kit.Area(Kit.ContentWidth, 160)
+                    Kit.Area(Kit.ContentWidth, 130)
                         .With(
-                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400, 46)
-                                .At(Anchor.Top, 0, 14),
                             BtnUpgrade = Kit.PriceButton(Currency.JadeCoin, 400).At(Anchor.Bottom, 0, 0),
                             ImgMax = ManagementKit.TopMark()
                         )

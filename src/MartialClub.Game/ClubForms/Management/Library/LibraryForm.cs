@@ -3,7 +3,7 @@ using System.Globalization;
 namespace MartialClub.Game;
 
 /// <summary>Raises, with jade, the library level of each kind of arena, which shortens its lessons.</summary>
-public sealed partial class LibraryForm : HasTaskAnimateForm
+public sealed partial class LibraryForm : BaseAnimateForm
 {
     private const string LevelLight = "Level_Light";
 
@@ -41,7 +41,7 @@ public sealed partial class LibraryForm : HasTaskAnimateForm
             ImgArenaIcon.Color = Color.White;
             return;
         }
-        BtnUpgrade.Active = ImgMax.Active = m_TxtNoJade.Active = false;
+        BtnUpgrade.Active = ImgMax.Active = false;
         TxtLock.SetTerm(tile.ArenaType == ArenaType.None ? "String_UnopenedTip" : "No_Build");
         ImgArenaIcon.Sprite = tile.LockIcon;
         ImgArenaIcon.Color = LibrayArenaItem.LockColor;
@@ -66,7 +66,6 @@ public sealed partial class LibraryForm : HasTaskAnimateForm
         foreach (var item in Items)
             item.OnShow(Club.Arenas.Find(arena => arena.Type == item.ArenaType));
         SelectedItem(SelectedIndex);
-        TryShowGuideHand();
         AnimateOpen();
     }
 
@@ -76,16 +75,6 @@ public sealed partial class LibraryForm : HasTaskAnimateForm
         foreach (var item in Items)
             item.OnHide();
         StopAllRoutines();
-    }
-
-    /// <summary>A library task shows its kind of arena, and points at its upgrade.</summary>
-    private void TryShowGuideHand()
-    {
-        if (!IsTaskValid() || Task!.Type != DRTask.TaskType.UpgradeLibrary)
-            return;
-        SelectItem((ArenaType)Task.SubType);
-        if (BtnUpgrade.Active)
-            ShowGuideHand(BtnUpgrade);
     }
 
     private static int MaxLevel(ArenaType type) =>
@@ -115,9 +104,7 @@ public sealed partial class LibraryForm : HasTaskAnimateForm
         var shown = DRLibrary.Find(type, atTop ? max : level + 1)!;
         TxtTime.Value = Reduction(shown);
         TxtDesc.SetTerm(shown.Des);
-        if (atTop)
-            m_TxtNoJade.Active = false;
-        else
+        if (!atTop)
         {
             BtnUpgrade.SetPrice(shown.Cost, SettingExtension.GetJadeCoin());
             UpdateBtnUpgradeState();
@@ -131,9 +118,7 @@ public sealed partial class LibraryForm : HasTaskAnimateForm
             || DRLibrary.Find(SelectedTile.ArenaType, arena.Level + 1) is not { } next
         )
             return;
-        bool affordable = SettingExtension.GetJadeCoin() >= next.Cost;
-        BtnUpgrade.SetEnabled(affordable);
-        m_TxtNoJade.Active = !affordable;
+        BtnUpgrade.SetEnabled(SettingExtension.GetJadeCoin() >= next.Cost);
     }
 
     private void OnBtnUpgradeClicked()
@@ -149,6 +134,7 @@ public sealed partial class LibraryForm : HasTaskAnimateForm
         }
 
         int previous = arena.Level;
+        // Until the pop-up has gone the panel shows the old level: a second tap would buy one it has not priced.
         BtnUpgrade.Interactable = false;
         StartRoutine(PlayLevelUpEffectCor(tile, previous, next));
         arena.Level = next.Lv;

@@ -26,9 +26,7 @@ public sealed partial class SculptureForm
                             Kit.Picture("Sculpture_Hall", StageWidth, StageHeight),
                             m_Stage = new Node().Stretched(),
                             BtnLeft = Kit.ArrowButton(-1).At(Anchor.Left, 16, -20),
-                            BtnRight = Kit.ArrowButton(1).At(Anchor.Right, -16, -20),
-                            Kit.Tag(TxtTitle = Kit.Label(null, Styles.Light.Sized(40) with { Wrap = false }, 340))
-                                .At(Anchor.Bottom, 0, 14)
+                            BtnRight = Kit.ArrowButton(1).At(Anchor.Right, -16, -20)
                         ),
                     TxtName = Kit.Label(null, Styles.Soft.Sized(32), 820, 96),
                     Kit.Row(20, [.. StarItems]),
@@ -47,7 +45,6 @@ public sealed partial class SculptureForm
 
     public Button BtnLeft { get; }
     public Button BtnRight { get; }
-    public Text TxtTitle { get; }
 
     /// <summary>What the statue does, or how to win it.</summary>
     public Text TxtName { get; }

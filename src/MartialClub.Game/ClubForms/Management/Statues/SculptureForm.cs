@@ -39,7 +39,6 @@ public sealed partial class SculptureForm : BaseAnimateForm
         UpdateSculptureItemsAlpha();
         var selected = SelectedItem;
         var upgrades = selected.Upgrades;
-        TxtTitle.SetTerm(selected.Sculpture.Name);
         if (selected.Info != null)
             SculptureInfoForm.ShowDescription(TxtName, selected.Sculpture);
         else
@@ -127,10 +126,9 @@ public sealed partial class SculptureForm : BaseAnimateForm
 
     private void OnBtnRightClicked() => Browse(m_CurrentIndex > 0 ? m_CurrentIndex - 1 : SculptureItems.Count - 1);
 
+    // Stars already in flight land where they were going; only the statue still shown fills its star.
     private void Browse(int index)
     {
-        foreach (var row in m_BuffItems)
-            row.StopEffectUpgrade();
         SelectSculpture(index);
         UpdateUI();
     }

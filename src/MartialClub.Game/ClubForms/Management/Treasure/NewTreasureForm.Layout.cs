@@ -5,8 +5,6 @@ public sealed partial class NewTreasureForm
     private const float NameTop = -290;
     private const float NameHeight = 260;
 
-    private readonly Text m_TxtTap;
-
     public NewTreasureForm()
     {
         Add(
@@ -29,7 +27,6 @@ public sealed partial class NewTreasureForm
                         .Named("Move")
                         .Then(PlayUnlockSound)
                 ),
-            m_TxtTap = Kit.Label("NewTreasure_Tap", Styles.Outlined.Sized(44), 700).At(0, -170).With(Kit.Pulse()),
             Kit.SheetWithButton(
                     920,
                     NameHeight,

@@ -30,7 +30,6 @@ public sealed partial class NewTreasureForm : VellumForm
         SculptureInfoForm.ShowDescription(TxtName, sculpture);
         m_ImgStatue.Sprite = Sprites.Scene(sculpture.Icon);
         ImgLight.Sprite = Sprites.Scene(sculpture.LightIcon);
-        m_TxtTap.Active = true;
         m_AnimationTreasureShow.Restart();
     }
 
@@ -40,6 +39,6 @@ public sealed partial class NewTreasureForm : VellumForm
     {
         GameEntry.Sound.PlayUISound(Constant.Sound.ButtonTap);
         m_AnimationTreasureMove.Restart();
-        BtnTreasure.Interactable = m_TxtTap.Active = false;
+        BtnTreasure.Interactable = false;
     }
 }

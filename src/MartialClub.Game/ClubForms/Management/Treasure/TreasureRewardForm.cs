@@ -55,8 +55,6 @@ public sealed partial class TreasureRewardForm : BaseAnimateForm, IAdSource
 
     private void Claim(int multiple)
     {
-        if (IsClosing)
-            return;
         Game.ClaimTreasureReward(Reward * multiple);
         AnimateClose();
     }

@@ -2,7 +2,6 @@ namespace MartialClub.Game;
 
 public sealed partial class TreasureUpgradeForm
 {
-    private readonly Text m_TxtNoJade;
     private readonly Node m_PanelCurrentLevel;
     private readonly Node m_ImgLevelArrow;
     private readonly Node m_PanelNextLevel;
@@ -62,10 +61,8 @@ public sealed partial class TreasureUpgradeForm
                                 )
                                 .At(Anchor.BottomRight, -40, 30)
                         ),
-                    Kit.Area(Kit.ContentWidth, 150)
+                    Kit.Area(Kit.ContentWidth, 130)
                         .With(
-                            m_TxtNoJade = Kit.Label("Library_NoJade", Styles.Warning.Sized(30), 400)
-                                .At(Anchor.Top, 0, 4),
                             BtnUpgrade = Kit.PriceButton(Currency.JadeCoin, 400).At(Anchor.Bottom, 0, 0),
                             ImgMax = ManagementKit.TopMark()
                         )

@@ -37,7 +37,6 @@ public sealed partial class TreasureUpgradeForm : BaseAnimateForm
         {
             TxtMax.Value = FormattableString.Invariant($"{Maths.RoundToInt(max.Para * 100)}%");
             TxtMaxLevel.SetParameterValueInt(max.Id);
-            m_TxtNoJade.Active = false;
             return;
         }
 
@@ -53,9 +52,7 @@ public sealed partial class TreasureUpgradeForm : BaseAnimateForm
     {
         if (m_Next == null)
             return;
-        bool affordable = SettingExtension.GetJadeCoin() >= m_Next.Cost;
-        BtnUpgrade.SetEnabled(affordable);
-        m_TxtNoJade.Active = !affordable;
+        BtnUpgrade.SetEnabled(SettingExtension.GetJadeCoin() >= m_Next.Cost);
     }
 
     protected override void OnInit()

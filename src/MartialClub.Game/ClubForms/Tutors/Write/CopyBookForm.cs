@@ -6,7 +6,12 @@ public sealed class CopyBookForm : WriterListForm
     private readonly BookSlot m_Slot = new();
     private DRBook? m_ChooseBookData;
 
-    public CopyBookForm() => LayOut(m_Slot);
+    public CopyBookForm()
+    {
+        LayOut(m_Slot);
+        // The slot shows the book itself; its time and gain say the rest.
+        NameText.Active = false;
+    }
 
     public Button AddButton => m_Slot.AddButton;
     public Button RemoveButton => m_Slot.RemoveButton;
@@ -48,7 +53,6 @@ public sealed class CopyBookForm : WriterListForm
     {
         m_ChooseBookData = book;
         m_Slot.Show(book);
-        NameText.SetTerm(book?.Name ?? "Tutors_PickBook");
         // Without a book there is no time or gain to tell of.
         DurationText.Parent!.Active = Effect.Active = book != null;
         if (book == null)

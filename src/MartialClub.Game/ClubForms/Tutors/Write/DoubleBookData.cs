@@ -1,4 +1,4 @@
 namespace MartialClub.Game;
 
-/// <summary>A finished copy, and the desk on which it lies.</summary>
-public sealed record DoubleBookData(int Position, DRBook BookData);
+/// <summary>A finished copy, the desk on which it lies, and the writer seen at work on it, if any.</summary>
+public sealed record DoubleBookData(int Position, DRBook BookData, DRTutor? TutorData = null);

@@ -60,16 +60,17 @@ public sealed class DoubleBookForm : BaseAnimateForm, IAdSource
 
     private void Claim(bool byAd)
     {
-        var (desk, book) = m_Data;
+        var (desk, book, writer) = m_Data;
         // The desk is cleared by the first take: a second press or a late advert must not pay again.
         if (!Writing.IsTaken(desk))
             return;
         int copies = byAd ? 2 : 1;
-        book.AddCopies(copies);
-        Writing.Clear(desk);
-        SettingExtension.SetBookCopyCount(SettingExtension.GetBookCopyCount() + copies);
         GameEntry.Sound.PlayUISound(Constant.Sound.ClaimBook);
         GameEntry.UI.ShowMessageForm(0, 0, book.Id, copies);
+        book.AddCopies(copies);
+        // A writer already gone when the desk was last shown was let go by the desk itself, as its copy ended.
+        Writing.Clear(desk, withWriter: writer != null);
+        SettingExtension.SetBookCopyCount(SettingExtension.GetBookCopyCount() + copies);
         GameEntry.MobileSDK.SendEvent_BookGet(book.Id);
         AnimateClose();
     }

@@ -74,7 +74,7 @@ public sealed class WriteForm : BaseAnimateForm, IAdSource
         Listen<DoubleBookFormClosedArgs>((_, e) => Items[e.Position].Refresh());
         Listen<WriteItemTickArgs>((_, e) => Items[e.Position].OnItemTick(e.PassTime));
         foreach (var item in Items)
-            item.Refresh();
+            item.Open();
         BtnSpeedUp.Label.SetTerm(IsGuided ? "WriteFinish" : "DoubleWtire_Last");
         BtnSpeedUp.Label.SetParameterValueInt(DRParam.WriteSpeedUpDuration / 60);
         m_Check.Restart();

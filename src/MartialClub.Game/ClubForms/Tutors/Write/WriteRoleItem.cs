@@ -6,14 +6,30 @@ public sealed partial class WriteRoleItem : Node, IUpdatable
     /// <summary>The desk's own count, which is up to two seconds of speed-up ahead of the saved start time.</summary>
     private double m_PassTime;
 
+    // The writer seen at work in this opening of the form; a copy found already finished names none.
+    private DRTutor? m_TutorData;
+
     public int Index { get; }
     public DeskState State { get; private set; }
+
+    /// <summary>As the form opens: what the desk shows afresh.</summary>
+    public void Open()
+    {
+        m_TutorData = null;
+        Refresh();
+    }
 
     public void Refresh()
     {
         var ownBook = Writing.OwnBook(Index);
         LockPanel.Active = !ownBook.IsUnlockBattleWon;
         (State, m_PassTime) = (LockPanel.Active ? DeskState.Idle : Writing.StateOf(Index), 0);
+        m_TutorData = State switch
+        {
+            DeskState.Writing => Writing.TutorAt(Index) ?? m_TutorData,
+            DeskState.Finished => m_TutorData,
+            _ => null,
+        };
         m_TitleText.SetParameterValueString(Constant.Configs.GetChineseNum(Index + 1));
         TutorKit.ShowUnlockBattle(m_UnlockText, ownBook);
         AddButton.Active = State == DeskState.Idle && !LockPanel.Active;
@@ -71,6 +87,9 @@ public sealed partial class WriteRoleItem : Node, IUpdatable
     private void Claim()
     {
         Log.Debug($"[WriteRoleItem:{Index}][bookId:{SettingExtension.GetPositionWriteBookId(Index)}]");
-        GameEntry.UI.OpenUIForm(UIFormId.DoubleBookForm, new DoubleBookData(Index, Writing.RewardAt(Index)));
+        GameEntry.UI.OpenUIForm(
+            UIFormId.DoubleBookForm,
+            new DoubleBookData(Index, Writing.RewardAt(Index), m_TutorData)
+        );
     }
 }

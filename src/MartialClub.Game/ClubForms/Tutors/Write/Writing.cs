@@ -59,10 +59,14 @@ public static class Writing
             SettingExtension.SetTutorWritePosition(tutor.TutorID, DRTutor.Nowhere);
     }
 
-    public static void Clear(int desk)
+    /// <summary>Frees the desk. Without its writer it keeps its book, the one last copied there.</summary>
+    public static void Clear(int desk, bool withWriter = true)
     {
-        ReleaseTutor(desk);
-        SettingExtension.SetPositionWriteBookId(desk, NoBook);
+        if (withWriter)
+        {
+            ReleaseTutor(desk);
+            SettingExtension.SetPositionWriteBookId(desk, NoBook);
+        }
         SettingExtension.ResetWriteStartTime(desk);
     }
 }

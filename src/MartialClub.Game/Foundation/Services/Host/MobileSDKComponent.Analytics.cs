@@ -116,6 +116,19 @@ public sealed partial class MobileSDKComponent
     public void SendEvent_RewardAd(AdType type) =>
         Send("AdSource", ("from", type), ("regDate", SettingExtension.GetRegDate()));
 
+    /// <summary>An iOS build also tells its own SDK of each tutorial step reached.</summary>
+    public void SendGuideEvent(int step) => PushToIos("js_guide", "guideid", step);
+
+    /// <summary>An iOS build also tells its own SDK of each task finished.</summary>
+    public void SendTaskEvent(int taskId) => PushToIos("js_task", "taskid", taskId);
+
+    private static void PushToIos(string eventName, string key, int value) =>
+        PellixSDKiOS.Instance.PushEvent(
+            eventName,
+            RecordJson.Write(new Dictionary<string, string?> { [key] = Text(value) }),
+            media: 0
+        );
+
     private static string? Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture);
 
     private void Send(string name, params ReadOnlySpan<(string Key, object? Value)> values)

@@ -40,6 +40,7 @@ public sealed partial class MobileSDKComponent
     {
         string user = UserInfo.Inst.UserId();
         yield return Wait.Until(() => GameEntry.Procedure.CurrentProcedure is ProcedureMain);
+        // The time away was that account's: another who has signed in since is owed nothing for it.
         if (user != UserInfo.Inst.UserId())
             yield break;
         SendEvent_Offline(seconds);

@@ -18,6 +18,10 @@ public sealed partial class MobileSDKComponent
     private AdType m_AdType;
 
     /// <summary>The game runs without a host, so every call to it is skipped and nothing leaves the machine.</summary>
+    /// <remarks>
+    /// A host that contains the game sets this itself, so the bridge has no start step of its own to fetch it. Nor
+    /// does it carry calls to show or close a banner: the game never shows one, and such calls would do nothing.
+    /// </remarks>
     public IHostActivity? HostPlayer { get; set; }
 
     /// <summary>No video is shown: the source is paid before this returns.</summary>

@@ -57,6 +57,9 @@ public sealed class CuratorTests
         Assert.Equal("Curator_EquipCollection", panel.BtnConfirm.Label.Term);
         game.Tap(panel.BtnConfirm);
         Assert.Equal((1, true, false), (Curator.CoatLevel, panel.TxtFinished.Active, panel.BtnConfirm.Active));
+        // A collection is told by the panel alone: the tap's click, no fanfare or sparkle.
+        Assert.False(game.Audio.Played.ContainsKey("UnlockRole"));
+        Assert.DoesNotContain(panel.FindAll<ParticleSystem>(), sparkles => sparkles.IsPlaying);
         game.Tap(panel.BtnClose);
         game.Run(1);
 

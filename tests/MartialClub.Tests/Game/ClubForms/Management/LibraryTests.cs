@@ -94,11 +94,45 @@ public sealed class LibraryTests
         var built = library.Items.First(item => item.Info != null);
         game.Tap(built);
         Assert.True(library.BtnUpgrade.Greyed);
+        // Short of jade, the button greys and nothing more is said.
+        var shortTexts = ShownTexts(library);
+        SetJadeCoin(Plenty);
+        library.SelectedItem(library.SelectedIndex);
+        Assert.False(library.BtnUpgrade.Greyed);
+        Assert.Equal(shortTexts, ShownTexts(library));
+        SetJadeCoin(1);
+        library.SelectedItem(library.SelectedIndex);
         game.Tap(library.BtnUpgrade);
         game.Run(0.5f);
         Assert.Equal((0, 1.0), (built.Info!.Level, GetJadeCoin()));
         Assert.Null(GameEntry.UI.GetUIForm<NewAnimationForm>());
     }
+
+    [Fact]
+    public void ALibraryTaskOpensTheLibraryOnTheTileLeftBeforeWithNoHand()
+    {
+        using var game = InTheSummitClub(() => SetJadeCoin(Plenty));
+        var library = OpenLibrary(game);
+        var left = library.Items.Last(item => item.Info != null);
+        game.Tap(left);
+        library.Close();
+        game.WaitForClose<LibraryForm>();
+
+        var task = DRTask.Table.First(row =>
+            row.Type == DRTask.TaskType.UpgradeLibrary && (ArenaType)row.SubType != left.ArenaType
+        );
+        SetCurrentTaskId(GameController.Instance.ClubInfo.Id, task.Id);
+        game.Frame();
+        game.Tap(GameController.Instance.GameForm!.BtnTask);
+        game.Tap(game.WaitForForm<TaskOldForm>().BtnGoTo);
+        library = game.WaitForForm<LibraryForm>();
+        game.Run(1);
+        Assert.Equal(left.ArenaType, library.SelectedTile.ArenaType);
+        Assert.DoesNotContain(library.FindAll<PointingHand>(), hand => hand.ActiveInHierarchy);
+    }
+
+    private static List<string?> ShownTexts(Node form) =>
+        [.. form.FindAll<Text>().Where(text => text.ActiveInHierarchy).Select(text => text.Term ?? text.Value)];
 
     /// <summary>Only the last club has a library. Here it has six arenas, none studied yet.</summary>
     private static HeadlessGame InTheSummitClub(Action? prepare = null) =>

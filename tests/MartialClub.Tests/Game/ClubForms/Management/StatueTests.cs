@@ -33,6 +33,9 @@ public sealed class StatueTests
         var form = game.Open<SculptureForm>(UIFormId.SculptureForm, Tortoise);
         var row = form.GetFirstBuffItem();
         var star = form.StarItems[0].ImgProgress;
+        // The statue is told by its bonus line alone, with no name over the hall.
+        string name = DRSculpture.Table.GetDataRow(Tortoise)!.Name;
+        Assert.DoesNotContain(form.FindAll<Text>(), text => text.ActiveInHierarchy && text.Term == name);
         Assert.Equal(("-0%", "-5%"), (row.TxtCurrent.Value, row.TxtNext.Value));
         Assert.True(form.SelectedItem.ImgArrow.Active);
 
@@ -58,6 +61,7 @@ public sealed class StatueTests
         GameController.Instance.AddJadeCoin(Buffs(Tortoise)[1].Costs[0], JadeSource.Task);
         game.Tap(second.UpgradeButton);
         game.Tap(form.BtnLeft);
+        Assert.True(second.PRank.IsAlive, "Browsing stops the stars in flight.");
         game.Run(2);
         Assert.Equal(1, form.CurrentIndex);
         Assert.All(form.StarItems.Where(item => item.Active), item => Assert.Equal(0, item.ImgProgress.FillAmount));

@@ -12,6 +12,14 @@ public sealed class TreasureTests
         var form = game.Open<TreasureUpgradeForm>(UIFormId.TreasureUpgradeForm);
         Assert.Equal(("+0%", "+10%"), (form.TxtCurrent.Value, form.TxtNext.Value));
         Assert.True(form.BtnUpgrade.Greyed);
+        // Short of jade, the button greys and nothing more is said.
+        var shortTexts = ShownTexts(form);
+        SetJadeCoin(1000);
+        form.UpdateDetail(DRTreasure.Table[0]);
+        Assert.False(form.BtnUpgrade.Greyed);
+        Assert.Equal(shortTexts, ShownTexts(form));
+        SetJadeCoin(10);
+        form.UpdateDetail(DRTreasure.Table[0]);
         game.Tap(form.BtnUpgrade);
         Assert.Equal((0, 10.0), (GetTreasureId(), GetJadeCoin()));
 
@@ -43,10 +51,17 @@ public sealed class TreasureTests
 
         double coins = controller.Coins;
         game.Tap(form.BtnAdClaim);
+        Assert.Equal(0, GetTreasureDuration());
+        // An advert's result that reaches the form as it shuts is paid like any other.
+        SetTreasureDuration(60);
+        form.AdEvent(true, AdType.ClaimTreasureReward);
         game.WaitForClose<TreasureRewardForm>();
-        Assert.Equal(coins + 2 * reward, controller.Coins, 3);
+        Assert.Equal(coins + 4 * reward, controller.Coins, 3);
         Assert.Equal(0, GetTreasureDuration());
     }
+
+    private static List<string?> ShownTexts(Node form) =>
+        [.. form.FindAll<Text>().Where(text => text.ActiveInHierarchy).Select(text => text.Term ?? text.Value)];
 
     [Fact]
     public void TheChestFillsUpToItsCapacityAndStops()
@@ -70,6 +85,10 @@ public sealed class TreasureTests
         var statue = DRSculpture.Table[2];
         var form = game.Open<NewTreasureForm>(UIFormId.NewTreasureForm, statue);
         Assert.Contains(" 6 ", form.TxtName.Value, StringComparison.Ordinal);
+        Assert.Equal(
+            ["NewTreasure_Title", statue.Desc, "Library_Confirm"],
+            form.FindAll<Text>().Where(text => text.ActiveInHierarchy).Select(text => text.Term)
+        );
         game.Run(1);
         game.Tap(form.BtnTreasure);
         Assert.False(form.BtnTreasure.Interactable);

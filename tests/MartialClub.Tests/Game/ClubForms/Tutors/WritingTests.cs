@@ -34,6 +34,8 @@ public sealed class WritingTests
         game.Run(5);
         Assert.Equal((6, 2), (GetBookCount(1), GetBookCopyCount()));
         Assert.True(cell.AddButton.Active && !desk.Bubble.Active && !Writing.IsTaken(3));
+        // The cell saw its writer at work: the claim forgets the desk's book with him.
+        Assert.Equal(-1, GetPositionWriteBookId(3));
         Assert.Equal((0, TutorJob.Writing), (GetTutorWritePosition(1), game.Scene.GetTutorByTutorId(1)!.InExercising));
     }
 
@@ -52,6 +54,26 @@ public sealed class WritingTests
 
         Assert.Equal((5, DateTime.MinValue), (GetBookCount(1), GetWriteStartTime(0)));
         Assert.Equal((-1, TutorJob.Idle), (GetTutorWritePosition(1), game.Scene.GetTutorByTutorId(1)!.InExercising));
+    }
+
+    [Fact]
+    public void ACopyFoundFinishedIsClaimedWithItsBookLeftOnTheDesk()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var form = game.OpenDesks();
+        game.StartCopy(form.Items[3]);
+        int book = GetPositionWriteBookId(3);
+        game.Tap(form.BtnSpeedUp);
+        game.Run(DRBook.Table[1].Time / 2f + 1);
+        game.Dismiss(form);
+
+        form = game.OpenDesks();
+        game.Tap(form.Items[3].BtnClaim);
+        game.Tap(game.WaitForForm<DoubleBookForm>().NormalButton);
+        game.Run(2);
+        Assert.True(book > 0);
+        Assert.Equal((book, false, -1), (GetPositionWriteBookId(3), Writing.IsTaken(3), GetTutorWritePosition(1)));
+        Assert.True(form.Items[3].AddButton.Active);
     }
 
     [Fact]
@@ -93,6 +115,9 @@ public sealed class WritingTests
         game.Tap(books.GetFirstCopyBookItem()!.BtnSelect);
         game.WaitForClose<ChooseBookForm>();
         Assert.True(copy.DurationText.Parent!.Active && copy.Effect.Active);
+        // The chosen book shows in its slot, by its picture: the header names no book.
+        string chosen = DRBook.Table.GetDataRow(GetChoosePreCopyBookId())!.Name;
+        Assert.DoesNotContain(copy.FindAll<Text>(), text => text.ActiveInHierarchy && text.Term == chosen);
         game.Dismiss(copy);
         Assert.True(OpenCopy().BookChoosed);
 

@@ -30,4 +30,21 @@ public sealed class BackgroundBonusTests : IHostActivity
 
         Assert.Equal([$$"""{"ZQ_time":"{{least}}"}"""], m_Offers);
     }
+
+    [Fact]
+    public void AnAbsenceIsOfferedOnlyToTheAccountThatWasAway()
+    {
+        using var game = new HeadlessGame();
+        var bridge = GameEntry.MobileSDK;
+        bridge.HostPlayer = this;
+        game.SignUp("alice", LivedIn.PassTutorial);
+        // Alice comes back from away and logs out at once; the offer waits for the club, which Bob reaches.
+        bridge.BackgroundBonus("99999");
+        UserHelper.Logout();
+        game.SignUp("bob", LivedIn.PassTutorial);
+        game.Run(1);
+
+        Assert.Empty(m_Offers);
+        Assert.DoesNotContain(GameEntry.UI.OpenForms, form => form is OfflineForm);
+    }
 }

@@ -46,5 +46,9 @@ public sealed class UtilitiesTests
         Assert.All(points, point => Assert.Single(points, other => Vector2.Distance(point, other) < 0.4999f));
         Assert.Equal(points.OrderBy(point => Vector2.Distance(point, new Vector2(x, y))), points);
         Assert.Empty(SamplingAlgorithm.GeneratePoints(0.5f, new Vector2(0.3f, 0.3f), pivot));
+        foreach (float radius in (float[])[0, -1])
+            Assert.Throws<ArgumentOutOfRangeException>(() =>
+                SamplingAlgorithm.GeneratePoints(radius, Vector2.One, pivot)
+            );
     }
 }

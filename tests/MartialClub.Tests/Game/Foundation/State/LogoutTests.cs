@@ -72,4 +72,21 @@ public sealed class LogoutTests : IDisposable
         m_Game.Tap(notice.ConfirmBtn);
         m_Game.WaitForClose<CommonConfirmForm>();
     }
+
+    [Fact]
+    public void EachNoticeShowsItsOwnTextAndAnswersWithItsOwnAction()
+    {
+        m_Game.SignUp();
+        var answered = new List<string>();
+        foreach (string term in (string[])["Tips_Login_Limited", "Tips_Save_Failing"])
+        {
+            var data = new CommonConfirmForm.ConfirmData(term, () => answered.Add(term));
+            GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, data);
+            var notice = m_Game.WaitForForm<CommonConfirmForm>();
+            Assert.Equal(term, notice.Content.Term);
+            m_Game.Tap(notice.ConfirmBtn);
+            m_Game.WaitForClose<CommonConfirmForm>();
+        }
+        Assert.Equal(["Tips_Login_Limited", "Tips_Save_Failing"], answered);
+    }
 }

@@ -96,6 +96,24 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AnIosPhoneHearsOfEachTaskFinishedAndEachTutorialStepReached()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        var form = OpenTaskForm(game);
+        int taskId = form.Task!.Id;
+        var phone = FakePhone.Install(NativePlatform.IOS);
+        game.Tap(form.BtnClaim);
+        SetStepId(4);
+        Guide.Instance.OnEnter();
+        Guide.Instance.GoToNextStep();
+
+        Assert.Equal(
+            [$$"""PushEvent(js_task, {"taskid":"{{taskId}}"}, 0)""", """PushEvent(js_guide, {"guideid":"5"}, 0)"""],
+            phone.FullCalls.Where(call => call.StartsWith("PushEvent"))
+        );
+    }
+
+    [Fact]
     public void GoPointsAtTheControlOfEveryOtherKindOfTask()
     {
         (TaskType Type, UIFormId Form, Func<VellumForm, DRTask, Node?> Control)[] cases =
@@ -115,7 +133,6 @@ public sealed class TaskTests
             (TaskType.Adventure, UIFormId.AdventureMapForm, (form, _) => ((AdventureMapForm)form).BtnStart),
             (TaskType.PassAdventureTimes, UIFormId.AdventureMapForm, (form, _) => ((AdventureMapForm)form).BtnStart),
             (TaskType.UnlockMap, UIFormId.MapForm, (form, _) => ((MapForm)form).BtnUnlock),
-            (TaskType.UpgradeLibrary, UIFormId.LibraryForm, (form, _) => ((LibraryForm)form).BtnUpgrade),
             (
                 TaskType.TutorExercise,
                 UIFormId.ExcerciseForm,
@@ -127,8 +144,13 @@ public sealed class TaskTests
         ];
         // The story has led on to the next club, so that it is offered.
         using var game = HeadlessGame.InClub(SaveStage.Middle, prepare: () => SetTaskStoryDelivered(true));
+        // The library opens where the player left it, with no hand (LibraryTests).
         Assert.Equal(
-            DRTask.Table.Select(row => row.Type).Where(type => type > TaskType.UpgradeRecruit).Distinct().Order(),
+            DRTask
+                .Table.Select(row => row.Type)
+                .Where(type => type > TaskType.UpgradeRecruit && type != TaskType.UpgradeLibrary)
+                .Distinct()
+                .Order(),
             cases.Select(c => c.Type).Order()
         );
         foreach (var (type, id, control) in cases)
@@ -162,10 +184,12 @@ public sealed class TaskTests
         game.Tap(OpenTaskForm(game).BtnGoTo);
         game.RunUntil(() => GameEntry.UI.GetUIForm(id) is not (null or BaseAnimateForm { IsAtRest: false }));
         var form = GameEntry.UI.GetUIForm(id)!;
+        // The library has no hand: the player picks the task's kind of arena.
+        (form as LibraryForm)?.SelectItem((ArenaType)task.SubType);
         for (int taps = 0; !task.IsReached(); taps++)
         {
-            Assert.True(taps < task.Target, "The hand does not advance the task.");
-            game.Tap(HandOn(form)!);
+            Assert.True(taps < task.Target, "The tap does not advance the task.");
+            game.Tap(form is LibraryForm library ? library.BtnUpgrade : HandOn(form)!);
             game.RunUntil(() => GameEntry.UI.HasUIForm(celebration));
             GameEntry.UI.GetUIForm(celebration)!.Close();
             game.Run(1);
