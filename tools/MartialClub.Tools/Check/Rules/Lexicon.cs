@@ -142,7 +142,6 @@ public static class Lexicon
                 "Hud_Combine",
                 "Tutors_BooksTitle",
                 "Tutors_BookOptional",
-                "Tutors_PickBook",
                 "Tutors_NewBook",
                 "Tutors_CombineTitle",
                 "Tutors_Copy",
