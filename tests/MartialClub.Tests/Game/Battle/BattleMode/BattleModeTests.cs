@@ -66,6 +66,34 @@ public sealed class BattleModeTests
         Assert.True(game.WaitForForm<NewBookForm>() != null);
     }
 
+    // A bonus that leaves half a jade: the plain claim and the doubled one each pay what their card shows, the doubled
+    // one rounded once, after the doubling.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachClaimPaysTheJadeItsCardShows(int multiple)
+    {
+        const int Battle = 1;
+        using var game = Club(Battle, () => Loot.Max(Constant.Configs.CuratorAttribute.BattleRewardRateUp));
+        float bonus = 1 + Controller.CuratorInfo.CurrentBattleRewardRateUpEffectValue;
+        int reward = Enumerable.Range(1, 50).First(reward => Loot.RoundsApart(reward * bonus, 2));
+        TableEdit.Edit("Battle", Battle, ("Reward", $"{reward}"));
+        var form = game.EnterBattle();
+        game.FightBattleByAuto();
+        Assert.True(form.Result);
+
+        var (button, shown, books) = multiple == 1
+            ? (form.RewardButton, form.JadeText.Value, form.BookText.Value)
+            : (form.MulRewardAdButton, form.DoubleJadeText.Value, form.DoubleBookText.Value);
+        int book = DRBattle.Table[Battle].BookId;
+        var (jade, count) = (GetJadeCoin(), GetBookCount(book));
+        game.Tap(button);
+        game.RunToClub();
+        Assert.Equal(shown, $"{GetJadeCoin() - jade}");
+        Assert.Equal(books, $"{GetBookCount(book) - count}");
+        Assert.Equal(Math.Round(reward * bonus * multiple, MidpointRounding.ToEven), GetJadeCoin() - jade);
+    }
+
     [Fact]
     public void TheLastBattleOfAChapterBringsItsTitleAndTheGradeBoard()
     {
