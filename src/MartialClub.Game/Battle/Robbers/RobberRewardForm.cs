@@ -85,7 +85,8 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
         AnimateClose();
     }
 
-    private int Books(float multiple) => m_BookId != 0 && m_BookCount > 0 ? Maths.RoundToInt(m_BookCount * multiple) : 0;
+    private int Books(float multiple) =>
+        m_BookId != 0 && m_BookCount > 0 ? Maths.RoundToInt(m_BookCount * multiple) : 0;
 
     public virtual void OnBtnAdClaimClicked() => GameEntry.MobileSDK.ShowRewardVideo(this, m_AdType);
 

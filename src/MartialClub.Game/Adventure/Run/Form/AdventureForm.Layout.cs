@@ -70,7 +70,10 @@ public sealed partial class AdventureForm
                                     m_AnimationBtnAdIn,
                                     Kit.Pays(
                                         420,
-                                        Kit.Amount(Kit.IconOf(Currency.Coin), TxtTripleCoin = Kit.Inline(null, Kit.PaysStyle)),
+                                        Kit.Amount(
+                                            Kit.IconOf(Currency.Coin),
+                                            TxtTripleCoin = Kit.Inline(null, Kit.PaysStyle)
+                                        ),
                                         Kit.Amount(
                                             Kit.IconOf(Currency.JadeCoin),
                                             TxtTripleJadeCoin = Kit.Inline(null, Kit.PaysStyle)

@@ -23,7 +23,9 @@ public sealed partial class TreasureRewardForm
                         gap: 30,
                         BtnClaim = Kit.Button("Offer_Take", Tone.Plain, 340),
                         BtnAdClaim = Kit.BonusButton("Offer_TakeDouble", 490)
-                            .With(Kit.Pays(300, Kit.Amount("U_Coin0", TxtDoubleReward = Kit.Inline(null, Kit.PaysStyle))))
+                            .With(
+                                Kit.Pays(300, Kit.Amount("U_Coin0", TxtDoubleReward = Kit.Inline(null, Kit.PaysStyle)))
+                            )
                     )
                 )
             )

@@ -246,9 +246,10 @@ public sealed class AdventureRunTests
         game.RunUntil(() => form.BtnAdClaim.Active);
         game.Run(1);
 
-        var (button, coins, jade) = multiple == 1
-            ? (form.BtnClaim, form.TxtRewardCoin.Value, form.TxtRewardJadeCoin.Value)
-            : (form.BtnAdClaim, form.TxtTripleCoin.Value, form.TxtTripleJadeCoin.Value);
+        var (button, coins, jade) =
+            multiple == 1
+                ? (form.BtnClaim, form.TxtRewardCoin.Value, form.TxtRewardJadeCoin.Value)
+                : (form.BtnAdClaim, form.TxtTripleCoin.Value, form.TxtTripleJadeCoin.Value);
         var (coinsBefore, jadeBefore) = (SettingExtension.GetCoinCount(1), Jade);
         game.Tap(button);
         game.Run(0.5f);

@@ -82,9 +82,10 @@ public sealed class BattleModeTests
         game.FightBattleByAuto();
         Assert.True(form.Result);
 
-        var (button, shown, books) = multiple == 1
-            ? (form.RewardButton, form.JadeText.Value, form.BookText.Value)
-            : (form.MulRewardAdButton, form.DoubleJadeText.Value, form.DoubleBookText.Value);
+        var (button, shown, books) =
+            multiple == 1
+                ? (form.RewardButton, form.JadeText.Value, form.BookText.Value)
+                : (form.MulRewardAdButton, form.DoubleJadeText.Value, form.DoubleBookText.Value);
         int book = DRBattle.Table[Battle].BookId;
         var (jade, count) = (GetJadeCoin(), GetBookCount(book));
         game.Tap(button);
