@@ -10,7 +10,7 @@ public sealed class Bar : Box, IFillable
 
     // What a choice would add grows after what is had, in the fill's colour but thin and breathing, so that it never
     // reads as had.
-    private const float ForecastAlpha = 0.38f;
+    private const float ForecastAlpha = 0.5f;
     private const float ForecastGrowSeconds = 0.5f;
 
     private readonly Box m_Fill;
@@ -25,10 +25,10 @@ public sealed class Bar : Box, IFillable
         this.Outlined(Palette.Ink)
             .Sized(width, height)
             .With(
-                m_Forecast = new Box(color.WithAlpha(ForecastAlpha), height / 2)
+                m_Forecast = new Box(Color.Lerp(color, Color.White, 0.5f).WithAlpha(ForecastAlpha), height / 2)
                     .Outlined(color, 3)
                     .At(Anchor.Left, Inset, 0)
-                    .With(Tween.Fade(0.55f, 0.7f).From(1).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay()),
+                    .With(Tween.Fade(0.6f, 0.7f).From(1).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay()),
                 m_Fill = new Box(color, height / 2)
                     .At(Anchor.Left, Inset, 0)
                     .With(
