@@ -95,6 +95,23 @@ public sealed class BattleModeTests
         Assert.Equal(Math.Round(reward * bonus * multiple, MidpointRounding.ToEven), GetJadeCoin() - jade);
     }
 
+    // A value that has blinked reads as before on its plate, on either side.
+    [Fact]
+    public void ABadgesValueComesBackToItsOwnColourAfterBlinking()
+    {
+        using var game = Club(MaskedBattle);
+        game.EnterBattle();
+        foreach (var badge in GameEntry.Entity.GetEntities<BattleTutor>().Select(piece => piece.BattleAttribute!))
+        {
+            var plain = badge.ValueText.Color;
+            badge.ShowSameValueEffect();
+            game.Run(0.6f);
+            Assert.NotEqual(plain, badge.ValueText.Color);
+            badge.HideSameValueEffect();
+            Assert.Equal(plain, badge.ValueText.Color);
+        }
+    }
+
     [Fact]
     public void TheLastBattleOfAChapterBringsItsTitleAndTheGradeBoard()
     {
