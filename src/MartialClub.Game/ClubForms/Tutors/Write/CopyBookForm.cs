@@ -32,6 +32,8 @@ public sealed class CopyBookForm : WriterListForm
         ShowBook(DRBook.Table.GetDataRow(SettingExtension.GetChoosePreCopyBookId()));
     }
 
+    protected override bool CanStart => m_ChooseBookData != null;
+
     protected override void OnItemSelected(DRTutor tutor)
     {
         if (m_ChooseBookData == null)
@@ -48,6 +50,7 @@ public sealed class CopyBookForm : WriterListForm
     {
         m_ChooseBookData = book;
         m_Slot.Show(book);
+        ShowCanStart();
         NameText.SetTerm(book?.Name ?? "Tutors_PickBook");
         // Without a book there is no time or gain to tell of.
         DurationText.Parent!.Active = Effect.Active = book != null;

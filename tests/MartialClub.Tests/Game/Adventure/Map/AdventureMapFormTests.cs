@@ -120,6 +120,11 @@ public sealed class AdventureMapFormTests
         Assert.Equal("Switch", form.PanelChapter.TxtStart.Term);
         game.Tap(form.BtnPlus);
         game.Tap(form.BtnPlus);
+        // Plus looks off at the last inner trainee there is, and only says that more must be trained.
+        Assert.Equal(
+            AdventurerReadyItem.DisabledPlusSprite,
+            form.PanelChapter.Item.BtnPlus.FindAll<Image>().First().Sprite?.Name
+        );
         Assert.True(game.SeesMessage("Switch_Tips"));
         // "2/2" fills the bar, and it reads red: the two are not enough to set out.
         Assert.Equal(

@@ -83,6 +83,8 @@ public sealed class WritingTests
         var copy = OpenCopy();
         // Before a book is picked there is no time or gain to show.
         Assert.False(copy.DurationText.Parent!.Active || copy.Effect.Active);
+        // The tutors' starts look off until a book is picked, and only say so.
+        Assert.True(copy.GetFirstRoleListItem()!.BtnAssign.Greyed);
         game.Tap(copy.GetFirstRoleListItem()!.BtnAssign);
         Assert.True(game.SeesMessage("Write_BookTip"));
         Assert.False(Writing.IsTaken(0));
@@ -93,6 +95,7 @@ public sealed class WritingTests
         game.Tap(books.GetFirstCopyBookItem()!.BtnSelect);
         game.WaitForClose<ChooseBookForm>();
         Assert.True(copy.DurationText.Parent!.Active && copy.Effect.Active);
+        Assert.False(copy.GetFirstRoleListItem()!.BtnAssign.Greyed);
         game.Dismiss(copy);
         Assert.True(OpenCopy().BookChoosed);
 
