@@ -47,6 +47,8 @@ public sealed class Gallery(string? folder, string language)
 
     private void Examine(string picture, Node root)
     {
+        foreach (string fault in BarReading.Faults(root))
+            Faults.Add($"{picture}: {fault}.");
         foreach (var text in root.FindAll<Text>().Where(text => text.ActiveInHierarchy))
         {
             if (text.Overflows)

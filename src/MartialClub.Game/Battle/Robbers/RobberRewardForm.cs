@@ -9,6 +9,7 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
     private readonly AdType m_AdType;
     private readonly int m_JadeSource;
     private readonly Image m_ImgBook;
+    private readonly Image m_ImgMoreBook;
     private DRRobberLayout? m_RobberLayout;
     private int m_BookId;
     private int m_BookCount;
@@ -31,7 +32,18 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
                     ),
                     Kit.Row(
                         gap: 10,
-                        BtnAdClaim = Kit.BonusButton("Robber_ClaimMore", 480, 136),
+                        BtnAdClaim = Kit.BonusButton("Robber_ClaimMore", 480, 136)
+                            .With(
+                                Kit.Pays(
+                                    320,
+                                    Kit.Amount("U_Jade", TxtMoreJadeCoin = Kit.Inline(null, Kit.PaysStyle)),
+                                    Kit.Row(
+                                        gap: 6,
+                                        m_ImgMoreBook = Kit.Icon("U_Book", 48),
+                                        TxtMoreBook = Kit.Inline(null, Kit.PaysStyle)
+                                    )
+                                )
+                            ),
                         TxtMultiple = Kit.Times(2)
                     ),
                     Kit.Label("Robber_CloseTakes", Styles.Soft, Kit.ContentWidth, 50)
@@ -44,6 +56,10 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
     public Text TxtJadeCoin { get; }
     public Text TxtBook { get; }
     public Text TxtMultiple { get; }
+
+    /// <summary>What the advert's claim pays.</summary>
+    public Text TxtMoreJadeCoin { get; }
+    public Text TxtMoreBook { get; }
 
     /// <summary>The reward for an advert is this many times the plain one.</summary>
     protected abstract float AdMultiple { get; }
@@ -59,18 +75,18 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
         if (m_Claimed || m_RobberLayout == null)
             return;
         m_Claimed = true;
-        double jade = m_RobberLayout.Reward * multiple;
+        double jade = Amount.WholeJade(m_RobberLayout.Reward, multiple);
         GameController.Instance.AddJadeCoin(jade, m_JadeSource);
-        int books = 0;
-        if (m_BookId != 0 && m_BookCount > 0)
-        {
-            books = Maths.RoundToInt(m_BookCount * multiple);
+        int books = Books(multiple);
+        if (books > 0)
             SettingExtension.SetBookCount(m_BookId, SettingExtension.GetBookCount(m_BookId) + books);
-        }
         GameEntry.UI.ShowMessageForm(0, jade, m_BookId, books);
         OnClaimed();
         AnimateClose();
     }
+
+    private int Books(float multiple) =>
+        m_BookId != 0 && m_BookCount > 0 ? Maths.RoundToInt(m_BookCount * multiple) : 0;
 
     public virtual void OnBtnAdClaimClicked() => GameEntry.MobileSDK.ShowRewardVideo(this, m_AdType);
 
@@ -89,17 +105,20 @@ public abstract class RobberRewardForm : BaseAnimateForm, IAdSource
     {
         m_RobberLayout = (DRRobberLayout)userData!;
         m_Claimed = false;
-        TxtJadeCoin.Value = Utilities.FormatFloatValue(m_RobberLayout.Reward);
+        TxtJadeCoin.Value = Utilities.FormatFloatValue(Amount.WholeJade(m_RobberLayout.Reward));
+        TxtMoreJadeCoin.Value = Utilities.FormatFloatValue(Amount.WholeJade(m_RobberLayout.Reward, AdMultiple));
         TxtMultiple.Value = $"×{Utilities.FormatFloatValue(AdMultiple)}";
         if (m_RobberLayout.GetBookReward() is { } book)
         {
             (m_BookId, m_BookCount) = (book.Id, Chance.Range(book.Min, book.Max + 1));
             m_ImgBook.Sprite = Sprites.UI(DRBook.Table[book.Id].Icon);
+            m_ImgMoreBook.Sprite = m_ImgBook.Sprite;
             TxtBook.Value = $"x{m_BookCount}";
+            TxtMoreBook.Value = $"x{Books(AdMultiple)}";
         }
         else
             (m_BookId, m_BookCount) = (0, 0);
-        TxtBook.Parent!.Active = m_BookId != 0;
+        TxtBook.Parent!.Active = TxtMoreBook.Parent!.Active = m_BookId != 0;
         AnimateOpen();
         if (ReportsAdButton)
             GameEntry.MobileSDK.ReportRewardButtonShow(m_AdType, BtnAdClaim);

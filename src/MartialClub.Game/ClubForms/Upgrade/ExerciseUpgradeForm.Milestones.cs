@@ -39,12 +39,9 @@ public sealed partial class ExerciseUpgradeForm
             m_TxtImprove.SetParameterValueInt(below.Multiple == 0 ? 0 : band.Multiple / below.Multiple);
     }
 
-    private void ShowProgress(DRImprove milestone)
-    {
-        int previous = DRImprove.Table.LastOrDefault(row => row.Id < milestone.Id)?.Lv ?? 0;
-        Progress.FillAmount = (float)(IncomeLevel - previous) / (milestone.Lv - previous);
-        Progress.Caption.Value = $"{IncomeLevel}/{milestone.Lv}";
-    }
+    // The bar fills by the level over the milestone's, as its caption reads: filled from the last milestone instead,
+    // "10/25" would stand beside an empty bar.
+    private void ShowProgress(DRImprove milestone) => Progress.Show(IncomeLevel, milestone.Lv);
 
     private void OnIncomeRaised()
     {

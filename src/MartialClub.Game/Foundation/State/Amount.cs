@@ -27,8 +27,9 @@ internal static class Amount
     }
 
     /// <summary>
-    /// Jade is counted whole: a reward raised by a bonus is rounded, so that what a result shows is what the
-    /// counter adds.
+    /// Jade is counted whole: a reward is rounded once, after its bonus and its multiple, so that what a card shows
+    /// for a claim is what the counter adds. Rounding before a multiple would pay 2 x 12 for 12.5 doubled.
     /// </summary>
-    public static double WholeJade(double jade) => Math.Round(jade, MidpointRounding.ToEven);
+    public static double WholeJade(double jade, double multiple = 1) =>
+        Math.Round(jade * multiple, MidpointRounding.ToEven);
 }

@@ -34,6 +34,9 @@ public sealed partial class OfflineForm
                         gap: 30,
                         BtnClaim = Kit.Button("Offer_Take", Tone.Plain, 340),
                         BtnAdClaim = Kit.BonusButton("Offer_TakeDouble", 490)
+                            .With(
+                                Kit.Pays(300, Kit.Amount("U_Coin0", TxtDoubleIncome = Kit.Inline(null, Kit.PaysStyle)))
+                            )
                     )
                 )
             )
@@ -42,4 +45,7 @@ public sealed partial class OfflineForm
     public Text TxtTime { get; }
     public Button BtnClaim { get; }
     public Button BtnAdClaim { get; }
+
+    /// <summary>What the advert's claim pays.</summary>
+    public Text TxtDoubleIncome { get; }
 }

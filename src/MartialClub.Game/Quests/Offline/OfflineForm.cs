@@ -37,6 +37,7 @@ public sealed partial class OfflineForm : BaseAnimateForm, IAdSource
         TxtTime.SetParameterValue(GlossaExtensions.kInt, minutes.ToString("#0"));
         m_TxtMaxTime.SetParameterValueInt(cap);
         m_TxtIncome.Value = Utilities.FormatFloatValue(Income);
+        TxtDoubleIncome.Value = Utilities.FormatFloatValue(Income * AdMultiple);
         AnimateOpen();
         GameEntry.MobileSDK.ReportRewardButtonShow(AdType.ClaimOfflineReward, BtnAdClaim);
     }

@@ -102,6 +102,23 @@ public sealed class KickChallengeTests
         Assert.True(form.BtnStart.Active);
     }
 
+    // Each needle comes with the round's whole time: the count starts with the needle, not with the banter before it.
+    [Fact]
+    public void EveryNeedleComesWithTheWholeTimeOfItsRound()
+    {
+        using var game = ChallengerAtTheDoor();
+        var form = OpenAndStart(game, option: 2);
+        string whole = $"{Param.Challenge_ExtraDamageTime}";
+        for (int needle = 0; needle < 2; needle++)
+        {
+            game.RunUntil(() => form.IsPinActive, 30);
+            Assert.StartsWith(whole, form.OperationTimeText.Value);
+            game.Run(Param.Challenge_ExtraDamageTime - 0.2f);
+            Assert.True(form.IsPinActive);
+            game.RunUntil(() => !form.IsPinActive, 5);
+        }
+    }
+
     [Fact]
     public void ADeuceLeavesBothPowerBarsStill()
     {

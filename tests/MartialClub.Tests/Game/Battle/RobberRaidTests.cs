@@ -212,6 +212,38 @@ public sealed class RobberRaidTests
         Assert.True(covered.Count == 0, string.Join("; ", covered));
     }
 
+    // An advert's multiple of one and a half leaves half a jade and half a book: each way of claiming pays the jade
+    // and the books its card shows.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void EachClaimPaysWhatItsCardShows(bool heart, bool advert)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Early);
+        TableEdit.Edit("Param", heart ? 59 : 60, ("Value", "1.5"));
+        TableEdit.Edit("RobberLayout", Club, ("Reward", "5"));
+        var layout = DRRobberLayout.Table[Club];
+        int book = layout.Books[0].Id;
+        SetIsBookUnlocked(book, true);
+        RobberRewardForm form = heart
+            ? game.Open<RobberHeartForm>(UIFormId.RobberHeartForm, layout)
+            : game.Open<RobberKillForm>(UIFormId.RobberKillForm, layout);
+        game.Run(1);
+        var (jade, books) = advert
+            ? (form.TxtMoreJadeCoin.Value, form.TxtMoreBook.Value)
+            : (form.TxtJadeCoin.Value, form.TxtBook.Value);
+        var (jadeBefore, booksBefore) = (GetJadeCoin(), GetBookCount(book));
+        if (advert)
+            game.Tap(form.BtnAdClaim);
+        else
+            game.Dismiss(form);
+        game.RunUntil(() => !form.IsOpen);
+        Assert.Equal((jade, books), ($"{GetJadeCoin() - jadeBefore}", $"x{GetBookCount(book) - booksBefore}"));
+        Assert.Equal(advert ? 8 : 5, GetJadeCoin() - jadeBefore);
+    }
+
     [Fact]
     public void ARewardIsPaidOnceForEachOpening()
     {

@@ -18,8 +18,10 @@ public sealed class OfflineTests
         Assert.Equal("120 min", form.TxtTime.Value);
         Assert.Equal(120, form.Income * Param.Offline_Multiple / GameController.Instance.CalSingleMinuteRevenue(), 0.5);
         double before = Coins;
+        string shown = form.TxtDoubleIncome.Value;
         game.DoubleTap(form.BtnAdClaim);
         Assert.Equal(2, (Coins - before) / form.Income, 0.1);
+        Assert.Equal(shown, Utilities.FormatFloatValue(Coins - before));
         game.WaitForForm<ThreeDayRewardForm>();
 
         game.ReturnToClub();

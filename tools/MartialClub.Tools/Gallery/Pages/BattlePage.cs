@@ -42,6 +42,20 @@ public sealed class BattlePage : IGalleryPage
         });
         game.Run(0.6f);
         Shoot("masked");
+        ShootBadges("battle-badges");
+        // With the spark of a side of one style, and the blinking of a side of one value.
+        foreach (var piece in GameEntry.Entity.GetEntities<BattleTutor>())
+        {
+            piece.ShowSpark();
+            piece.ShowSameValueEffect();
+        }
+        game.Run(0.6f);
+        ShootBadges("battle-badges-lit");
+        foreach (var piece in GameEntry.Entity.GetEntities<BattleTutor>())
+        {
+            piece.HideSpark();
+            piece.HideSameValueEffect();
+        }
         while (!form.LastRoundFlag)
         {
             game.Tap(form.ConfigButton);
@@ -72,6 +86,21 @@ public sealed class BattlePage : IGalleryPage
             GameEntry
                 .Entity.GetEntities<BattleTutor>()
                 .Any(piece => piece.PosFlag == TutorPosFlag.InBattlePos && piece.BattleAttribute is { Active: false });
+
+        // The pieces' badges up close, where the digits must read on the plate.
+        void ShootBadges(string name)
+        {
+            var badges = GameEntry
+                .Entity.GetEntities<BattleTutor>()
+                .Select(piece => piece.BattleAttribute)
+                .OfType<BattleAttribute>()
+                .Where(badge => badge.ActiveInHierarchy)
+                .Select(badge => badge.WorldPosition)
+                .ToList();
+            var min = badges.Aggregate(Vector2.Min) - new Vector2(1, 0.6f);
+            var max = badges.Aggregate(Vector2.Max) + new Vector2(1, 0.6f);
+            gallery.Shoot(name, Stage.World, new Rect(min, max), zoom: 1.5f);
+        }
 
         void Shoot(string name)
         {

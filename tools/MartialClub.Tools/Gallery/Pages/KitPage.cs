@@ -21,9 +21,13 @@ public sealed class KitPage : IGalleryPage
             Kit.Bar(420),
             Kit.CheckBox()
         );
+        // What is had, what a choice would add, and a forecast alone over an empty bar.
+        var (forecast, forecastAlone) = (Kit.Bar(420), Kit.Bar(420, color: Palette.Jade));
         price.SetPrice(2480, owned: 5000);
         dear.SetPrice(180000, owned: 5000);
         bar.Show(18, 25);
+        forecast.Show(12, 30, 10);
+        forecastAlone.Show(0, 30, 30);
         var field = new TextField(Styles.Body.Left) { Value = "Crane 白鹤" };
         var level = Kit.Tag(Plain("Lv 18", Styles.Light.Sized(30), 90, 40)).CenteredAt(Anchor.Bottom, 0, 8);
         var popup = Kit.Popup(
@@ -45,6 +49,7 @@ public sealed class KitPage : IGalleryPage
                 ),
                 Kit.Row(20, Kit.BonusButton("Loading_Wait", 330), dear, Kit.Button("Game_Title", Tone.Plain, 230)),
                 Kit.Row(20, bar, Kit.Switch(), check, Kit.ArrowButton(-1), Kit.IconButton("U_Help", 80)),
+                Kit.Row(20, forecast, forecastAlone),
                 Kit.Row(
                     20,
                     Kit.Field(field, 380),
@@ -67,6 +72,8 @@ public sealed class KitPage : IGalleryPage
         game.Tap(check);
         game.Tap(field);
         gallery.Shoot("kit");
+        var bars = new Rect(forecast.WorldRect.Min, forecastAlone.WorldRect.Max).Grow(12);
+        gallery.Shoot("kit-bars", Stage.UI, bars, zoom: 2);
     }
 
     private static Image Radial() =>

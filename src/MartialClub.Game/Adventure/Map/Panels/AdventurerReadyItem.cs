@@ -73,8 +73,12 @@ public sealed class AdventurerReadyItem : Node
         Count = Math.Clamp(Count + count, 0, Math.Max(Total, 0));
         EnableMinusButton(SettingExtension.GetStepId() > Constant.Configs.GuideStep.StartAdventure && MinCount < Count);
         EnablePlusButton(Count < MaxCount);
-        TxtCount.Value = $"{Count}/{Total}";
-        ImgProgress.FillAmount = Total > 0 ? (float)Count / Total : 0;
+        // At the last inner trainee there is, plus only says that more must be trained: it looks off.
+        if (Count >= Total)
+            m_ImgPlus.Sprite = Sprites.UI(DisabledPlusSprite);
+        ImgProgress.Show(Count, Total);
+        // Green only when the team is large enough to set out: "5/5" full but short of 6 reads red.
+        ImgProgress.FillColor = Count >= MinCount ? Palette.Go : Palette.Red;
     }
 
     public Vector2 GetBtnPlusPosition() => BaseAnimateForm.HandPosition(BtnPlus);

@@ -14,6 +14,9 @@ public sealed partial class AdventureForm
     private readonly Node m_PanelBook;
     private readonly Image m_ImgBook;
     private readonly Text m_TxtBookCount;
+    private readonly Node m_PanelTripleBook;
+    private readonly Image m_ImgTripleBook;
+    private readonly Text m_TxtTripleBookCount;
     private readonly Tween m_AnimationPanelRewardShow = Tween.MoveY(24, 0.4f).From(-520).Eased(Ease.OutBack);
     private readonly Tween m_AnimationBtnAdIn = Tween.Scale(1, 0.3f).From(0).Eased(Ease.OutBack).Named("In");
 
@@ -62,7 +65,26 @@ public sealed partial class AdventureForm
                     Kit.Row(
                             gap: 60,
                             BtnClaim = Kit.Button("Adv_Claim", Tone.Go, 400),
-                            BtnAdClaim = Kit.BonusButton("Adv_ClaimTriple", 460).With(m_AnimationBtnAdIn)
+                            BtnAdClaim = Kit.BonusButton("Adv_ClaimTriple", 460)
+                                .With(
+                                    m_AnimationBtnAdIn,
+                                    Kit.Pays(
+                                        420,
+                                        Kit.Amount(
+                                            Kit.IconOf(Currency.Coin),
+                                            TxtTripleCoin = Kit.Inline(null, Kit.PaysStyle)
+                                        ),
+                                        Kit.Amount(
+                                            Kit.IconOf(Currency.JadeCoin),
+                                            TxtTripleJadeCoin = Kit.Inline(null, Kit.PaysStyle)
+                                        ),
+                                        m_PanelTripleBook = Kit.Row(
+                                            gap: 6,
+                                            m_ImgTripleBook = Kit.Icon(null, 48),
+                                            m_TxtTripleBookCount = Kit.Inline(null, Kit.PaysStyle)
+                                        )
+                                    )
+                                )
                         )
                         .At(0, -96)
                 ),
@@ -75,6 +97,11 @@ public sealed partial class AdventureForm
     public Button BtnBack { get; }
     public Button BtnSkip { get; }
     public Button BtnClaim { get; }
+    public Text TxtRewardCoin => m_TxtRewardCoin;
     public Text TxtRewardJadeCoin => m_TxtRewardJadeCoin;
+
+    /// <summary>What the advert's claim pays.</summary>
+    public Text TxtTripleCoin { get; }
+    public Text TxtTripleJadeCoin { get; }
     public Button BtnAdClaim { get; }
 }

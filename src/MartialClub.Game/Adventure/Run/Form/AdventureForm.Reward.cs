@@ -35,12 +35,13 @@ public sealed partial class AdventureForm
     {
         m_PanelReward.Active = BtnAdClaim.Active = false;
         m_TxtRewardCoin.Value = m_TxtRewardJadeCoin.Value = "0";
-        m_PanelBook.Active = Chapter.BookCount > 0;
+        m_PanelBook.Active = m_PanelTripleBook.Active = Chapter.BookCount > 0;
         if (!m_PanelBook.Active)
             return;
 
         m_TxtBookCount.Value = $"{Chapter.BookCount}";
-        m_ImgBook.Sprite = Sprites.UI(DRBook.Table[Chapter.BookId].Icon);
+        m_TxtTripleBookCount.Value = $"{Chapter.BookCount * AdvertMultiple}";
+        m_ImgBook.Sprite = m_ImgTripleBook.Sprite = Sprites.UI(DRBook.Table[Chapter.BookId].Icon);
     }
 
     private void CalculateReward()
@@ -50,7 +51,7 @@ public sealed partial class AdventureForm
             ? DRAdventureMapInfo.Table[buff.Id].FloatValue
             : 0;
         m_RewardCoin = (Chapter.Coin + Chapter.Coin * bonus) * multiplier;
-        m_RewardJadeCoin = Amount.WholeJade(Chapter.JadeCoin * multiplier);
+        m_RewardJadeCoin = Chapter.JadeCoin * multiplier;
     }
 
     private void AwardStatue()
@@ -72,8 +73,11 @@ public sealed partial class AdventureForm
         yield return m_AnimationPanelRewardShow;
 
         RollNumber(m_TxtRewardCoin, m_RewardCoin);
-        RollNumber(m_TxtRewardJadeCoin, m_RewardJadeCoin);
+        RollNumber(m_TxtRewardJadeCoin, Amount.WholeJade(m_RewardJadeCoin));
         yield return Wait.Seconds(RollNumberDuration);
+
+        TxtTripleCoin.Value = Utilities.FormatFloatValue(m_RewardCoin * AdvertMultiple);
+        TxtTripleJadeCoin.Value = Utilities.FormatFloatValue(Amount.WholeJade(m_RewardJadeCoin, AdvertMultiple));
 
         BtnAdClaim.Active = true;
         m_AnimationBtnAdIn.Restart();
@@ -85,7 +89,11 @@ public sealed partial class AdventureForm
 
     private void Claim(int multiple)
     {
-        var (coin, jade, books) = (m_RewardCoin * multiple, m_RewardJadeCoin * multiple, Chapter.BookCount * multiple);
+        var (coin, jade, books) = (
+            m_RewardCoin * multiple,
+            Amount.WholeJade(m_RewardJadeCoin, multiple),
+            Chapter.BookCount * multiple
+        );
         Game.AddCoin(coin);
         Game.AddJadeCoin(jade, JadeSource.Adventure);
         if (books > 0)

@@ -53,8 +53,13 @@ public sealed class BattleAttribute : Node, IUpdatable
     public SpriteRenderer Withdraw { get; }
     public Tween ValueAnim { get; }
     public bool PlayingSameValueEffect { get; private set; }
-    public Color Color1 { get; private set; } = Color.Hex(0x100f0f);
-    public Color Color2 { get; private set; } = Color.Hex(0xea1818);
+
+    // The badge is a dark plate: the value reads in white, and blinks to red.
+    private static readonly Color s_Plain = Color.White;
+    private static readonly Color s_Blink = Color.Hex(0xea1818);
+
+    public Color Color1 { get; private set; } = s_Plain;
+    public Color Color2 { get; private set; } = s_Blink;
     public AttributeType Type => m_Type;
 
     public bool ShowsLogicUp => LogicUp.Active;
@@ -150,7 +155,7 @@ public sealed class BattleAttribute : Node, IUpdatable
     {
         base.OnEnable();
         PlayingSameValueEffect = false;
-        (Color1, Color2) = (Color.Hex(0x100f0f), Color.Hex(0xea1818));
+        (Color1, Color2) = (s_Plain, s_Blink);
         LogicUp.Active = LogicDown.Active = false;
         PPoint1.Clear();
         PPoint2.Clear();

@@ -9,6 +9,7 @@ public sealed partial class BattleContainerForm
 
     private readonly PanelRound[] m_PanelRounds;
     private readonly Image m_RoundBoardImage;
+    private readonly Image m_DoubleBookIcon;
     private readonly Tween m_StartTextIn;
     private readonly Tween m_ResultTextIn;
     private readonly Tween m_TipTextIn;
@@ -137,7 +138,21 @@ public sealed partial class BattleContainerForm
                             RewardButton = Kit.Button("Battle_Claim", Tone.Go, 400).At(-244, -100),
                             MulRewardAdButton = Kit.BonusButton("Battle_ClaimDouble", 460)
                                 .At(216, -100)
-                                .With(m_AnimationBtnAdIn)
+                                .With(
+                                    m_AnimationBtnAdIn,
+                                    Kit.Pays(
+                                        300,
+                                        Kit.Amount(
+                                            Kit.IconOf(Currency.JadeCoin),
+                                            DoubleJadeText = Kit.Inline(null, Kit.PaysStyle)
+                                        ),
+                                        Kit.Row(
+                                            gap: 6,
+                                            m_DoubleBookIcon = Kit.Icon(null, 48),
+                                            DoubleBookText = Kit.Inline(null, Kit.PaysStyle)
+                                        )
+                                    )
+                                )
                         )
                 ),
             LoseBoard = Kit.Area(1080, 1920)
@@ -188,6 +203,10 @@ public sealed partial class BattleContainerForm
     public Text BookText { get; }
     public Button RewardButton { get; }
     public Button MulRewardAdButton { get; }
+
+    /// <summary>What the doubling button pays.</summary>
+    public Text DoubleJadeText { get; }
+    public Text DoubleBookText { get; }
     public Node LoseBoard { get; }
     public Node LostFinalText { get; }
     public Image ImgLose { get; }

@@ -107,7 +107,7 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
         if (m_Claimed)
             return;
         m_Claimed = true;
-        double jade = m_RewardJadeCoin * multiple;
+        double jade = Amount.WholeJade(m_RewardJadeCoin, multiple);
         Game.AddJadeCoin(jade, JadeSource.Battle, showTip: false);
         int book = Battle.BookId;
         if (!SettingExtension.IsBookUnlocked(book))
@@ -291,9 +291,7 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
         MaskImage.Active = false;
         MaskImage.Alpha = 0;
 
-        m_RewardJadeCoin = Amount.WholeJade(
-            (1 + Game.CuratorInfo.CurrentBattleRewardRateUpEffectValue) * (double)Battle.Reward
-        );
+        m_RewardJadeCoin = (float)((1 + Game.CuratorInfo.CurrentBattleRewardRateUpEffectValue) * Battle.Reward);
         TitleText.SetTerm(Data.BattleChap.LevelText);
         TitleText.SetParameterValueInt(Battle.Level);
         for (int i = 0; i < m_PanelRounds.Length; i++)
@@ -308,7 +306,7 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
         JadeText.Value = "0";
         BookText.Value = "";
         MulRewardAdButton.Active = false;
-        BookIcon.Sprite = Sprites.UI(DRBook.Table[Battle.BookId].Icon);
+        BookIcon.Sprite = m_DoubleBookIcon.Sprite = Sprites.UI(DRBook.Table[Battle.BookId].Icon);
     }
 
     protected override void OnClose(bool isShutdown)
@@ -501,13 +499,16 @@ public sealed partial class BattleContainerForm : VellumForm, IAdSource
     private IEnumerator CountRewardUp()
     {
         BookText.Value = "1";
+        double jade = Amount.WholeJade(m_RewardJadeCoin);
         double start = Time.Now;
         for (float share = 0; share < 1; share = (float)((Time.Now - start) / RollNumberDuration))
         {
-            JadeText.Value = Utilities.FormatFloatValue(Math.Floor(m_RewardJadeCoin * share));
+            JadeText.Value = Utilities.FormatFloatValue(Math.Floor(jade * share));
             yield return null;
         }
-        JadeText.Value = Utilities.FormatFloatValue(m_RewardJadeCoin);
+        JadeText.Value = Utilities.FormatFloatValue(jade);
+        DoubleJadeText.Value = Utilities.FormatFloatValue(Amount.WholeJade(m_RewardJadeCoin, DoubleReward));
+        DoubleBookText.Value = $"{DoubleReward}";
         MulRewardAdButton.Active = true;
         m_AnimationBtnAdIn.Restart();
         GameEntry.MobileSDK.ReportRewardButtonShow(AdType.DoubleBattleReward, MulRewardAdButton);

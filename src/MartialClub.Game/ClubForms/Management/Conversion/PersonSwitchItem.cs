@@ -58,6 +58,10 @@ public sealed partial class PersonSwitchItem : GameNode, IUpdatable
     {
         if (m_Progress.Active)
             UpdateProgress();
+        // With nobody waiting or no bed free, a press only says why: the button looks off until it would act.
+        bool idle = GetInnerTraineeCount(MapId, AdventureType.None) <= 0 || !Conversion.HasRoom(MapId, Type);
+        if (ConvertButton.Greyed != idle)
+            ConvertButton.Greyed = idle;
     }
 
     private void UpdateProgress()

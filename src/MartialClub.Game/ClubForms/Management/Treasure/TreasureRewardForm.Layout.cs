@@ -23,6 +23,9 @@ public sealed partial class TreasureRewardForm
                         gap: 30,
                         BtnClaim = Kit.Button("Offer_Take", Tone.Plain, 340),
                         BtnAdClaim = Kit.BonusButton("Offer_TakeDouble", 490)
+                            .With(
+                                Kit.Pays(300, Kit.Amount("U_Coin0", TxtDoubleReward = Kit.Inline(null, Kit.PaysStyle)))
+                            )
                     )
                 )
             )
@@ -31,4 +34,7 @@ public sealed partial class TreasureRewardForm
     public Text TxtReward { get; }
     public Button BtnClaim { get; }
     public Button BtnAdClaim { get; }
+
+    /// <summary>What the advert's claim pays.</summary>
+    public Text TxtDoubleReward { get; }
 }

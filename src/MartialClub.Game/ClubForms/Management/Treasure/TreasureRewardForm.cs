@@ -49,8 +49,10 @@ public sealed partial class TreasureRewardForm : BaseAnimateForm, IAdSource
 
     private void ShowReward()
     {
-        if (m_Treasure != null)
-            TxtReward.Value = Utilities.FormatFloatValue(Reward);
+        if (m_Treasure == null)
+            return;
+        TxtReward.Value = Utilities.FormatFloatValue(Reward);
+        TxtDoubleReward.Value = Utilities.FormatFloatValue(Reward * AdMultiple);
     }
 
     private void Claim(int multiple)

@@ -30,6 +30,8 @@ public abstract class BookCell : ListCell
     protected Text CountText { get; }
     protected BookEffect Effect { get; }
 
+    public Text EffectText => Effect.ValueText;
+
     protected void ShowBook(DRBook book)
     {
         Book = book;

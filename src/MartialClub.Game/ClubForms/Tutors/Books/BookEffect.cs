@@ -24,11 +24,14 @@ public sealed class BookEffect : Node
         ValueText.SetParameterValueInt(book?.EffectValue ?? 0);
     }
 
-    /// <summary>The icon says what the book does; the number alone says how much.</summary>
+    /// <summary>
+    /// The icon says what the book does; the number alone says how much, with the sign it has in every other list: a
+    /// time book takes minutes off, an experience book adds.
+    /// </summary>
     public void ShowAmount(DRBook book)
     {
         ShowIcon(book);
-        ValueText.Value = $"+{book.EffectValue}";
+        ValueText.Value = book.AddsExp ? $"+{book.EffectValue}" : $"-{book.EffectValue}";
     }
 
     private void ShowIcon(DRBook? book) =>

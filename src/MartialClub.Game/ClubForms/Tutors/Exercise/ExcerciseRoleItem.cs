@@ -91,8 +91,7 @@ public sealed partial class ExcerciseRoleItem : GameNode, IUpdatable
         for (float t = 0; t < CountSeconds; )
         {
             t += Time.Delta;
-            double exp = double.Lerp(before, after, Math.Min(2 * t, 1));
-            (ExpSlider.FillAmount, ExpSlider.Caption.Value) = ((float)(exp / needed), $"{Math.Round(exp)}/{needed}");
+            ExpSlider.Show((int)Math.Round(double.Lerp(before, after, Math.Min(2 * t, 1))), needed);
             yield return null;
         }
         ExpSlider.Show(after, needed);

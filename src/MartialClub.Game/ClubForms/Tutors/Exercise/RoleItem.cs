@@ -33,6 +33,9 @@ public sealed class RoleItem : ListCell
 
     public Button BtnUpgrade { get; }
 
+    /// <summary>The experience had, and paler beyond it what the exercise would add.</summary>
+    public Bar Slider => m_Slider;
+
     public void SetData(DRTutor tutor, DRBook? book)
     {
         m_NameText.SetTerm(tutor.Role.TutorName);

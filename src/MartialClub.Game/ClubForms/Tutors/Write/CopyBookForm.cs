@@ -37,6 +37,8 @@ public sealed class CopyBookForm : WriterListForm
         ShowBook(DRBook.Table.GetDataRow(SettingExtension.GetChoosePreCopyBookId()));
     }
 
+    protected override bool CanStart => m_ChooseBookData != null;
+
     protected override void OnItemSelected(DRTutor tutor)
     {
         if (m_ChooseBookData == null)
@@ -53,6 +55,7 @@ public sealed class CopyBookForm : WriterListForm
     {
         m_ChooseBookData = book;
         m_Slot.Show(book);
+        ShowCanStart();
         // Without a book there is no time or gain to tell of.
         DurationText.Parent!.Active = Effect.Active = book != null;
         if (book == null)

@@ -27,7 +27,7 @@ public sealed class WriteRoleListItem : ListCell
         BtnAssign.Clicked += () => Fire(WriteRoleItemSelectedArgs.Fill(Index));
     }
 
-    public Button BtnAssign { get; }
+    public TextButton BtnAssign { get; }
 
     public void SetData(DRTutor tutor)
     {

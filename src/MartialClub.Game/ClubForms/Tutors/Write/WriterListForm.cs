@@ -31,7 +31,21 @@ public abstract class WriterListForm() : ListForm<WriteRoleListItem, DRTutor>(Wr
         OpenList<RoleItemDataSourceArgs>(DRTutor.GetFreeTutors());
     }
 
-    protected override void Fill(WriteRoleListItem cell, DRTutor entry) => cell.SetData(entry);
+    protected override void Fill(WriteRoleListItem cell, DRTutor entry)
+    {
+        cell.SetData(entry);
+        cell.BtnAssign.Greyed = !CanStart;
+    }
+
+    /// <summary>Whether a tutor's start would start a copy; otherwise it only says what is missing.</summary>
+    protected virtual bool CanStart => true;
+
+    /// <summary>The start buttons look as live as they are.</summary>
+    protected void ShowCanStart()
+    {
+        foreach (var cell in ScrollView.Cells)
+            cell.BtnAssign.Greyed = !CanStart;
+    }
 
     protected abstract void OnItemSelected(DRTutor tutor);
 

@@ -30,6 +30,7 @@ public sealed partial class StoryForm
     private readonly Node m_RewardPanel;
     private readonly Image m_RewardIcon;
     private readonly Text m_RewardText;
+    private readonly Image m_DoubleRewardIcon;
     private readonly Node m_PanelSpeak;
     private readonly ScrollView m_Page;
     private readonly Node m_Panel;
@@ -79,6 +80,16 @@ public sealed partial class StoryForm
                                     gap: 24,
                                     RewardButton = Kit.Button("Offer_Take", Tone.Plain, 320),
                                     AdButton = Kit.BonusButton("Offer_TakeDouble", 470)
+                                        .With(
+                                            Kit.Pays(
+                                                260,
+                                                Kit.Row(
+                                                    gap: 10,
+                                                    m_DoubleRewardIcon = Kit.Icon(null, 48),
+                                                    DoubleRewardText = Kit.Inline(null, Kit.PaysStyle)
+                                                )
+                                            )
+                                        )
                                 )
                             ),
                             ReplayButton = Kit.Button("StoryBook_Replay", width: 460)
@@ -117,6 +128,9 @@ public sealed partial class StoryForm
     public Button PreviousButton { get; }
     public Button RewardButton { get; }
     public Button AdButton { get; }
+
+    /// <summary>What the advert's claim pays.</summary>
+    public Text DoubleRewardText { get; }
     public Button ReplayButton { get; }
     public Button SkipButton { get; }
     public Button CloseButton { get; }

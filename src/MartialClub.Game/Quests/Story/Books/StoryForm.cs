@@ -113,10 +113,11 @@ public sealed partial class StoryForm : VellumForm, IAdSource
         bool taken = SettingExtension.IsStoryRewardGet(Story.Id);
         (m_LockedPanel.Active, m_RewardPanel.Active, ReplayButton.Active) = (!open, open && !taken, open && taken);
 
-        m_RewardIcon.Sprite = Sprites.UI(
+        m_RewardIcon.Sprite = m_DoubleRewardIcon.Sprite = Sprites.UI(
             Kit.IconOf(Story.RewardType == (int)Currency.Coin ? Currency.Coin : Currency.JadeCoin)
         );
-        m_RewardText.Value = Utilities.FormatFloatValue(Story.RewardValue);
+        m_RewardText.Value = Utilities.FormatFloatValue(Paid(1));
+        DoubleRewardText.Value = Utilities.FormatFloatValue(Paid(AdMultiple));
         m_UnlockText.SetTerm(Story.Unlock);
         if (!s_GoalsWithoutCount.Contains(Story.Id))
             m_UnlockText.SetParameterValueInt(Story.Target);
@@ -125,9 +126,14 @@ public sealed partial class StoryForm : VellumForm, IAdSource
         m_SceneText.SetParameterValueString(DRMap.Table[Story.Scene].Name);
     }
 
+    private double Paid(int multiple) =>
+        Story.RewardType == (int)Currency.Coin
+            ? Story.RewardValue * multiple
+            : Amount.WholeJade(Story.RewardValue, multiple);
+
     private void Claim(int multiple)
     {
-        double amount = Story.RewardValue * multiple;
+        double amount = Paid(multiple);
         if (Story.RewardType == (int)Currency.Coin)
             GameController.Instance.AddCoin(amount, showTip: true);
         else

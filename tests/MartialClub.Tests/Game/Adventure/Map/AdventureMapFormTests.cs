@@ -107,6 +107,7 @@ public sealed class AdventureMapFormTests
         game.Tap(form.PanelChapter.Item.BtnMinus);
         Assert.Equal(DRChapter.Table[1].ConditionValue, form.AdventureCount);
         Assert.False(form.PanelChapter.Item.BtnMinus.Interactable);
+        Assert.Equal(Palette.Go, form.PanelChapter.Item.ImgProgress.FillColor);
 
         // Fewer than are there cannot be sent: the start button becomes the way to train more.
         SettingExtension.SetInnerTraineeCount(Club, AdventureType.Force, 2);
@@ -119,7 +120,18 @@ public sealed class AdventureMapFormTests
         Assert.Equal("Switch", form.PanelChapter.TxtStart.Term);
         game.Tap(form.BtnPlus);
         game.Tap(form.BtnPlus);
+        // Plus looks off at the last inner trainee there is, and only says that more must be trained.
+        Assert.Equal(
+            AdventurerReadyItem.DisabledPlusSprite,
+            form.PanelChapter.Item.BtnPlus.FindAll<Image>().First().Sprite?.Name
+        );
         Assert.True(game.SeesMessage("Switch_Tips"));
+        // "2/2" fills the bar, and it reads red: the two are not enough to set out.
+        Assert.Equal(
+            ("2/2", 1f),
+            (form.PanelChapter.Item.TxtCount.Value, form.PanelChapter.Item.ImgProgress.FillAmount)
+        );
+        Assert.Equal(Palette.Red, form.PanelChapter.Item.ImgProgress.FillColor);
         game.Tap(form.BtnStart);
         game.WaitForForm<PersonSwichForm>();
         Assert.False(GameEntry.UI.HasUIForm(UIFormId.AdventureMapForm));

@@ -229,29 +229,35 @@ public sealed class AdventureRunTests
         Assert.NotNull(SettingExtension.GetSculptureInfo(statue.Id));
     }
 
-    [Fact]
-    public void TheSpoilsShowTheWholeJadeThatTheCounterAdds()
+    // A bonus that leaves half a jade: each claim pays the coins, jade and books its card shows, the tripled one
+    // rounded once, after the tripling.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EachClaimPaysWhatItsCardShows(int multiple)
     {
         using var game = Club();
-        var curator = Controller.CuratorInfo;
-        var loot = DRCuratorUpgrade.Table.First(row =>
-            row.Type == Constant.Configs.CuratorAttribute.AdventureRewardRateUp
-        );
-        curator.Level = curator.MaxLevel;
-        SettingExtension.SetJadeCoin(loot.Cost.Sum());
-        while (curator.UpgradeAttribute(loot)) { }
-
-        // Three jade and half as much again: the bonus alone would pay a fraction.
+        Loot.Max(Constant.Configs.CuratorAttribute.AdventureRewardRateUp);
+        float bonus = 1 + Controller.CuratorInfo.CurrentAdventureRewardRateUpEffectValue;
         var chapter = FirstChapter(AdventureType.Force);
-        Assert.NotEqual(0, chapter.JadeCoin * (1 + curator.CurrentAdventureRewardRateUpEffectValue) % 1);
+        Assert.True(Loot.RoundsApart(chapter.JadeCoin * bonus, 3));
         var form = game.StartRun(chapter, chapter.ConditionValue, winRate: 1);
         game.RunToResult(form);
+        game.RunUntil(() => form.BtnAdClaim.Active);
         game.Run(1);
-        string shown = form.TxtRewardJadeCoin.Value;
-        double jade = Jade;
-        game.Tap(form.BtnClaim);
-        Assert.Equal(shown, $"{Jade - jade}");
-        Assert.Equal(Math.Round(Jade), Jade);
+
+        var (button, coins, jade) =
+            multiple == 1
+                ? (form.BtnClaim, form.TxtRewardCoin.Value, form.TxtRewardJadeCoin.Value)
+                : (form.BtnAdClaim, form.TxtTripleCoin.Value, form.TxtTripleJadeCoin.Value);
+        var (coinsBefore, jadeBefore) = (SettingExtension.GetCoinCount(1), Jade);
+        game.Tap(button);
+        game.Run(0.5f);
+        Assert.Equal(
+            (coins, jade),
+            (Utilities.FormatFloatValue(SettingExtension.GetCoinCount(1) - coinsBefore), $"{Jade - jadeBefore}")
+        );
+        Assert.Equal(Math.Round(chapter.JadeCoin * bonus * multiple, MidpointRounding.ToEven), Jade - jadeBefore);
     }
 
     [Fact]

@@ -66,6 +66,52 @@ public sealed class BattleModeTests
         Assert.True(game.WaitForForm<NewBookForm>() != null);
     }
 
+    // A bonus that leaves half a jade: the plain claim and the doubled one each pay what their card shows, the doubled
+    // one rounded once, after the doubling.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachClaimPaysTheJadeItsCardShows(int multiple)
+    {
+        const int Battle = 1;
+        using var game = Club(Battle, () => Loot.Max(Constant.Configs.CuratorAttribute.BattleRewardRateUp));
+        float bonus = 1 + Controller.CuratorInfo.CurrentBattleRewardRateUpEffectValue;
+        int reward = Enumerable.Range(1, 50).First(reward => Loot.RoundsApart(reward * bonus, 2));
+        TableEdit.Edit("Battle", Battle, ("Reward", $"{reward}"));
+        var form = game.EnterBattle();
+        game.FightBattleByAuto();
+        Assert.True(form.Result);
+
+        var (button, shown, books) =
+            multiple == 1
+                ? (form.RewardButton, form.JadeText.Value, form.BookText.Value)
+                : (form.MulRewardAdButton, form.DoubleJadeText.Value, form.DoubleBookText.Value);
+        int book = DRBattle.Table[Battle].BookId;
+        var (jade, count) = (GetJadeCoin(), GetBookCount(book));
+        game.Tap(button);
+        game.RunToClub();
+        Assert.Equal(shown, $"{GetJadeCoin() - jade}");
+        Assert.Equal(books, $"{GetBookCount(book) - count}");
+        Assert.Equal(Math.Round(reward * bonus * multiple, MidpointRounding.ToEven), GetJadeCoin() - jade);
+    }
+
+    // A value that has blinked reads as before on its plate, on either side.
+    [Fact]
+    public void ABadgesValueComesBackToItsOwnColourAfterBlinking()
+    {
+        using var game = Club(MaskedBattle);
+        game.EnterBattle();
+        foreach (var badge in GameEntry.Entity.GetEntities<BattleTutor>().Select(piece => piece.BattleAttribute!))
+        {
+            var plain = badge.ValueText.Color;
+            badge.ShowSameValueEffect();
+            game.Run(0.6f);
+            Assert.NotEqual(plain, badge.ValueText.Color);
+            badge.HideSameValueEffect();
+            Assert.Equal(plain, badge.ValueText.Color);
+        }
+    }
+
     [Fact]
     public void APieceDrawsByTheNearestStepOfItsSlotAndKeepsThatOrderBackInItsLine()
     {

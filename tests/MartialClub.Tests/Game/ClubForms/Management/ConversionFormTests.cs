@@ -47,6 +47,34 @@ public sealed class ConversionFormTests
         Assert.Equal((3, 0), Counts);
     }
 
+    // Train looks off while a press would only say why: nobody waiting, or every bed taken.
+    [Fact]
+    public void TrainLooksOffWhileItCannotTrain()
+    {
+        using var game = HeadlessGame.InClub(
+            SaveStage.Early,
+            () =>
+            {
+                SetIsInnerAreaUnlock(Club, Force, true);
+                SetInnerCapacity(Club, Force, 2);
+                SetInnerTraineeCount(Club, None, 1);
+                SetInnerTraineeCount(Club, Force, 1);
+            }
+        );
+        var force = Open(game).GetSwitchItem(Force)!;
+        game.Frame();
+        Assert.False(force.ConvertButton.Greyed);
+        game.Tap(force.ConvertButton);
+        game.Frame();
+        Assert.True(force.ConvertButton.Greyed);
+
+        SetInnerTraineeCount(Club, None, 3);
+        game.Frame();
+        Assert.True(force.ConvertButton.Greyed);
+        game.Tap(force.ConvertButton);
+        Assert.True(game.SeesMessage("Tips_Full"));
+    }
+
     private static PersonSwichForm Open(HeadlessGame game)
     {
         var panel = game.Scene.Configs.TransformPanel;

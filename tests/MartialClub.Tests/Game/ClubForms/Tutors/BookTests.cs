@@ -11,8 +11,8 @@ public sealed class BookTests
         double jade = GetJadeCoin() - DRBook.Table[2].Cost;
         game.Tap(GameController.Instance.GameForm!.BtnCombine);
         var form = game.WaitForForm<CombineForm>();
-        // The shelf gives each book's worth as a bare number, whether minutes or experience.
-        Assert.Equal(("+4", "+80"), (form.Items[1].ExpText.Value, form.Items[3].ExpText.Value));
+        // The shelf gives each book's worth as a bare number, minutes taken off or experience added.
+        Assert.Equal(("-4", "+80"), (form.Items[1].ExpText.Value, form.Items[3].ExpText.Value));
         game.Tap(form.SecondBookItem);
 
         game.DoubleTap(form.BtnCombine);
@@ -59,6 +59,31 @@ public sealed class BookTests
         // A fifth off is -0.2 exactly, and the price what doubles make of it: a hair above 2.4 jade.
         curator.Update(Constant.Configs.CuratorAttribute.CombineFeeDown, 3);
         Assert.Equal((1 - 0.2) * 3, CombineForm.CompoundCost(DRBook.Table[3]));
+    }
+
+    // A time book and an experience book: the list, the combining shelf and the new book's card give one number with
+    // one sign.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ABooksWorthReadsTheSameInTheListOnTheShelfAndOnItsCard(int id)
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle);
+        var book = DRBook.Table[id];
+        var list = game.Open<BookForm>(UIFormId.BookForm);
+        game.Run(0.5f);
+        string listed = list.GetBookItem(book)!.EffectText.Value;
+        list.Close();
+        game.Frame();
+        var shelf = game.Open<CombineForm>(UIFormId.CombineForm);
+        string shelved = shelf.Items[id - 1].ExpText.Value;
+        shelf.Close();
+        Utilities.UnlockBookId = id;
+        game.ChangeClub(1);
+        string announced = game.WaitForForm<NewBookForm>().EffectText.Value;
+
+        string worth = $"{(book.AddsExp ? '+' : '-')}{book.EffectValue}";
+        Assert.All([listed, shelved, announced], text => Assert.StartsWith(worth, text));
     }
 
     [Fact]

@@ -147,6 +147,30 @@ public sealed class ExerciseTests
         Assert.Equal((4, 4, null), (GetBookCount(2), GetBookCount(4), Exercising.TutorAt(0)));
     }
 
+    // The paler forecast grows evenly from where it stood to its new share, and reaches it in half a second.
+    [Fact]
+    public void TheForecastOfAChosenBookGrowsToItsShareInHalfASecond()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Middle, () => SetTutorLevel(3, 1));
+        game.Tap(game.OpenExercise().FirstRoleItem.BtnAdd);
+        var choice = game.WaitForForm<RoleChooseForm>();
+        game.RunUntil(() => choice.ShowCompleted);
+        game.Run(1);
+        var bar = choice.GetFirstRoleItem()!.Slider;
+        float from = bar.ForecastAmount;
+        Assert.Equal(bar.ForecastTarget, from);
+
+        game.Tap(choice.BtnAdd);
+        game.Tap(game.WaitForForm<BookForm>().GetBookItem(DRBook.Table[4])!.BtnChoose);
+        game.RunUntil(() => bar.ForecastTarget > from);
+        float to = bar.ForecastTarget;
+        Assert.InRange(bar.ForecastAmount, from, from + (to - from) * 0.15f);
+        game.Run(0.25f);
+        Assert.InRange(bar.ForecastAmount, from + (to - from) * 0.35f, from + (to - from) * 0.7f);
+        game.Run(0.3f);
+        Assert.Equal(to, bar.ForecastAmount);
+    }
+
     [Fact]
     public void InTheirTutorialStepsTheAdvertButtonsFinishTheWorkAtOnce()
     {

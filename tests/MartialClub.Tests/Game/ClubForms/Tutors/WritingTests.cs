@@ -105,6 +105,8 @@ public sealed class WritingTests
         var copy = OpenCopy();
         // Before a book is picked there is no time or gain to show.
         Assert.False(copy.DurationText.Parent!.Active || copy.Effect.Active);
+        // The tutors' starts look off until a book is picked, and only say so.
+        Assert.True(copy.GetFirstRoleListItem()!.BtnAssign.Greyed);
         game.Tap(copy.GetFirstRoleListItem()!.BtnAssign);
         Assert.True(game.SeesMessage("Write_BookTip"));
         Assert.False(Writing.IsTaken(0));
@@ -118,6 +120,7 @@ public sealed class WritingTests
         // The chosen book shows in its slot, by its picture: the header names no book.
         string chosen = DRBook.Table.GetDataRow(GetChoosePreCopyBookId())!.Name;
         Assert.DoesNotContain(copy.FindAll<Text>(), text => text.ActiveInHierarchy && text.Term == chosen);
+        Assert.False(copy.GetFirstRoleListItem()!.BtnAssign.Greyed);
         game.Dismiss(copy);
         Assert.True(OpenCopy().BookChoosed);
 

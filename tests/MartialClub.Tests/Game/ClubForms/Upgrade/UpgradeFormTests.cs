@@ -109,7 +109,9 @@ public sealed class UpgradeFormTests
         using var game = ClubWithArena(incomeLevel: 30);
         SetMentorSkillLevel((int)FirstArena.Type, 1, 3);
         var form = OpenArena(game);
-        Assert.Equal(0.2f, form.Progress.FillAmount, 3);
+        // The milestone bar reads as its caption: thirty of fifty.
+        Assert.Equal("30/50", form.Progress.Caption.Value);
+        Assert.Equal(0.6f, form.Progress.FillAmount, 3);
 
         var row = form.GetItem(ArenaAttribute.TeachingSpeed)!;
         double price = row.UpgradeInfo!.Cost * (1 - DRMentorUpgrade.Find((int)FirstArena.Type, 1)!.GetEffectValue(3));
