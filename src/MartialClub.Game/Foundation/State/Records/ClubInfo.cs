@@ -9,7 +9,11 @@ public sealed class ClubInfo : ISavedLevels
     // or holds them damaged: every look at a club reads them, and a damaged member takes the constructor's value.
     [SavedRange(1, SavedLimit.Map)]
     public int Id { get; set; }
+
+    [SavedCount(SavedLimit.Slots)]
     public List<ArenaInfo> Arenas { get; set; } = [];
+
+    [SavedCount(SavedLimit.Reception)]
     public List<ReceptionInfo> Receptions { get; set; } = [];
     public RecruitInfo Recruit { get; set; } = RecruitInfo.Create();
 
@@ -42,6 +46,33 @@ public sealed class ClubInfo : ISavedLevels
             );
             reception.Index = index;
             ((ISavedLevels)reception).RepairLevels(at, repaired);
+        }
+    }
+
+    /// <summary>
+    /// Drops each arena that cannot be: of no kind, on a slot that the club has not got, or on a slot or of a kind that
+    /// an arena before it holds already. The first keeps its place; what is dropped is named.
+    /// </summary>
+    internal void SettleArenas(string path, List<(string Path, string Text)> repaired)
+    {
+        int slots = SavedRanges.Loaded<DRMap>() && DRMap.Table.GetDataRow(Id) is { } map ? map.ArenaIds.Count : 1000;
+        var (indexes, types) = (new HashSet<int>(), new HashSet<ArenaType>());
+        for (int at = 0, index = 0; at < Arenas.Count; index++)
+        {
+            var arena = Arenas[at];
+            if (
+                arena.Type != ArenaType.None
+                && arena.Index < slots
+                && !indexes.Contains(arena.Index)
+                && types.Add(arena.Type)
+            )
+            {
+                indexes.Add(arena.Index);
+                at++;
+                continue;
+            }
+            repaired.Add(($"{path}.{nameof(Arenas)}[{index}]", $"{arena.Type} on slot {arena.Index}"));
+            Arenas.RemoveAt(at);
         }
     }
 
