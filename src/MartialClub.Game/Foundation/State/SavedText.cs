@@ -12,13 +12,25 @@ internal static class SavedText
     /// </summary>
     /// <param name="settle">Sets right, and names, what in the record disagrees with the name it is stored under.</param>
     public static T? Read<T>(string key, string? text, Action<T, List<(string Path, string Text)>>? settle = null)
+        where T : class => Read(key, text, out _, settle);
+
+    /// <inheritdoc cref="Read{T}(string, string?, Action{T, List{ValueTuple{string, string}}}?)"/>
+    /// <param name="wasRepaired">Whether the text read, but with damage that is now set right.</param>
+    public static T? Read<T>(
+        string key,
+        string? text,
+        out bool wasRepaired,
+        Action<T, List<(string Path, string Text)>>? settle = null
+    )
         where T : class
     {
+        wasRepaired = false;
         if (string.IsNullOrEmpty(text))
             return null;
         if (Take<T>(text, settle) is ({ } record, var repaired))
         {
-            if (repaired.Count > 0)
+            wasRepaired = repaired.Count > 0;
+            if (wasRepaired)
                 Repaired(key, text, record, repaired);
             return record;
         }
