@@ -11,7 +11,7 @@ namespace MartialClub.Game;
 /// (<see cref="SavedRangeAttribute"/>), and every enum against its values. A number outside becomes the record's
 /// default there, or for an id the nearest end; a list item or map entry outside is dropped, and so is what lies beyond
 /// a list's or map's <see cref="SavedCountAttribute"/>. A date later than <see cref="MaxAhead"/> past this device's
-/// clock reads as the clock's time. Each is named.
+/// clock is out of range too. Each is named.
 /// </summary>
 internal static class SavedRanges
 {
@@ -33,8 +33,9 @@ internal static class SavedRanges
 
     /// <summary>
     /// How far a saved date may be ahead of this device's clock: clocks of devices differ, and a local date is up to a
-    /// day ahead of the UTC one. Beyond it, a date that arithmetic could overflow (the end of the calendar), or one that
-    /// would win every login merge until the clock reaches it, counts as saved now.
+    /// day ahead of the UTC one. A date beyond it, which arithmetic could overflow (the end of the calendar) or which
+    /// would win every login merge until the clock reaches it, is damage and takes the record's default: a change
+    /// date then reads as none, so that the copy loses the merge to any dated one.
     /// </summary>
     public static readonly TimeSpan MaxAhead = TimeSpan.FromDays(1);
 
@@ -115,9 +116,7 @@ internal static class SavedRanges
                     foreach (object key in map.Keys.Cast<object>().ToList())
                     {
                         string entry = $"{at}.{Convert.ToString(key, CultureInfo.InvariantCulture)}";
-                        if (map[key] is DateTime date && date > Latest)
-                            map[key] = Dated(date, entry, repaired);
-                        else if (!Sound(map[key], range, entry, repaired))
+                        if (!Sound(map[key], range, entry, repaired))
                             map.Remove(key);
                     }
                     break;
@@ -127,9 +126,6 @@ internal static class SavedRanges
                         if (!Sound(list[index], range, $"{at}[{index}]", repaired))
                             list.RemoveAt(index);
                     }
-                    break;
-                case DateTime date when date > Latest:
-                    member.SetValue(record, Dated(date, at, repaired));
                     break;
                 case Array items:
                     for (int index = 0; index < items.Length; index++)
@@ -145,7 +141,10 @@ internal static class SavedRanges
                     if (Sound(value, range, at, repaired))
                         break;
                     fresh ??= Activator.CreateInstance(type, nonPublic: true);
-                    member.SetValue(record, Within(value, range, member.GetValue(fresh)!));
+                    member.SetValue(
+                        record,
+                        value is DateTime ? member.GetValue(fresh) : Within(value, range, member.GetValue(fresh)!)
+                    );
                     break;
             }
         }
@@ -178,12 +177,6 @@ internal static class SavedRanges
 
     private static DateTime Latest => Clock.UtcNow + MaxAhead;
 
-    private static DateTime Dated(DateTime date, string at, List<(string Path, string Text)> repaired)
-    {
-        repaired.Add((at, date.ToString("s", CultureInfo.InvariantCulture)));
-        return Clock.UtcNow;
-    }
-
     // True when a value is within its range; a record is set right within, and an item that is null is not sound.
     private static bool Sound(
         object? value,
@@ -197,8 +190,10 @@ internal static class SavedRanges
             case null:
                 repaired.Add((at, "null"));
                 return false;
-            case string or bool or DateTime:
+            case string or bool:
                 return true;
+            case DateTime date:
+                return Named(date <= Latest, at, date.ToString("s", CultureInfo.InvariantCulture), repaired);
             case Enum kind:
                 return Named(Enum.IsDefined(kind.GetType(), kind), at, value, repaired);
             case Vector2 point:
