@@ -41,11 +41,14 @@ internal static class LostRecords
         GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
     }
 
+    // A few members, each as far as a line shows it: a path may be as deep as the text was.
     private static string Paths(IReadOnlyList<string> paths)
     {
         const int Shown = 6;
+        const int Length = 32;
         string more = paths.Count > Shown ? $" and {paths.Count - Shown} more" : "";
-        return string.Join(", ", paths.Take(Shown)) + more;
+        var named = paths.Take(Shown).Select(path => path.Length > Length ? path[..Length] + "…" : path);
+        return string.Join(", ", named) + more;
     }
 
     /// <summary>

@@ -25,8 +25,11 @@ internal static class SavedRanges
     /// <summary>How far from the middle of a club a point may be, in world units.</summary>
     public const double MaxWorld = 1e4;
 
-    /// <summary>Many times the people that a club's desks, queues and grounds hold at once, and the points of a walk.</summary>
+    /// <summary>More robbers than a raid has, and more points than a walk has.</summary>
     public const double MaxInClub = 1e3;
+
+    /// <summary>Several times the trainees of the busiest club (65), who fill its desks, queues and grounds.</summary>
+    public const double MaxTrainees = 300;
 
     /// <summary>More kinds than any record with numbered attributes has.</summary>
     public const double MaxKinds = 1e2;

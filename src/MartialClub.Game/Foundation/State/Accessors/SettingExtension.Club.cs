@@ -44,7 +44,7 @@ public static partial class SettingExtension
 
     /// <summary>Those beyond what a record may hold are not saved: they would be dropped as it is read.</summary>
     public static void SetTraineeInfo(int mapId, IEnumerable<TraineeInfo>? traineeInfos) =>
-        ChangeMap(mapId).TraineeInfo = traineeInfos?.Take((int)SavedRanges.MaxInClub).ToList();
+        ChangeMap(mapId).TraineeInfo = traineeInfos?.Take((int)SavedRanges.MaxTrainees).ToList();
 
     public static int GetInnerTraineeCount(int mapId, AdventureType type) => Map(mapId).GetInner(type).TraineeCount;
 

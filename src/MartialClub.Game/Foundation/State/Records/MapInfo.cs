@@ -37,7 +37,7 @@ public sealed class MapInfo : MirroredRecord
     [SavedCount(5)]
     public Dictionary<AdventureType, InnerInfo>? InnerDic { get; private set; }
 
-    [SavedCount(SavedRanges.MaxInClub)]
+    [SavedCount(SavedRanges.MaxTrainees)]
     public List<TraineeInfo>? TraineeInfo { get; set; }
 
     /// <summary>How older saves held <see cref="CurrentTaskId"/>; converted at the first read.</summary>

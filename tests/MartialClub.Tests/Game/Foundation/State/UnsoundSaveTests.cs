@@ -29,7 +29,8 @@ public sealed class UnsoundSaveTests
         ["login at the start of the calendar"] = (GameKey, Set("LoginDate", StartOfCalendar), null),
         ["game dated in garbage"] = (GameKey, Set("ChangeDate", "\"02/30/2030 25:61:00\""), "ChangeDate"),
         ["raid begun in garbage"] = (ClubKey, Set("RobberStartTime", "\"yesterday\""), "RobberStartTime"),
-        ["trainees one past their bound"] = (ClubKey, Append("TraineeInfo", "{}", 1001), "TraineeInfo"),
+        // Trainees are bounded at 300.
+        ["trainees one past their bound"] = (ClubKey, Append("TraineeInfo", "{}", 301), "TraineeInfo"),
         ["a million trainees"] = (ClubKey, Append("TraineeInfo", "{}", 1_000_000), "TraineeInfo"),
         ["an arena one past the slots"] = (ClubKey, Append("Club.Arenas", "{\"Index\":9,\"Type\":9}", 1), "Arenas"),
         ["a hundred thousand empty arenas"] = (ClubKey, Append("Club.Arenas", "{}", 100_000), "Arenas"),
