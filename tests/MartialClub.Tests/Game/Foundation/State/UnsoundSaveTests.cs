@@ -1,6 +1,9 @@
+using System.Collections;
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 
 namespace MartialClub.Tests;
@@ -102,6 +105,39 @@ public sealed class UnsoundSaveTests
             [GameKey, ClubKey],
             stored => Assert.DoesNotContain("9999", JsonNode.Parse(Stored(game, stored))!["ChangeDate"]!.ToString())
         );
+    }
+
+    // A list or map without a bound is one that a text may make as long as it likes.
+    [Fact]
+    public void EveryListAndMapOfEveryRecordHasItsLength()
+    {
+        var seen = new HashSet<Type>();
+        var unbounded = new List<string>();
+        void Walk(Type type)
+        {
+            if (type.Assembly != typeof(MapInfo).Assembly || type.IsEnum || !seen.Add(type))
+                return;
+            foreach (var member in type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (!member.CanWrite || member.GetCustomAttribute<JsonIgnoreAttribute>() != null)
+                    continue;
+                var held = member.PropertyType;
+                bool many = held.IsArray || (held.IsGenericType && held.GetInterface(nameof(IEnumerable)) != null);
+                if (many && !member.GetCustomAttributes().Any(mark => mark.GetType().Name == "SavedCountAttribute"))
+                    unbounded.Add($"{type.Name}.{member.Name}");
+                foreach (
+                    var item in held.IsArray ? [held.GetElementType()!]
+                    : held.IsGenericType ? held.GetGenericArguments()
+                    : [held]
+                )
+                    Walk(item);
+            }
+        }
+
+        foreach (var record in (Type[])[typeof(UserGameInfo), typeof(MapInfo), typeof(PlayerInfo)])
+            Walk(record);
+        Assert.True(seen.Count > 15, $"Only {seen.Count} kinds of record.");
+        Assert.Empty(unbounded);
     }
 
     [Fact]
