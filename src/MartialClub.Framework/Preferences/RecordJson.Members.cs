@@ -10,12 +10,13 @@ public static partial class RecordJson
     /// <summary>
     /// The record in a text, read member by member: a member, list item or map entry that does not fit its type is
     /// left out, so that it keeps what the record's constructor gives, and its path ("Club.Arenas[2].Level") is named
-    /// in the list. Paths are those of the text as it was.
+    /// in the list. Paths are those of the text as it was. What no record holds goes first (<see cref="Tidy"/>).
     /// </summary>
     /// <exception cref="JsonException">The text is no JSON, or not an object of the record's kind at all.</exception>
     public static T? ReadByMember<T>(string text, List<(string Path, string Text)> leftOut)
         where T : class
     {
+        text = Tidy(text, leftOut);
         try
         {
             return Parse<T>(text);
@@ -34,8 +35,8 @@ public static partial class RecordJson
     /// </summary>
     public static string Graft(string text, string from, IEnumerable<string> paths)
     {
-        var root = JsonNode.Parse(text);
-        var source = JsonNode.Parse(from);
+        var root = JsonNode.Parse(Tidy(text, []));
+        var source = JsonNode.Parse(Tidy(from, []));
         foreach (string path in paths)
         {
             if (Split(path) is not [.. var parentPath, var last])
@@ -137,8 +138,11 @@ public static partial class RecordJson
                 .SelectMany(part =>
                     part.Split('[')
                         .Select(
+                            // A name of the text may hold any of these marks: what reads as no index is a name.
                             (piece, at) =>
-                                at == 0 ? (object)piece : int.Parse(piece.TrimEnd(']'), CultureInfo.InvariantCulture)
+                                at > 0 && int.TryParse(piece.TrimEnd(']'), CultureInfo.InvariantCulture, out int index)
+                                    ? index
+                                    : (object)piece
                         )
                 ),
         ];

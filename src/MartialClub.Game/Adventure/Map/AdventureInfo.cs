@@ -5,7 +5,11 @@ public sealed class AdventureInfo
 {
     [SavedRange(1, SavedLimit.AdventureMap)]
     public int AdventureMapId { get; set; }
+
+    [SavedCount(SavedLimit.Chapter)]
     public List<ChapterInfo> ChapterInfos { get; set; } = [];
+
+    [SavedCount(SavedLimit.MapItem)]
     public List<AdventureItemInfo> ItemInfos { get; set; } = [];
 
     /// <summary>Builds the record of a map from its layout, and saves it.</summary>

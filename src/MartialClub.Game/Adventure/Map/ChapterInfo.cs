@@ -7,6 +7,8 @@ public sealed class ChapterInfo
     public int Id { get; set; }
     public bool Passed { get; set; }
     public ChapterType Type { get; set; }
+
+    [SavedCount(SavedLimit.Chapter)]
     public List<ChapterInfo> SubChapterInfos { get; set; } = [];
 
     public static ChapterInfo Create(int id, ChapterType type, bool passed = false) =>

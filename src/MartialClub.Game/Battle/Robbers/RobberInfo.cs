@@ -8,6 +8,7 @@ public sealed class RobberInfo
     public int Total { get; set; }
 
     /// <summary>Those still standing.</summary>
+    [SavedCount(SavedRanges.MaxInClub)]
     public List<RobberDetail> Robbers { get; set; } = [];
 
     [SavedRange(0, 1e9)]

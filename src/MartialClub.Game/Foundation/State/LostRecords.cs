@@ -6,6 +6,51 @@ namespace MartialClub.Game;
 /// </summary>
 internal static class LostRecords
 {
+    // What this start set right at the cost of play, for the notice once the club is up.
+    private static readonly List<string> s_Lost = [];
+
+    static LostRecords() => Statics.OnReset(s_Lost.Clear);
+
+    /// <summary>Something that the club comes up without, or in another state than it was saved in.</summary>
+    public static void Lose(string what)
+    {
+        Log.Warning($"Lost as the club came up: {what}.");
+        s_Lost.Add(what);
+    }
+
+    /// <summary>
+    /// Tells the player, once the club is up, what of his save could not be read or did not agree, and so was set
+    /// right: each record by name, with the members it lost. The records in play are what the login made of both
+    /// copies, so damage that the other copy made good is not told.
+    /// </summary>
+    public static void Tell()
+    {
+        var lost = new List<string>(s_Lost);
+        s_Lost.Clear();
+        if (UserInfo.Inst.Game.WasRepaired)
+            lost.Add($"game ({Paths(UserInfo.Inst.Game.Repairs)})");
+        foreach (var (id, map) in UserInfo.Inst.MapDic.OrderBy(pair => pair.Key).Where(pair => pair.Value.WasRepaired))
+            lost.Add($"club {id} ({Paths(map.Repairs)})");
+        // A damaged record is told once: the store holds it set right from now on.
+        UserInfo.Inst.Game.Repairs = [];
+        foreach (var map in UserInfo.Inst.MapDic.Values)
+            map.Repairs = [];
+        if (lost.Count == 0)
+            return;
+        var notice = new CommonConfirmForm.ConfirmData(Constant.Language.Save_Repaired, Param: string.Join("; ", lost));
+        GameEntry.UI.OpenForm(Constant.UIAsset.CommonConfirm, Constant.UIGroup.Dialog, notice);
+    }
+
+    // A few members, each as far as a line shows it: a path may be as deep as the text was.
+    private static string Paths(IReadOnlyList<string> paths)
+    {
+        const int Shown = 6;
+        const int Length = 32;
+        string more = paths.Count > Shown ? $" and {paths.Count - Shown} more" : "";
+        var named = paths.Take(Shown).Select(path => path.Length > Length ? path[..Length] + "…" : path);
+        return string.Join(", ", named) + more;
+    }
+
     /// <summary>
     /// A game record that is gone while club records still read begins again around the open clubs, in the one played
     /// last, past the tutorial and with a new player's jade. False when no club is open, as for a new player.
@@ -17,9 +62,7 @@ internal static class LostRecords
             return false;
 
         var current = open.MaxBy(map => (map.ChangeDate, map.Id))!;
-        Log.Warning(
-            $"The game record was lost, but {open.Count} club(s) still read: play goes on in club {current.Id}."
-        );
+        Lose($"the game record; play goes on in club {current.Id}");
         SettingExtension.SetIsNewPlayer(false);
         SettingExtension.SetCurrentClubId(current.Id);
         SettingExtension.SetJadeCoin(Param.Defalut_Resource.Jade);
@@ -44,7 +87,7 @@ internal static class LostRecords
             if (!map.IsLost || (row.Id != current && !DRMap.Table.Any(later => later.Id > row.Id && later.IsUnlocked)))
                 continue;
 
-            Log.Warning($"The record of club {row.Id} was lost: the club is founded again.");
+            Lose($"the record of club {row.Id}, which is founded again");
             map.IsLost = false;
             GameController.FoundClub(row);
             SettingExtension.SetIsMapUnlocked(row.Id, true);

@@ -61,7 +61,12 @@ public abstract class MirroredRecord
     /// <summary>
     /// The change date of a save: now, unless the clock has been set back to the cloud copy's date or before it. Then
     /// a second after that date, which is kept in whole seconds: a later change must not lose to the older copy at the
-    /// next login.
+    /// next login. A copy's date is never far ahead of this device's clock: one dated beyond
+    /// <see cref="SavedRanges.MaxAhead"/> reads as undated, and so loses the merge to any dated copy, and the saves
+    /// after it are dated by this clock. The end of the calendar is kept to, whatever the stamp.
     /// </summary>
-    protected DateTime StampOfSave() => Clock.UtcNow > m_CloudStamp ? Clock.UtcNow : m_CloudStamp.AddSeconds(1);
+    protected DateTime StampOfSave() =>
+        Clock.UtcNow > m_CloudStamp ? Clock.UtcNow
+        : m_CloudStamp < DateTime.MaxValue.AddSeconds(-1) ? m_CloudStamp.AddSeconds(1)
+        : m_CloudStamp;
 }

@@ -15,6 +15,14 @@ internal enum SavedLimit
     Curator,
     Decoration,
     Map,
+    MapItem,
+    Mentor,
+
+    /// <summary>The counters that the table has.</summary>
+    Reception,
+
+    /// <summary>The arena slots of the largest club.</summary>
+    Slots,
     Robber,
     Sculpture,
     Story,

@@ -9,7 +9,9 @@ namespace MartialClub.Game;
 /// <summary>
 /// Checks every number of a record that has been read against the range that its use allows
 /// (<see cref="SavedRangeAttribute"/>), and every enum against its values. A number outside becomes the record's
-/// default there, or for an id the nearest end; a list item or map entry outside is dropped. Each is named.
+/// default there, or for an id the nearest end; a list item or map entry outside is dropped, and so is what lies beyond
+/// a list's or map's <see cref="SavedCountAttribute"/>. A date later than <see cref="MaxAhead"/> past this device's
+/// clock is out of range too. Each is named.
 /// </summary>
 internal static class SavedRanges
 {
@@ -23,6 +25,23 @@ internal static class SavedRanges
     /// <summary>How far from the middle of a club a point may be, in world units.</summary>
     public const double MaxWorld = 1e4;
 
+    /// <summary>More robbers than a raid has, and more points than a walk has.</summary>
+    public const double MaxInClub = 1e3;
+
+    /// <summary>Several times the trainees of the busiest club (65), who fill its desks, queues and grounds.</summary>
+    public const double MaxTrainees = 300;
+
+    /// <summary>More kinds than any record with numbered attributes has.</summary>
+    public const double MaxKinds = 1e2;
+
+    /// <summary>
+    /// How far a saved date may be ahead of this device's clock: clocks of devices differ, and a local date is up to a
+    /// day ahead of the UTC one. A date beyond it, which arithmetic could overflow (the end of the calendar) or which
+    /// would win every login merge until the clock reaches it, is damage and takes the record's default: a change
+    /// date then reads as none, so that the copy loses the merge to any dated one.
+    /// </summary>
+    public static readonly TimeSpan MaxAhead = TimeSpan.FromDays(1);
+
     /// <summary>Sets right what is out of range in a record and what it holds, and names each in the list.</summary>
     public static void Repair(object record, List<(string Path, string Text)> repaired) =>
         RepairMembers(record, "", repaired);
@@ -33,8 +52,10 @@ internal static class SavedRanges
             .Where(member => IsNumber(ItemType(member.PropertyType)))
             .Select(member => (member, member.GetCustomAttribute<SavedRangeAttribute>()));
 
-    private static readonly ConcurrentDictionary<Type, (PropertyInfo Member, SavedRangeAttribute? Range)[]> s_Members =
-    [];
+    private static readonly ConcurrentDictionary<
+        Type,
+        (PropertyInfo Member, SavedRangeAttribute? Range, SavedCountAttribute? Count)[]
+    > s_Members = [];
 
     public static IEnumerable<PropertyInfo> Members(Type type) =>
         type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
@@ -69,12 +90,27 @@ internal static class SavedRanges
         var members = s_Members.GetOrAdd(
             type,
             static type =>
-                [.. Members(type).Select(member => (member, member.GetCustomAttribute<SavedRangeAttribute>()))]
+                [
+                    .. Members(type)
+                        .Select(member =>
+                            (
+                                member,
+                                member.GetCustomAttribute<SavedRangeAttribute>(),
+                                member.GetCustomAttribute<SavedCountAttribute>()
+                            )
+                        ),
+                ]
         );
-        foreach (var (member, range) in members)
+        foreach (var (member, range, count) in members)
         {
             string at = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
             object? value = member.GetValue(record);
+            if (value is ICollection { Count: var length } && count != null && length > MaxOf(count))
+            {
+                repaired.Add((at, $"{length} items"));
+                value = Cut(value, (int)MaxOf(count));
+                member.SetValue(record, value);
+            }
             switch (value)
             {
                 case null:
@@ -108,7 +144,10 @@ internal static class SavedRanges
                     if (Sound(value, range, at, repaired))
                         break;
                     fresh ??= Activator.CreateInstance(type, nonPublic: true);
-                    member.SetValue(record, Within(value, range, member.GetValue(fresh)!));
+                    member.SetValue(
+                        record,
+                        value is DateTime ? member.GetValue(fresh) : Within(value, range, member.GetValue(fresh)!)
+                    );
                     break;
             }
         }
@@ -116,6 +155,30 @@ internal static class SavedRanges
         if (record is ISavedLevels leveled)
             leveled.RepairLevels(path, repaired);
     }
+
+    // The first items of a list, an array or a map, in their order.
+    private static object Cut(object items, int count)
+    {
+        switch (items)
+        {
+            case Array array:
+                var kept = Array.CreateInstance(array.GetType().GetElementType()!, count);
+                Array.Copy(array, kept, count);
+                return kept;
+            case IList list:
+                while (list.Count > count)
+                    list.RemoveAt(list.Count - 1);
+                return list;
+            case IDictionary map:
+                foreach (object key in map.Keys.Cast<object>().Skip(count).ToList())
+                    map.Remove(key);
+                return map;
+            default:
+                return items;
+        }
+    }
+
+    private static DateTime Latest => Clock.UtcNow + MaxAhead;
 
     // True when a value is within its range; a record is set right within, and an item that is null is not sound.
     private static bool Sound(
@@ -130,8 +193,10 @@ internal static class SavedRanges
             case null:
                 repaired.Add((at, "null"));
                 return false;
-            case string or bool or DateTime:
+            case string or bool:
                 return true;
+            case DateTime date:
+                return Named(date <= Latest, at, date.ToString("s", CultureInfo.InvariantCulture), repaired);
             case Enum kind:
                 return Named(Enum.IsDefined(kind.GetType(), kind), at, value, repaired);
             case Vector2 point:
@@ -174,36 +239,42 @@ internal static class SavedRanges
 
     private static object Default(object value) => Activator.CreateInstance(value.GetType())!;
 
+    private static double MaxOf(SavedCountAttribute count) => double.IsNaN(count.Max) ? Bound(count.Limit) : count.Max;
+
+    private static double MaxOf(SavedRangeAttribute range) => double.IsNaN(range.Max) ? Bound(range.Limit) : range.Max;
+
     // A bound from a table that is not loaded yet is no bound: the records are read again at login, after loading.
-    private static double MaxOf(SavedRangeAttribute range) =>
-        !double.IsNaN(range.Max)
-            ? range.Max
-            : range.Limit switch
+    private static double Bound(SavedLimit limit) =>
+        limit switch
+        {
+            SavedLimit.Amount => Amount.Max,
+            SavedLimit.Boost when Loaded<DRParam>() => new[]
             {
-                SavedLimit.Amount => Amount.Max,
-                SavedLimit.Boost when Loaded<DRParam>() => new[]
-                {
-                    Param.DoubleIncome_Time,
-                    Param.DoubleStudy_Time,
-                    Param.InstantReception_Time,
-                    Param.Treasure_Max,
-                    Param.Write_AD.Minutes,
-                }.Max() * 60d,
-                SavedLimit.AdventureMap => MaxId<DRAdventureMap>(),
-                SavedLimit.Battle => MaxId<DRBattle>(),
-                SavedLimit.Book => MaxId<DRBook>(),
-                SavedLimit.Chapter => MaxId<DRChapter>(),
-                SavedLimit.Curator when Loaded<DRCurator>() => DRCurator.Table.Count - 1,
-                SavedLimit.Decoration => MaxId<DRDecorate>(),
-                SavedLimit.Map => MaxId<DRMap>(),
-                SavedLimit.Robber => MaxId<DRRobber>(),
-                SavedLimit.Sculpture => MaxId<DRSculpture>(),
-                SavedLimit.Story => MaxId<DRStory>(),
-                SavedLimit.Task => MaxId<DRTask>(),
-                SavedLimit.Treasure => MaxId<DRTreasure>(),
-                SavedLimit.Tutor => MaxId<DRTutor>(),
-                _ => MaxCount,
-            };
+                Param.DoubleIncome_Time,
+                Param.DoubleStudy_Time,
+                Param.InstantReception_Time,
+                Param.Treasure_Max,
+                Param.Write_AD.Minutes,
+            }.Max() * 60d,
+            SavedLimit.AdventureMap => MaxId<DRAdventureMap>(),
+            SavedLimit.Battle => MaxId<DRBattle>(),
+            SavedLimit.Book => MaxId<DRBook>(),
+            SavedLimit.Chapter => MaxId<DRChapter>(),
+            SavedLimit.Curator when Loaded<DRCurator>() => DRCurator.Table.Count - 1,
+            SavedLimit.Decoration => MaxId<DRDecorate>(),
+            SavedLimit.Map => MaxId<DRMap>(),
+            SavedLimit.MapItem => MaxId<DRAdventureMapInfo>(),
+            SavedLimit.Slots => ClubSetting.All.Max(setting => setting.Slots),
+            SavedLimit.Reception => Loaded<DRReception>() ? DRReception.Table.Max(row => row.Index) : MaxCount,
+            SavedLimit.Mentor => Loaded<DRMentorUpgrade>() ? DRMentorUpgrade.Table.Count : MaxCount,
+            SavedLimit.Robber => MaxId<DRRobber>(),
+            SavedLimit.Sculpture => MaxId<DRSculpture>(),
+            SavedLimit.Story => MaxId<DRStory>(),
+            SavedLimit.Task => MaxId<DRTask>(),
+            SavedLimit.Treasure => MaxId<DRTreasure>(),
+            SavedLimit.Tutor => MaxId<DRTutor>(),
+            _ => MaxCount,
+        };
 
     /// <summary>Whether the table is there to check against: a record read before the tables is taken as it is.</summary>
     public static bool Loaded<T>()

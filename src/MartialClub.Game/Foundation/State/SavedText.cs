@@ -10,15 +10,27 @@ internal static class SavedText
     /// not fit its type or its range is damage to that member alone, which then holds the record's default, and the
     /// text is set aside. An unreadable text is set aside and gives null.
     /// </summary>
-    /// <param name="isValid">Whether the record belongs under the name; it may set right what says where it belongs.</param>
-    public static T? Read<T>(string key, string? text, Func<T, List<(string Path, string Text)>, bool>? isValid = null)
+    /// <param name="settle">Sets right, and names, what in the record disagrees with the name it is stored under.</param>
+    public static T? Read<T>(string key, string? text, Action<T, List<(string Path, string Text)>>? settle = null)
+        where T : class => Read(key, text, out _, settle);
+
+    /// <inheritdoc cref="Read{T}(string, string?, Action{T, List{ValueTuple{string, string}}}?)"/>
+    /// <param name="wasRepaired">Whether the text read, but with damage that is now set right.</param>
+    public static T? Read<T>(
+        string key,
+        string? text,
+        out bool wasRepaired,
+        Action<T, List<(string Path, string Text)>>? settle = null
+    )
         where T : class
     {
+        wasRepaired = false;
         if (string.IsNullOrEmpty(text))
             return null;
-        if (Take<T>(text, isValid) is ({ } record, var repaired))
+        if (Take<T>(text, settle) is ({ } record, var repaired))
         {
-            if (repaired.Count > 0)
+            wasRepaired = repaired.Count > 0;
+            if (wasRepaired)
                 Repaired(key, text, record, repaired);
             return record;
         }
@@ -40,7 +52,7 @@ internal static class SavedText
         string text = RecordJson.Graft(winner.DamagedText, other.ToJson(), paths);
         if (Take<T>(text, null) is not ({ } mended, var left))
             return winner;
-        Log.Info($"A saved {typeof(T).Name} takes {string.Join(", ", paths)} from its other copy.");
+        Log.Info($"A saved {typeof(T).Name} takes {Named([.. paths.Select(path => (path, ""))])} from its other copy.");
         mended.Repairs = [.. left.Select(damage => damage.Path)];
         mended.DamagedText = mended.Repairs.Count > 0 ? text : null;
         return mended;
@@ -48,7 +60,7 @@ internal static class SavedText
 
     private static (T? Record, List<(string Path, string Text)> Repaired) Take<T>(
         string text,
-        Func<T, List<(string Path, string Text)>, bool>? isValid
+        Action<T, List<(string Path, string Text)>>? settle
     )
         where T : class
     {
@@ -58,9 +70,9 @@ internal static class SavedText
             if (RecordJson.ReadByMember<T>(text, repaired) is { } record)
             {
                 SavedRanges.Repair(record, repaired);
-                if (isValid?.Invoke(record, repaired) != false)
-                    // A member that did not read holds its default, which may also be out of range: it is named once.
-                    return (record, [.. repaired.DistinctBy(damage => damage.Path)]);
+                settle?.Invoke(record, repaired);
+                // A member that did not read holds its default, which may also be out of range: it is named once.
+                return (record, [.. repaired.DistinctBy(damage => damage.Path)]);
             }
         }
         catch (JsonException) { }
@@ -72,14 +84,26 @@ internal static class SavedText
     private static void Repaired<T>(string key, string text, T record, List<(string Path, string Text)> repaired)
     {
         Log.Warning(
-            $"A saved {typeof(T).Name} held {string.Join(", ", repaired.Select(damage => $"{damage.Path} {damage.Text}"))}, "
-                + $"which cannot be, and now holds its default there, or for an id the nearest sound one. Its text is kept under '{SetAside(key, text)}'."
+            $"A saved {typeof(T).Name} held {Named(repaired)}, which cannot be, and now holds its default there, or for an "
+                + $"id the nearest sound one. Its text is kept under '{SetAside(key, text)}'."
         );
         if (record is MirroredRecord mirrored)
         {
             mirrored.Repairs = [.. repaired.Select(damage => damage.Path)];
             mirrored.DamagedText = text;
         }
+    }
+
+    /// <summary>What was damaged, in a line of bounded length however much it was.</summary>
+    internal static string Named(IReadOnlyCollection<(string Path, string Text)> damage)
+    {
+        const int Shown = 12;
+        const int Length = 60;
+        var named = damage
+            .Take(Shown)
+            .Select(each => $"{each.Path} {(each.Text.Length > Length ? each.Text[..Length] + "…" : each.Text)}");
+        string more = damage.Count > Shown ? $" and {damage.Count - Shown} more" : "";
+        return string.Join(", ", named) + more;
     }
 
     /// <summary>

@@ -87,6 +87,12 @@ public sealed class AccountPage : IGalleryPage
             new(Constant.Language.Save_AccountsDamaged, Param: "backend.db.damaged-1")
         );
         Notice(game, gallery, "account-saves-failing", new(Constant.Language.Save_Failing));
+        Notice(
+            game,
+            gallery,
+            "account-saves-repaired",
+            new(Constant.Language.Save_Repaired, Param: "game (Jade); club 4 (Coin, Club.Arenas)")
+        );
     }
 
     private static void Notice(HeadlessGame game, Gallery gallery, string name, CommonConfirmForm.ConfirmData notice)

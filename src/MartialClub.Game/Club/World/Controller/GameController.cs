@@ -59,16 +59,21 @@ public sealed partial class GameController
     }
 
     // A current club that is not open, as a damaged id set right to the nearest club, gives way to the last open one:
-    // clubs open in order.
+    // clubs open in order. One whose record holds arenas was open, and is again: the flag is what is wrong there.
     private static int OpenCurrentClub()
     {
         int clubId = SettingExtension.GetCurrentClubId();
-        if (
-            SettingExtension.IsMapUnlocked(clubId)
-            || DRMap.Table.LastOrDefault(row => SettingExtension.IsMapUnlocked(row.Id)) is not { } open
-        )
+        if (SettingExtension.IsMapUnlocked(clubId))
             return clubId;
-        Log.Warning($"The current club {clubId} is not open: play goes on in club {open.Id}.");
+        if (UserInfo.Inst.GetMap(clubId).Club is { Arenas.Count: > 0 })
+        {
+            Log.Warning($"The current club {clubId} has arenas but was saved as not open: it is open again.");
+            SettingExtension.SetIsMapUnlocked(clubId, true);
+            return clubId;
+        }
+        if (DRMap.Table.LastOrDefault(row => SettingExtension.IsMapUnlocked(row.Id)) is not { } open)
+            return clubId;
+        LostRecords.Lose($"club {clubId}, which is not open: play goes on in club {open.Id}");
         SettingExtension.SetCurrentClubId(open.Id);
         return open.Id;
     }

@@ -33,6 +33,7 @@ public static partial class Constant
         public const string Save_FolderMoved = "Tips_Save_FolderMoved";
         public const string Save_Failing = "Tips_Save_Failing";
         public const string Save_Working = "Tips_Save_Working";
+        public const string Save_Repaired = "Tips_Save_Repaired";
         public const string Loading_Failed = "Loading_Failed";
     }
 }

@@ -37,6 +37,7 @@ public sealed class ProcedureMain : ProcedureBase
         Load(() => GameController.Instance.OnEnter(this));
         if (m_Failed)
             return;
+        LostRecords.Tell();
         GameEntry.MobileSDK.SendEvent_LoadingEnd();
         GameEntry.MobileSDK.UpdateTaskId();
         if (m_Total == 0)

@@ -42,8 +42,9 @@ public static partial class SettingExtension
 
     public static TraineeInfo[]? GetTraineeInfo(int mapId) => Map(mapId).TraineeInfo?.ToArray();
 
+    /// <summary>Those beyond what a record may hold are not saved: they would be dropped as it is read.</summary>
     public static void SetTraineeInfo(int mapId, IEnumerable<TraineeInfo>? traineeInfos) =>
-        ChangeMap(mapId).TraineeInfo = traineeInfos?.ToList();
+        ChangeMap(mapId).TraineeInfo = traineeInfos?.Take((int)SavedRanges.MaxTrainees).ToList();
 
     public static int GetInnerTraineeCount(int mapId, AdventureType type) => Map(mapId).GetInner(type).TraineeCount;
 

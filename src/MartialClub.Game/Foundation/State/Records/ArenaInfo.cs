@@ -10,6 +10,7 @@ public sealed class ArenaInfo : BaseInfo, ISavedLevels
     public ArenaType Type { get; set; }
 
     /// <summary>At most one of each kind. Never null, as in a club (see ClubInfo).</summary>
+    [SavedCount(SavedRanges.MaxKinds)]
     public List<DecorationInfo> Decorations { get; set; } = [];
 
     /// <summary>The library level reached for this kind of arena.</summary>

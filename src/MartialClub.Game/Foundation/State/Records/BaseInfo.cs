@@ -6,6 +6,7 @@ namespace MartialClub.Game;
 public abstract class BaseInfo
 {
     // Never null, as in a club (see ClubInfo).
+    [SavedCount(SavedRanges.MaxKinds)]
     public List<AttributeInfo> Attributes { get; set; } = [];
 
     public AttributeInfo? GetAttributeInfo(int attribute)

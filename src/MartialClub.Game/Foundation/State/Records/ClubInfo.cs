@@ -9,7 +9,11 @@ public sealed class ClubInfo : ISavedLevels
     // or holds them damaged: every look at a club reads them, and a damaged member takes the constructor's value.
     [SavedRange(1, SavedLimit.Map)]
     public int Id { get; set; }
+
+    [SavedCount(SavedLimit.Slots)]
     public List<ArenaInfo> Arenas { get; set; } = [];
+
+    [SavedCount(SavedLimit.Reception)]
     public List<ReceptionInfo> Receptions { get; set; } = [];
     public RecruitInfo Recruit { get; set; } = RecruitInfo.Create();
 
@@ -42,6 +46,43 @@ public sealed class ClubInfo : ISavedLevels
             );
             reception.Index = index;
             ((ISavedLevels)reception).RepairLevels(at, repaired);
+        }
+    }
+
+    /// <summary>
+    /// Sets right each arena that cannot be: one of a kind that the club does not offer takes the kind it lacks, as
+    /// a damaged kind most likely stood for it; one on a slot that the club has not got, on a slot that an arena
+    /// before it holds, or of a kind that one before it has, is dropped. What changes is named.
+    /// </summary>
+    internal void SettleArenas(string path, List<(string Path, string Text)> repaired)
+    {
+        if (!SavedRanges.Loaded<DRMap>() || !SavedRanges.Loaded<DRBuild>() || DRMap.Table.GetDataRow(Id) is not { } map)
+            return;
+        var offered = map.ArenaIds.Select(id => DRBuild.Table.GetDataRow(id)?.Type ?? ArenaType.None).ToList();
+        var missing = new Queue<ArenaType>(offered.Where(kind => kind != ArenaType.None && !HasArena(kind)));
+        var (indexes, kinds) = (new HashSet<int>(), new HashSet<ArenaType>());
+        for (int at = 0, index = 0; at < Arenas.Count; index++)
+        {
+            var arena = Arenas[at];
+            string named = $"{path}.{nameof(Arenas)}[{index}]";
+            if (!offered.Contains(arena.Type) || arena.Type == ArenaType.None)
+            {
+                repaired.Add(($"{named}.{nameof(ArenaInfo.Type)}", arena.Type.ToString()));
+                arena.Type = missing.TryDequeue(out var kind) ? kind : ArenaType.None;
+            }
+            if (
+                arena.Type != ArenaType.None
+                && arena.Index < offered.Count
+                && !indexes.Contains(arena.Index)
+                && kinds.Add(arena.Type)
+            )
+            {
+                indexes.Add(arena.Index);
+                at++;
+                continue;
+            }
+            repaired.Add((named, $"{arena.Type} on slot {arena.Index}"));
+            Arenas.RemoveAt(at);
         }
     }
 

@@ -32,12 +32,17 @@ public sealed class MapInfo : MirroredRecord
     [SavedRange(0, SavedLimit.Amount)]
     public double Coin { get; set; }
 
+    // One a kind of trainee.
     [JsonInclude]
+    [SavedCount(5)]
     public Dictionary<AdventureType, InnerInfo>? InnerDic { get; private set; }
+
+    [SavedCount(SavedRanges.MaxTrainees)]
     public List<TraineeInfo>? TraineeInfo { get; set; }
 
     /// <summary>How older saves held <see cref="CurrentTaskId"/>; converted at the first read.</summary>
     [SavedRange(0, SavedLimit.Task)]
+    [SavedCount(SavedLimit.Task)]
     public int[]? CurrentTaskIds { get; set; }
 
     [SavedRange(Constant.Configs.SmallGameRobber, Constant.Configs.SmallGameKick)]
@@ -100,6 +105,7 @@ public sealed class MapInfo : MirroredRecord
 
     // Never null, also in a saved text without it: every story check reads it.
     [SavedRange(1, SavedLimit.Story)]
+    [SavedCount(SavedLimit.Story)]
     public List<int> FinishedStorys { get; set; } = [];
     public RobberInfo? Robber { get; set; }
     public ClubInfo? Club { get; set; }
@@ -121,20 +127,25 @@ public sealed class MapInfo : MirroredRecord
 
     /// <summary>A map's record in a text; null for no text, and for an unreadable one, which is set aside.</summary>
     public static MapInfo? Create(int id, string? data) =>
-        SavedText.Read<MapInfo>(SettingExtension.MapInfoKey(id), data, (map, repaired) => map.Belongs(id, repaired));
+        SavedText.Read<MapInfo>(SettingExtension.MapInfoKey(id), data, (map, repaired) => map.Settle(id, repaired));
 
-    // A record of another club does not belong under this one's name; an id that names no club is damage.
-    private bool Belongs(int id, List<(string Path, string Text)> repaired)
+    // The name that the record is stored under says which club it is: an id inside it that says otherwise is damage
+    // to that id alone, the club's own included. Then what cannot be true together is set right.
+    private void Settle(int id, List<(string Path, string Text)> repaired)
     {
-        if (Id == id)
-            return true;
-        bool namesAClub = GameEntry.DataTable.HasDataTable<DRMap>() ? DRMap.Table.GetDataRow(Id) != null : Id > 0;
-        if (namesAClub)
-            return false;
-        if (!repaired.Exists(damage => damage.Path == nameof(Id)))
+        if (Id != id)
+        {
             repaired.Add((nameof(Id), Id.ToString(CultureInfo.InvariantCulture)));
-        Id = id;
-        return true;
+            Id = id;
+        }
+        if (Club != null && Club.Id != id)
+        {
+            repaired.Add(($"{nameof(Club)}.{nameof(ClubInfo.Id)}", Club.Id.ToString(CultureInfo.InvariantCulture)));
+            Club.Id = id;
+        }
+        Club?.SettleArenas(nameof(Club), repaired);
+        foreach (var (kind, inner) in InnerDic ?? [])
+            inner.Settle(id, $"{nameof(InnerDic)}.{kind}", repaired);
     }
 
     /// <summary>Cheap enough for every frame: the text is made when the store next goes to disk.</summary>

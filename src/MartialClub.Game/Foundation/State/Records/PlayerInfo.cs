@@ -15,7 +15,19 @@ public sealed class PlayerInfo
     public int Age { get; set; }
 
     /// <summary>The record of whoever last played on this device, or a new one.</summary>
-    public static PlayerInfo Get() => Read(SettingExtension.GetPlayerInfo());
+    public static PlayerInfo Get()
+    {
+        var player =
+            SavedText.Read<PlayerInfo>(
+                SettingExtension.PlayerInfoKey,
+                SettingExtension.GetPlayerInfo(),
+                out bool repaired
+            ) ?? new PlayerInfo();
+        // As for the other records: the damaged text is kept aside, and the store holds the repaired one.
+        if (repaired)
+            SettingExtension.SetPlayerInfo(RecordJson.Write(player));
+        return player;
+    }
 
     public static PlayerInfo GetFromUser(CloudUser user)
     {

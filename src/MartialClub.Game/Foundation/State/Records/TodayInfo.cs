@@ -12,6 +12,7 @@ public sealed class TodayInfo
     public int AdCount { get; set; }
 
     [SavedRange(0, 1e3)]
+    [SavedCount(1e3)]
     public List<int> AdAccumulateRewarded { get; set; } = [];
 
     internal static string CurrentDate => Clock.UtcNow.ToString("yyyyMMdd", CultureInfo.InvariantCulture);

@@ -21,6 +21,7 @@ public sealed class TraineeInfo
     public int TargetIndex { get; set; }
 
     [SavedRange(-SavedRanges.MaxWorld, SavedRanges.MaxWorld)]
+    [SavedCount(SavedRanges.MaxInClub)]
     public Vector2[]? Targets { get; set; }
 
     [SavedRange(-SavedRanges.MaxWorld, SavedRanges.MaxWorld)]

@@ -50,6 +50,7 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
     public float DoubleStudyDuration { get; set; }
 
     [JsonInclude]
+    [SavedCount(SavedLimit.AdventureMap)]
     public Dictionary<int, AdventureInfo> AdventureDic { get; private set; } = [];
 
     [SavedRange(0, SavedLimit.Boost)]
@@ -59,9 +60,11 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
     public int GuideStepId { get; set; }
 
     [SavedRange(1, SavedLimit.Task)]
+    [SavedCount(SavedLimit.Task)]
     public List<int> FinishedTasks { get; set; } = [];
 
     [SavedRange(1, SavedLimit.Task)]
+    [SavedCount(SavedLimit.Task)]
     public List<int> ReachedTasks { get; set; } = [];
 
     [SavedRange(0, 1e9)]
@@ -80,15 +83,22 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
     public int TmpBattleTimes { get; set; }
 
     [JsonInclude]
+    [SavedCount(SavedLimit.Tutor)]
     public Dictionary<int, TutorInfo> TutorDic { get; private set; } = [];
 
     // These four are keyed by the position of the seat or the desk.
     [SavedRange(0, SavedLimit.Book)]
+    [SavedCount(ClubLayout.ExerciseSeats)]
     public Dictionary<int, int> ExpBookIdDic { get; set; } = [];
+
+    [SavedCount(ClubLayout.ExerciseSeats)]
     public Dictionary<int, DateTime> ExcerciseStartTimeDic { get; set; } = [];
 
     [SavedRange(0, SavedLimit.Book)]
+    [SavedCount(ClubLayout.WritingDesks)]
     public Dictionary<int, int> WriteBookIdDic { get; set; } = [];
+
+    [SavedCount(ClubLayout.WritingDesks)]
     public Dictionary<int, DateTime> WriteStartTimeDic { get; set; } = [];
 
     [SavedRange(0, 1e9)]
@@ -99,6 +109,7 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
 
     /// <summary>The copies held of each book, or <see cref="LockedBook"/>.</summary>
     [SavedRange(UserGameInfo.LockedBook, 1e9)]
+    [SavedCount(SavedLimit.Book)]
     public Dictionary<int, int> BookDic { get; set; } = [];
     public bool IsFirstGiftBoy { get; set; } = true;
     public string LastBattleTime { get; set; } = "";
@@ -110,6 +121,7 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
     public bool HasGuidedStory { get; set; }
 
     [JsonInclude]
+    [SavedCount(SavedLimit.Sculpture)]
     public Dictionary<int, StatueInfo> StatueDic { get; private set; } = [];
 
     [SavedRange(0, 1e9)]
@@ -134,6 +146,7 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
     public DateTime LoginDate { get; set; }
 
     [SavedRange(1, 1e3)]
+    [SavedCount(1e3)]
     public List<int> DailyRewardClaimed { get; set; } = [];
 
     [SavedRange(0, 1e9)]
@@ -147,6 +160,7 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
 
     [JsonInclude]
     [SavedRange(1, SavedRanges.MaxLevel)]
+    [SavedCount(SavedLimit.Mentor)]
     public Dictionary<string, int> MentorLvDic { get; private set; } = [];
 
     [SavedRange(0, SavedLimit.Book)]
@@ -211,6 +225,13 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
     // A mentor's key is "{building}_{skill}"; his levels count from 1.
     void ISavedLevels.RepairLevels(string path, List<(string Path, string Text)> repaired)
     {
+        OnePlaceEach(tutor => tutor.Pos, tutor => tutor.Pos = -1, nameof(TutorInfo.Pos), repaired);
+        OnePlaceEach(
+            tutor => tutor.WritePosition,
+            tutor => tutor.WritePosition = -1,
+            nameof(TutorInfo.WritePosition),
+            repaired
+        );
         foreach (var (key, level) in MentorLvDic.ToList())
         {
             if (
@@ -227,6 +248,24 @@ public sealed class UserGameInfo : MirroredRecord, ISavedLevels
                 $"{nameof(MentorLvDic)}.{key}",
                 repaired
             );
+        }
+    }
+
+    // A seat or a desk holds one tutor: the first in the record keeps it, and the others stand up.
+    private void OnePlaceEach(
+        Func<TutorInfo, int> place,
+        Action<TutorInfo> standUp,
+        string member,
+        List<(string Path, string Text)> repaired
+    )
+    {
+        var taken = new HashSet<int>();
+        foreach (var (id, tutor) in TutorDic)
+        {
+            if (place(tutor) < 0 || taken.Add(place(tutor)))
+                continue;
+            repaired.Add(($"{nameof(TutorDic)}.{id}.{member}", place(tutor).ToString(CultureInfo.InvariantCulture)));
+            standUp(tutor);
         }
     }
 

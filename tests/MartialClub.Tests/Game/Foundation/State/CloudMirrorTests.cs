@@ -124,6 +124,43 @@ public sealed class CloudMirrorTests : IDisposable
         Assert.Equal(2, m_Rig.Complaints.Count(line => line.Contains("unreadable") || line.Contains("cannot be")));
     }
 
+    // A device with its clock far ahead, or any client with the account's token, may date a copy anywhere. Within a
+    // day of this clock the date stands and the newer copy wins; beyond, the copy is undated and loses to any dated
+    // one. Either way the saves made after the merge win the next one.
+    [Theory]
+    [InlineData("12/31/9999 23:59:59", 0)]
+    [InlineData("01/03/2030 16:00:00", 1)]
+    public void ACopyDatedAheadOfTheClockCannotWinForEver(string date, int merged)
+    {
+        m_Rig.LogIn();
+        Wealth = (0, 0);
+        UserInfo.Inst.Logout();
+        m_Rig.Restart("laptop");
+        m_Rig.LogIn();
+        Wealth = (1, 1);
+        UserInfo.Inst.Game.Sync(Dated(UserInfo.Inst.Game.ToJson(), date));
+        UserInfo.Inst.GetMap(1).Sync(Dated(UserInfo.Inst.GetMap(1).ToJson(), date));
+
+        m_Rig.Restart();
+        m_Rig.LogIn();
+        Assert.Equal((merged, merged), Wealth);
+        m_Rig.Clock.Advance(TimeSpan.FromMinutes(1));
+        Wealth = (2, 2);
+        UserInfo.Inst.Logout();
+        m_Rig.Restart("laptop");
+        m_Rig.LogIn();
+
+        Assert.Equal((2, 2), Wealth);
+        Assert.True(UserInfo.Inst.Game.ChangeDate <= m_Rig.Clock.GetUtcNow().UtcDateTime.AddDays(1));
+    }
+
+    private static string Dated(string text, string date)
+    {
+        var record = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+        record["ChangeDate"] = date;
+        return record.ToJsonString();
+    }
+
     [Fact]
     public void AnUnreadableCloudCopyIsSetAsideAndTheLocalRecordUsed()
     {

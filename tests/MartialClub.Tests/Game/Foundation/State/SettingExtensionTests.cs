@@ -66,6 +66,8 @@ public sealed class SettingExtensionTests : IDisposable
                 nameof(GetStepId) => Constant.Configs.GuideStep.End - 1,
                 nameof(GetTutorExcercisePosition) => ClubLayout.ExerciseSeats - 1,
                 nameof(GetTutorWritePosition) => ClubLayout.WritingDesks - 1,
+                // Room for the inner trainees and those ordered, which are read as no more than it holds.
+                nameof(GetInnerCapacity) => 1000,
                 _ => 100 + index,
             };
         static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(double);
