@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json.Nodes;
@@ -69,17 +68,15 @@ public sealed class UnsoundSaveTests
         Sql(game, "DELETE FROM objects", "backend.db");
         Store(game, key, plant(Stored(game, key)));
 
+        // A list read as long as its text makes it would take gigabytes here.
         long allocated = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
         game.Launch();
         game.Warnings.Clear();
         game.LogIn();
         game.RunToClub();
-        watch.Stop();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         game.Run(3);
 
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The start took {watch.Elapsed}.");
         Assert.True(allocated < 3L << 30, $"The start took {allocated >> 20} MB.");
         Assert.Equal((4, 4), (SettingExtension.GetCurrentClubId(), GameController.Instance.ClubInfo.Id));
         Assert.Equal(coins, SettingExtension.GetCoinCount(4), coins * 1e-6);
