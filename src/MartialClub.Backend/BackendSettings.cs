@@ -82,7 +82,7 @@ public sealed record BackendSettings
     [JsonIgnore]
     public IReadOnlySet<IPAddress> ProxyAddresses => TrustedProxies.Select(ClientAddress.Plain).ToHashSet();
 
-    /// <exception cref="ArgumentException">A key is one that neither the backend nor the game knows, or a setting is out of its range.</exception>
+    /// <exception cref="ArgumentException">A key that neither the backend nor the game knows, or a value out of range.</exception>
     public static BackendSettings Load(string path)
     {
         string text = File.ReadAllText(path);

@@ -46,7 +46,11 @@ public static class BackendServer
         // A client that breaks the rules of the port is refused or cut off: its fault, worth no line in the log.
         builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel", LogLevel.Error);
         var app = builder.Build();
-        app.Run(context => Serve(backend, bodies, proxies, context));
+        app.Run(async context =>
+        {
+            using var serving = connections.Serving(context);
+            await Serve(backend, bodies, proxies, context);
+        });
         return app;
     }
 

@@ -14,7 +14,7 @@ internal sealed class PasswordLane : IDisposable
     private readonly int m_MaxQueued;
     private int m_Queued;
 
-    /// <param name="lanes">How many hashes at once: a quarter of the cores, so that the others serve everybody else.</param>
+    /// <param name="lanes">How many at once: by default a quarter of the cores, the rest serving everybody else.</param>
     public PasswordLane(int lanes = 0)
     {
         lanes = lanes > 0 ? lanes : Math.Max(1, Environment.ProcessorCount / 4);

@@ -10,7 +10,7 @@ namespace MartialClub.Backend;
 /// </summary>
 internal sealed class StorageBudget(string path, BackendSettings settings)
 {
-    /// <summary>The file's budget less an eighth, for what it keeps besides the accounts: tokens, places, free pages.</summary>
+    /// <summary>How many accounts the budget holds, less an eighth for the tokens, the places and the free pages.</summary>
     private long Shares => (settings.MaxStoredBytes - settings.MaxStoredBytes / 8) / settings.MaxBytesPerAccount;
 
     /// <exception cref="Refusal">A 507: the accounts there are have the whole budget between them.</exception>

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace MartialClub.Backend;
 
-/// <summary>Who a request is counted by: one client, as far as the server can tell, whatever the network in between.</summary>
+/// <summary>Who a request is counted by: one client, as far as the server can tell, whatever stands in between.</summary>
 public static class ClientAddress
 {
     /// <summary>The header in which a proxy names the address that it was reached from.</summary>

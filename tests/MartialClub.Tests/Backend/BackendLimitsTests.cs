@@ -261,7 +261,7 @@ public sealed class BackendLimitsTests : IDisposable
         Assert.Equal(429, LogIn("mei", "pw.mei", address: "10.0.0.1").StatusCode);
     }
 
-    /// <summary>Strangers once filled the whole budget with accounts of their own, and an honest one could not grow.</summary>
+    /// <summary>Strangers once filled the budget with accounts of their own, and an honest one could not grow.</summary>
     [Fact]
     public void EachAccountTakesItsShareOfTheBudgetSoThatStrangersNeverTakeAnothersRoom()
     {
