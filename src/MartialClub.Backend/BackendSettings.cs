@@ -88,9 +88,10 @@ public sealed record BackendSettings
         string text = File.ReadAllText(path);
         // A misspelt key would otherwise leave its setting at the default, unseen.
         using (var document = JsonDocument.Parse(text))
-            foreach (var key in document.RootElement.EnumerateObject())
-                if (!s_Keys.Contains(key.Name))
-                    throw new ArgumentException($"'{key.Name}' is not a setting of the server or the game.");
+            if (document.RootElement.ValueKind == JsonValueKind.Object)
+                foreach (var key in document.RootElement.EnumerateObject())
+                    if (!s_Keys.Contains(key.Name))
+                        throw new ArgumentException($"'{key.Name}' is not a setting of the server or the game.");
         var settings =
             JsonSerializer.Deserialize<BackendSettings>(
                 text,

@@ -88,10 +88,16 @@ public sealed class BackendPortTests : IAsyncDisposable
         var idle = new List<TcpClient>();
         try
         {
-            for (int i = 0; i < ConnectionLimit.MaxConnectionsPerAddress; i++)
+            for (int i = 0; i <= ConnectionLimit.MaxConnectionsPerAddress; i++)
                 idle.Add(await Connect(address, "127.0.0.4"));
-            using var beyond = await Connect(address, "127.0.0.4");
-            string told = await new StreamReader(beyond.GetStream()).ReadToEndAsync();
+            // The server takes them in no fixed order: whichever came last to it is the one beyond.
+            var answered = new List<TcpClient>();
+            for (int wait = 0; wait < 100 && answered.Count == 0; wait++)
+            {
+                await Task.Delay(50);
+                answered = [.. idle.Where(client => client.Client.Poll(0, SelectMode.SelectRead))];
+            }
+            string told = await new StreamReader(Assert.Single(answered).GetStream()).ReadToEndAsync();
             Assert.StartsWith("HTTP/1.1 503", told);
             Assert.Contains("Retry-After: 5", told);
 
