@@ -17,6 +17,7 @@ public sealed class BackendService : IDisposable
     private readonly CloudEndpoints m_Cloud;
     private readonly PublisherEndpoints m_Publisher;
     private readonly AccountGate m_Gate = new();
+    private readonly PasswordLane m_Passwords = new();
 
     /// <summary>
     /// Lets one large request at a time reach the store, so that another account's request waits at most for one of
@@ -28,6 +29,7 @@ public sealed class BackendService : IDisposable
     public BackendService(string dataDirectory, BackendSettings settings, TimeProvider clock)
     {
         settings.Check();
+        Settings = settings;
         Directory.CreateDirectory(dataDirectory);
         string path = Path.Combine(dataDirectory, FileName);
         m_Database = new Database(path, ObjectStore.Reindex);
@@ -41,13 +43,16 @@ public sealed class BackendService : IDisposable
             users,
             objects,
             WhiteList,
-            new LoginThrottle(clock),
-            new SignUpLimit(settings, clock)
+            new LoginThrottle(clock, new LoginPlaces(m_Database, clock)),
+            new SignUpLimit(settings, clock),
+            m_Passwords
         );
         m_Publisher = new PublisherEndpoints(settings, clock);
     }
 
     public WhiteList WhiteList { get; }
+
+    public BackendSettings Settings { get; }
 
     /// <summary>Waits for the turn of the account that signed the request, if any, without holding a thread.</summary>
     public async Task<Reply> HandleAsync(Request request)
@@ -61,7 +66,7 @@ public sealed class BackendService : IDisposable
                 throw new Refusal(429, "the server is busy with large requests; try again soon", s_LongestLargeWait);
             try
             {
-                return new Reply(200, Route(request).ToJsonString());
+                return new Reply(200, (await Route(request)).ToJsonString());
             }
             finally
             {
@@ -85,13 +90,21 @@ public sealed class BackendService : IDisposable
     {
         m_Database.Dispose();
         m_LargeLane.Dispose();
+        m_Passwords.Dispose();
     }
 
-    private JsonObject Route(Request request) =>
+    /// <summary>Only what hashes a password waits, for its lane; the rest is answered at once.</summary>
+    private Task<JsonObject> Route(Request request) =>
         (request.Method, request.Path.Trim('/').Split('/')) switch
         {
             ("POST", ["cloud", "users"]) => m_Cloud.SignUp(request),
             ("POST", ["cloud", "login"]) => m_Cloud.LogIn(request),
+            _ => Task.FromResult(RouteAtOnce(request)),
+        };
+
+    private JsonObject RouteAtOnce(Request request) =>
+        (request.Method, request.Path.Trim('/').Split('/')) switch
+        {
             ("POST", ["cloud", "logout"]) => m_Cloud.LogOut(request),
             ("PUT", ["cloud", "users", "me"]) => m_Cloud.SaveUser(request),
             ("PUT", ["cloud", "classes", var className, var id]) => m_Cloud.SaveObject(request, className, id),

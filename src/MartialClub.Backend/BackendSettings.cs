@@ -1,4 +1,7 @@
+using System.Net;
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace MartialClub.Backend;
 
@@ -45,15 +48,53 @@ public sealed record BackendSettings
     /// <summary>How much of its disk the backend leaves free.</summary>
     public long MinFreeDiskBytes { get; init; } = 256 << 20;
 
+    /// <summary>
+    /// The addresses of the proxies in front of the server. A request that comes from one of them is counted by the
+    /// client that its X-Forwarded-For names; from anywhere else, that header is ignored.
+    /// </summary>
+    public IReadOnlyList<string> TrustedProxies { get; init; } = [];
+
+    /// <summary>The keys of the same file that the game reads and the backend does not.</summary>
+    private static readonly string[] s_GameKeys =
+    [
+        "ServerAddress",
+        "ConfigAddress",
+        "RealNameAddress",
+        "HolidayAddress",
+    ];
+
+    private static readonly HashSet<string> s_Keys =
+    [
+        .. s_GameKeys,
+        .. typeof(BackendSettings)
+            .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property.SetMethod != null)
+            .Select(property => property.Name),
+    ];
+
+    [JsonIgnore]
     public TimeSpan TokenLifetime => TimeSpan.FromMinutes(TokenLifetimeMinutes);
 
+    [JsonIgnore]
     public TimeSpan SignedRequestSkew => TimeSpan.FromMinutes(SignedRequestSkewMinutes);
 
+    /// <summary>The proxies' addresses as the server compares them.</summary>
+    [JsonIgnore]
+    public IReadOnlySet<IPAddress> ProxyAddresses => TrustedProxies.Select(ClientAddress.Plain).ToHashSet();
+
+    /// <exception cref="ArgumentException">A key that neither the backend nor the game knows, or a value out of range.</exception>
     public static BackendSettings Load(string path)
     {
+        string text = File.ReadAllText(path);
+        // A misspelt key would otherwise leave its setting at the default, unseen.
+        using (var document = JsonDocument.Parse(text))
+            if (document.RootElement.ValueKind == JsonValueKind.Object)
+                foreach (var key in document.RootElement.EnumerateObject())
+                    if (!s_Keys.Contains(key.Name))
+                        throw new ArgumentException($"'{key.Name}' is not a setting of the server or the game.");
         var settings =
             JsonSerializer.Deserialize<BackendSettings>(
-                File.ReadAllText(path),
+                text,
                 new JsonSerializerOptions { RespectNullableAnnotations = true }
             ) ?? throw new JsonException($"'{path}' holds no settings.");
         settings.Check();
@@ -86,6 +127,11 @@ public sealed record BackendSettings
         CheckRange(nameof(MaxSignUpsPerAddressPerHour), MaxSignUpsPerAddressPerHour, 1, 1000);
         CheckRange(nameof(MaxStoredBytes), MaxStoredBytes, 1L << 20, 1L << 50);
         CheckRange(nameof(MinFreeDiskBytes), MinFreeDiskBytes, 16 << 20, 1L << 50);
+        foreach (string proxy in TrustedProxies)
+            if (!IPAddress.TryParse(proxy, out _))
+                throw new ArgumentException(
+                    $"{nameof(TrustedProxies)} must list addresses such as 127.0.0.1, not '{proxy}'."
+                );
     }
 
     private static void CheckRange(string name, long value, long least, long most)

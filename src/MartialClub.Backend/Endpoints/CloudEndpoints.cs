@@ -9,36 +9,53 @@ internal sealed class CloudEndpoints(
     ObjectStore objects,
     WhiteList whiteList,
     LoginThrottle throttle,
-    SignUpLimit signUps
+    SignUpLimit signUps,
+    PasswordLane passwords
 )
 {
     private const string TokenScheme = "Bearer ";
     private const int MaxNameLength = 64;
 
-    public JsonObject SignUp(Request request)
+    /// <summary>A try at a name that is taken counts as a sign-up too, lest names be probed at speed.</summary>
+    public async Task<JsonObject> SignUp(Request request)
     {
         CheckApp(request);
         string name = request.Text("username");
         if (!IsUserName(name))
             throw new Refusal(400, "a user name has only the letters A to Z, the digits, '@' and '.'");
         string password = request.Text("password");
+        signUps.Count(request.Address);
         if (users.IsTaken(name))
             throw Taken();
-        signUps.Count(request.Address);
-        var user = users.Create(name, password, request.Address) ?? throw Taken();
+        StoredObject? user;
+        using (await passwords.EnterAsync())
+            user = users.Create(name, password, request.Address) ?? throw Taken();
         throttle.Succeeded(name, request.Address);
         return SignedIn(name, user);
     }
 
     /// <summary>A name that has no account is refused as slowly as a wrong password, and throttled the same.</summary>
-    public JsonObject LogIn(Request request)
+    public async Task<JsonObject> LogIn(Request request)
     {
         CheckApp(request);
         var (name, password) = (request.Text("username"), request.Text("password"));
         var wait = throttle.Begin(name, request.Address);
         if (wait > TimeSpan.Zero)
             throw new Refusal(429, $"too many failed logins; try again in {Math.Ceiling(wait.TotalSeconds)} s", wait);
-        var user = users.Find(name, password) ?? throw new Refusal(401, "wrong user name or password");
+        StoredObject? user;
+        try
+        {
+            using (await passwords.EnterAsync())
+                user = users.Find(name, password);
+        }
+        catch (Refusal)
+        {
+            // Not checked, so not a failure of the account's or the address's.
+            throttle.Unchecked(name, request.Address);
+            throw;
+        }
+        if (user == null)
+            throw new Refusal(401, "wrong user name or password");
         throttle.Succeeded(name, request.Address);
         return SignedIn(name, user);
     }

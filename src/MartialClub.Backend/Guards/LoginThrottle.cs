@@ -7,9 +7,9 @@ namespace MartialClub.Backend;
 /// A try made while it must wait is refused unchecked, and counts for nothing. The owner, logging in from an address
 /// where the account logged in before, is kept waiting only by the failures from that address, never by a stranger's
 /// elsewhere. What is known of failures is forgotten a quarter of an hour after the last, or when the account logs in
-/// (see <see cref="Succeeded"/>); where an account was made or logged in, three months after it last did.
+/// (see <see cref="Succeeded"/>); where an account was made or logged in is kept in the file (<see cref="LoginPlaces"/>).
 /// </summary>
-internal sealed class LoginThrottle(TimeProvider clock)
+internal sealed class LoginThrottle(TimeProvider clock, LoginPlaces places)
 {
     /// <summary>Typing mistakes that cost nothing.</summary>
     private const int FreeFailuresPerAccount = 5;
@@ -23,13 +23,9 @@ internal sealed class LoginThrottle(TimeProvider clock)
     private static readonly TimeSpan s_FirstWait = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan s_LongestWait = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_Forget = TimeSpan.FromMinutes(15);
-    private static readonly TimeSpan s_ForgetPlace = TimeSpan.FromDays(90);
 
     private readonly Lock m_Lock = new();
     private readonly Dictionary<string, Failures> m_Failures = [];
-
-    /// <summary>When each account last logged in from each address.</summary>
-    private readonly Dictionary<string, TimeSpan> m_Places = [];
 
     /// <summary>Counts the try, unless it must wait.</summary>
     /// <returns>How long the login must still wait, or zero when it has been counted and may be checked now.</returns>
@@ -40,7 +36,7 @@ internal sealed class LoginThrottle(TimeProvider clock)
         {
             Sweep(now);
             var wait = TimeSpan.Zero;
-            foreach (var (key, _) in Counted(username, address, now))
+            foreach (var (key, _) in Counted(username, address))
             {
                 if (!m_Failures.TryGetValue(key, out var failures))
                     continue;
@@ -70,18 +66,24 @@ internal sealed class LoginThrottle(TimeProvider clock)
     /// </summary>
     public void Succeeded(string username, string address)
     {
-        var now = Now();
         lock (m_Lock)
         {
-            string place = PlaceKey(username, address);
-            if (IsKnown(place, now))
+            if (places.IsKnown(username, address))
                 GiveBack(AccountKey(username), FreeFailuresPerAccount);
             else
                 m_Failures.Remove(AccountKey(username));
-            m_Failures.Remove(place);
+            m_Failures.Remove(PlaceKey(username, address));
             GiveBack(AddressKey(address), FreeFailuresPerAddress);
-            m_Places[place] = now;
+            places.Remember(username, address);
         }
+    }
+
+    /// <summary>The try was counted but its password never checked: it is given back everywhere.</summary>
+    public void Unchecked(string username, string address)
+    {
+        lock (m_Lock)
+            foreach (var (key, free) in Keys(username, address))
+                GiveBack(key, free);
     }
 
     private void GiveBack(string key, int free)
@@ -106,23 +108,16 @@ internal sealed class LoginThrottle(TimeProvider clock)
         if (m_Failures.Count > SweepAbove)
             foreach (var (key, _) in m_Failures.Where(entry => now - entry.Value.Last > s_Forget).ToList())
                 m_Failures.Remove(key);
-        if (m_Places.Count > SweepAbove)
-            foreach (var (key, _) in m_Places.Where(entry => now - entry.Value > s_ForgetPlace).ToList())
-                m_Places.Remove(key);
     }
 
     /// <summary>The counts that a try must wait for: the account's own, unless it comes from one of its places.</summary>
-    private IEnumerable<(string Key, int Free)> Counted(string username, string address, TimeSpan now)
+    private IEnumerable<(string Key, int Free)> Counted(string username, string address)
     {
-        string place = PlaceKey(username, address);
-        yield return IsKnown(place, now)
-            ? (place, FreeFailuresPerAccount)
+        yield return places.IsKnown(username, address)
+            ? (PlaceKey(username, address), FreeFailuresPerAccount)
             : (AccountKey(username), FreeFailuresPerAccount);
         yield return (AddressKey(address), FreeFailuresPerAddress);
     }
-
-    private bool IsKnown(string place, TimeSpan now) =>
-        m_Places.TryGetValue(place, out var last) && now - last <= s_ForgetPlace;
 
     /// <summary>Every count that a failure adds to.</summary>
     private static (string Key, int Free)[] Keys(string username, string address) =>

@@ -30,7 +30,7 @@ public sealed class InProcessHandler : HttpMessageHandler
                 request.Method.Method,
                 request.RequestUri!.AbsolutePath,
                 name => request.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null,
-                await Request.ReadBody(stream, cancellationToken)
+                await Request.ReadBody(stream, request.Content?.Headers.ContentLength, cancellationToken)
             )
         );
         var response = new HttpResponseMessage((HttpStatusCode)reply.StatusCode)

@@ -33,8 +33,15 @@ public sealed class Request(
     internal int BodyLength => body.Length;
 
     /// <summary>Reads a body, but no more of it than shows that it is too large.</summary>
-    public static async Task<ReadOnlyMemory<byte>> ReadBody(Stream stream, CancellationToken cancellation)
+    /// <param name="length">What the body says it is, if it does: then it is read into one buffer of that size.</param>
+    public static async Task<ReadOnlyMemory<byte>> ReadBody(Stream stream, long? length, CancellationToken cancellation)
     {
+        if (length is >= 0 and <= MaxBodyBytes)
+        {
+            byte[] exact = new byte[length.Value];
+            int read = await stream.ReadAtLeastAsync(exact, exact.Length, throwOnEndOfStream: false, cancellation);
+            return exact.AsMemory(0, read);
+        }
         var body = new MemoryStream();
         var buffer = new byte[16 << 10];
         while (body.Length <= MaxBodyBytes && await stream.ReadAsync(buffer, cancellation) is > 0 and var count)

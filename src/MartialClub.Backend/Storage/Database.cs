@@ -48,6 +48,15 @@ internal sealed class Database : IDisposable
         PRAGMA user_version = 2;
         """;
 
+    /// <summary>What files of the third version lack: where each account logged in, kept across restarts.</summary>
+    private const string Version3 = """
+        CREATE TABLE login_places (
+            username TEXT NOT NULL, address TEXT NOT NULL, last INTEGER NOT NULL, PRIMARY KEY (username, address))
+            WITHOUT ROWID;
+        CREATE INDEX login_places_last ON login_places (last);
+        PRAGMA user_version = 3;
+        """;
+
     /// <summary>Only the account that runs the backend may read its passwords' hashes and its players' saves.</summary>
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -82,13 +91,17 @@ internal sealed class Database : IDisposable
         )
             Execute("PRAGMA " + pragma);
         Execute(Schema);
-        if (Query("PRAGMA user_version", row => row.GetInt32(0)) is [var version and < 2])
+        if (Query("PRAGMA user_version", row => row.GetInt32(0)) is [var version and < 3])
             InTransaction(() =>
             {
                 if (version < 1)
                     Execute(Version1);
-                Execute(Version2);
-                upgrade(this);
+                if (version < 2)
+                {
+                    Execute(Version2);
+                    upgrade(this);
+                }
+                Execute(Version3);
             });
     }
 

@@ -27,13 +27,17 @@ internal sealed class UserStore(Database database, BackendSettings settings, Tim
         database.Query("SELECT 1 FROM users WHERE username = $0 COLLATE NOCASE LIMIT 1", _ => true, username) is [_];
 
     /// <returns>Null when the name is taken, whatever the case of its letters.</returns>
-    /// <exception cref="Refusal">The server's storage is full.</exception>
+    /// <exception cref="Refusal">The server's storage is full, or shared out among the accounts there are.</exception>
     public StoredObject? Create(string username, string password, string address)
     {
         string id = RandomNumberGenerator.GetHexString(24, lowercase: true);
         string hash = PasswordHash.Create(password, settings.HashIterations);
         int added = database.InTransaction(() =>
         {
+            budget.CheckShareFor(
+                database.Query("SELECT count(*) FROM users", row => row.GetInt64(0)).Single(),
+                address
+            );
             budget.CheckRoomFor(UserRowBytes, address);
             return database.Execute(
                 "INSERT INTO users (id, username, password_hash, fields, size) SELECT $0, $1, $2, '{}', 2 "

@@ -108,7 +108,7 @@ public sealed class BackendLimitsTests : IDisposable
         m_Backend.Dispose();
         Execute(
             """
-            DROP INDEX users_name; DROP INDEX tokens_user; ALTER TABLE users DROP COLUMN size;
+            DROP TABLE login_places; DROP INDEX users_name; DROP INDEX tokens_user; ALTER TABLE users DROP COLUMN size;
             DROP INDEX objects_usage; DROP INDEX tokens_expiry; DROP TABLE object_index;
             ALTER TABLE objects DROP COLUMN size; ALTER TABLE tokens DROP COLUMN expires; PRAGMA user_version = 0;
             """
@@ -133,7 +133,7 @@ public sealed class BackendLimitsTests : IDisposable
         // As the second version left it: every short text indexed, only the objects' fields counted.
         Execute(
             $$"""
-            DROP INDEX users_name; DROP INDEX tokens_user; ALTER TABLE users DROP COLUMN size;
+            DROP TABLE login_places; DROP INDEX users_name; DROP INDEX tokens_user; ALTER TABLE users DROP COLUMN size;
             INSERT INTO object_index VALUES ('{{meiId}}', 'GameData', 'data', 'x', 'g1');
             UPDATE objects SET size = length(CAST(fields AS BLOB)); PRAGMA user_version = 1;
             """
@@ -242,6 +242,64 @@ public sealed class BackendLimitsTests : IDisposable
     }
 
     [Fact]
+    public void TheOwnersPlacesOutliveARestartForThreeMonths()
+    {
+        SignUp("mei", address: "10.0.0.1");
+        Reopen(Quick);
+        void Guess()
+        {
+            for (int i = 0; i < 10; i++)
+                LogIn("mei", "guess", address: "10.0.0.9");
+        }
+        Guess();
+        Assert.Equal(200, LogIn("mei", "pw.mei", address: "10.0.0.1").StatusCode);
+        Assert.Equal(429, LogIn("mei", "pw.mei", address: "10.0.0.2").StatusCode);
+
+        m_Clock.Advance(TimeSpan.FromDays(91));
+        Reopen(Quick);
+        Guess();
+        Assert.Equal(429, LogIn("mei", "pw.mei", address: "10.0.0.1").StatusCode);
+    }
+
+    /// <summary>Strangers once filled the budget with accounts of their own, and an honest one could not grow.</summary>
+    [Fact]
+    public void EachAccountTakesItsShareOfTheBudgetSoThatStrangersNeverTakeAnothersRoom()
+    {
+        var tight = Quick with { MaxStoredBytes = 8 << 20, MaxBytesPerAccount = 1 << 20 };
+        Reopen(tight);
+        var (mei, meiId) = SignUp("mei", address: "10.0.0.1");
+        Assert.Equal(200, Save(mei, "GameData", "g", $$"""{"userId":"{{meiId}}","data":"small"}""").StatusCode);
+
+        string bulk = $$"""{"data":"{{new string('x', 300_000)}}"}""";
+        var strangers = Enumerable.Range(0, 10).Select(i => TrySignUp($"stranger{i}", $"10.0.1.{i}")).ToList();
+        Assert.Equal(6, strangers.Count(reply => reply.StatusCode == 200));
+        var refused = strangers.Last();
+        Assert.Equal(507, refused.StatusCode);
+        Assert.StartsWith("the server's storage is full: it takes no new accounts", Error(refused));
+        foreach (var (token, _) in strangers.Where(reply => reply.StatusCode == 200).Select(Signed))
+            Assert.Contains(413, Enumerable.Range(0, 5).Select(i => Save(token, "MapData", $"m{i}", bulk).StatusCode));
+
+        string grown = $$"""{"userId":"{{meiId}}","data":"{{new string('x', 200_000)}}"}""";
+        Assert.Equal(200, Save(mei, "GameData", "g", grown).StatusCode);
+        Assert.InRange(new FileInfo(DatabasePath).Length, 0, tight.MaxStoredBytes);
+        // The game's own backend keeps one player's records and is not shared out.
+        Assert.Equal(200, TrySignUp("local", Request.InProcess).StatusCode);
+    }
+
+    [Fact]
+    public void AnUnknownSettingIsRefusedByNameAndTheGamesOwnAreNot()
+    {
+        string file = Path.Combine(m_Folder, "Online.json");
+        string shipped = File.ReadAllText(OnlineSettings.DefaultPath);
+        File.WriteAllText(file, shipped.Replace("\"CloudAppId\"", "\"MaxStoredByte\": 1048576,\n  \"CloudAppId\""));
+        var refusal = Assert.Throws<ArgumentException>(() => BackendSettings.Load(file));
+        Assert.Contains("'MaxStoredByte'", refusal.Message);
+
+        File.WriteAllText(file, shipped.Replace("\"CloudAppId\"", "\"TrustedProxies\": [\"::1\"],\n  \"CloudAppId\""));
+        Assert.Equal(["::1"], BackendSettings.Load(file).TrustedProxies);
+    }
+
+    [Fact]
     public async Task GuessesSentAtOnceFromOneAddressAreCountedAsTheyCome()
     {
         var guesses = Enumerable
@@ -268,11 +326,13 @@ public sealed class BackendLimitsTests : IDisposable
     }
 
     [Fact]
-    public void OneAddressMakesOnlyAFewAccountsAnHourAndNamesTakenCostNothing()
+    public void OneAddressMakesOnlyAFewAccountsAnHourAndNamesTakenCountToo()
     {
         Reopen(Quick with { MaxSignUpsPerAddressPerHour = 3 });
-        Assert.All(["a", "b", "c"], name => Assert.Equal(200, TrySignUp(name, "10.0.0.9").StatusCode));
+        Assert.All(["a", "b"], name => Assert.Equal(200, TrySignUp(name, "10.0.0.9").StatusCode));
+        // Probing for names that are taken is a try like any other.
         Assert.Equal(409, TrySignUp("a", "10.0.0.9").StatusCode);
+        Assert.Equal(429, TrySignUp("a", "10.0.0.9").StatusCode);
         var refused = TrySignUp("d", "10.0.0.9");
         Assert.Equal(429, refused.StatusCode);
         Assert.Contains("too many new accounts from this address", Error(refused));
@@ -411,6 +471,7 @@ public sealed class BackendLimitsTests : IDisposable
             { "MinFreeDiskBytes", Quick with { MinFreeDiskBytes = 0 } },
             { "CloudAppKey", Quick with { CloudAppKey = " " } },
             { "RealNameSecret", Quick with { RealNameSecret = "" } },
+            { "TrustedProxies", Quick with { TrustedProxies = ["proxy.example"] } },
         };
 
     [Theory]
