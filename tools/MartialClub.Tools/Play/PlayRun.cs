@@ -17,6 +17,7 @@ public sealed class PlayRun(HeadlessGame game, Goal goal, TextWriter report)
                 new HandPolicy(),
                 new GuidePolicy(),
                 new TaskPolicy(),
+                new LibraryPolicy(),
                 new BuyPolicy(),
                 new ConversionPolicy(),
                 new AdventurePolicy(),
