@@ -10,9 +10,10 @@ public sealed partial class BusinessMode
 
     private void LoadTraineeInfo()
     {
+        var refused = new List<TraineeInfo>();
         foreach (var saved in SettingExtension.GetTraineeInfo(Map.Id) ?? [])
         {
-            var info = IsPlaceOfThisClub(saved, GameScene!.Configs) ? saved : Afresh(saved);
+            var info = CanStandAt(saved, GameScene!.Configs) ? saved : Afresh(saved, refused);
             var role = DRRole.Pick(DRRole.RoleType.Trainee);
             var data = new TraineeData(GameEntry.Entity.GenerateSerialId(), role.Id, role.Prefab, info)
             {
@@ -22,28 +23,46 @@ public sealed partial class BusinessMode
             m_LoadingTrainees.Add(data.Id);
             GameEntry.Entity.ShowTrainee(data);
         }
+        if (refused is [var first, .. var more])
+            Log.Warning(
+                $"A trainee of club {Map.Id} was saved {first.Status} at {first.Area} {first.AreaIndex}, queue "
+                    + $"{first.QueueIndex}, where the club cannot put him, and {more.Count} more: each comes in afresh"
+            );
         FinishLoadingTrainees();
         GameScene!.ShowInnerTrainees();
     }
 
-    /// <summary>Whether the desk's counter or the training area that a trainee was saved at stands in this club.</summary>
-    private static bool IsPlaceOfThisClub(TraineeInfo info, GameSceneConfigs configs) =>
-        info.Area switch
+    /// <summary>
+    /// Whether the club can put a trainee back as he was saved: at a desk or training area that stands in this club, in
+    /// a queue only at the area that holds it, and as the club saves him: never registering or training, and waiting or
+    /// walking up when queued.
+    /// </summary>
+    private static bool CanStandAt(TraineeInfo info, GameSceneConfigs configs)
+    {
+        bool queued = info.QueueIndex != -1;
+        bool savedAsIs = info.Status switch
+        {
+            TraineeStatus.Wait or TraineeStatus.Moving => true,
+            TraineeStatus.Free => !queued,
+            _ => false,
+        };
+        if (!savedAsIs)
+            return false;
+        return info.Area switch
         {
             AreaType.Registered => info.AreaIndex >= 0
                 && info.AreaIndex < configs.RegisteredAreas.Length
-                && (info.QueueIndex == -1 || configs.RegisteredAreas[info.AreaIndex].HasQueue(info.QueueIndex)),
+                && (!queued || configs.RegisteredAreas[info.AreaIndex].HasQueue(info.QueueIndex)),
             AreaType.Training => info.AreaIndex >= 0 && info.AreaIndex < configs.TrainingAreas.Length,
-            _ => true,
+            _ => !queued,
         };
+    }
 
-    // A saved place that the club has not got is damage to that trainee's place alone: he comes in as a new arrival.
-    private TraineeInfo Afresh(TraineeInfo saved)
+    // A place that the club cannot put him is damage to that trainee's place alone: he comes in as a new arrival, who
+    // holds no queue until a desk gives him one, and is saved where he then stands.
+    private static TraineeInfo Afresh(TraineeInfo saved, List<TraineeInfo> refused)
     {
-        Log.Warning(
-            $"A trainee of club {Map.Id} was saved at {saved.Area} {saved.AreaIndex}, queue {saved.QueueIndex}, "
-                + "which the club has not got: he comes in afresh"
-        );
+        refused.Add(saved);
         return new TraineeInfo
         {
             ExpectedArena = saved.ExpectedArena,

@@ -213,12 +213,75 @@ public sealed partial class DamagedMemberTests
         );
         game.Run(300);
 
-        Assert.Contains(game.Warnings, line => line.Contains("he comes in afresh"));
+        Assert.Contains(game.Warnings, line => line.Contains("comes in afresh"));
         game.Quit();
         Assert.DoesNotContain(
-            SettingExtension.GetTraineeInfo(4) ?? [],
+            SavedTrainees(game),
             info => info.Area == area && (info.AreaIndex, info.QueueIndex) == (areaIndex, queueIndex)
         );
+    }
+
+    // A queue held with no area to hold it, as an empty record reads, or a status that the club never saves.
+    [Theory]
+    [InlineData(AreaType.None, TraineeStatus.Free, 0)]
+    [InlineData(AreaType.None, TraineeStatus.Wait, 2)]
+    [InlineData(AreaType.Registered, TraineeStatus.Free, 0)]
+    [InlineData(AreaType.Registered, TraineeStatus.Registering, 0)]
+    [InlineData(AreaType.Training, TraineeStatus.Training, -1)]
+    [InlineData(AreaType.Registered, TraineeStatus.Registering, -1)]
+    public void ATraineeSavedAtAPlaceHeCannotStandComesInAfreshOnceAndIsSavedSoundly(
+        AreaType area,
+        TraineeStatus status,
+        int queueIndex
+    )
+    {
+        // More than a queue holds, so that those who stood in no queue would be saved on top of one another.
+        var planted = Enumerable
+            .Range(0, 12)
+            .Select(_ => new TraineeInfo
+            {
+                Area = area,
+                Status = status,
+                QueueIndex = queueIndex,
+                QueueOrder = 0,
+                Position = new(0.4f, 10),
+            });
+        using var game = HeadlessGame.InClub(
+            SaveStage.Late,
+            prepare: () => SettingExtension.SetTraineeInfo(4, [.. planted])
+        );
+        game.Run(300);
+        Assert.Single(game.Warnings, line => line.Contains("comes in afresh"));
+        game.Quit();
+
+        var queued = SavedTrainees(game).Where(info => info.QueueIndex != -1);
+        Assert.All(queued, info => Assert.NotEqual(AreaType.None, info.Area));
+        Assert.All(
+            queued.GroupBy(info => (info.Area, info.AreaIndex, info.QueueIndex)),
+            queue => Assert.Equal(queue.Count(), queue.DistinctBy(info => info.QueueOrder).Count())
+        );
+
+        game.Warnings.Clear();
+        game.ReturnToClub();
+        game.Run(60);
+        Assert.DoesNotContain(game.Warnings, line => line.Contains("comes in afresh"));
+    }
+
+    /// <summary>Where club 4's trainees stand in its stored record, read after the game has quit.</summary>
+    private static TraineeInfo[] SavedTrainees(HeadlessGame game)
+    {
+        string text = Stored(game).ToDictionary()[$"Key_MapInfo_4_{Account}"];
+        return
+        [
+            .. (JsonNode.Parse(text)!["TraineeInfo"]?.AsArray() ?? []).Select(saved => new TraineeInfo
+            {
+                Area = (AreaType)(int)saved!["Area"]!,
+                AreaIndex = (int)saved["AreaIndex"]!,
+                Status = (TraineeStatus)(int)saved["Status"]!,
+                QueueIndex = (int)saved["QueueIndex"]!,
+                QueueOrder = (int)saved["QueueOrder"]!,
+            }),
+        ];
     }
 
     [Fact]

@@ -95,7 +95,10 @@ public sealed class UnsoundSaveTests
         game.LogIn();
         game.RunToClub();
         game.Run(3);
-        Assert.DoesNotContain(game.Warnings, line => line.Contains("cannot be") || line.Contains("Lost as"));
+        Assert.DoesNotContain(
+            game.Warnings,
+            line => line.Contains("cannot be") || line.Contains("Lost as") || line.Contains("comes in afresh")
+        );
         Assert.False(Told(game));
         Assert.Equal(coins, SettingExtension.GetCoinCount(4), coins * 1e-6);
         Assert.All(
