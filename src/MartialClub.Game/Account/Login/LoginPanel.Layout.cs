@@ -19,6 +19,7 @@ public sealed partial class LoginPanel
                 m_ProgressImg = Kit.Bar(760, 56).At(Anchor.Bottom, 0, 110),
                 m_WaitingRoot = Kit.Label("Login_Waiting", Styles.Outlined.Sized(46), 760).At(Anchor.Bottom, 0, 190),
                 AgeNoticeBtn = new KitButton()
+                    .Quiet()
                     .Sized(120, 140)
                     .At(Anchor.TopLeft, 20, -20)
                     .With(
@@ -36,8 +37,8 @@ public sealed partial class LoginPanel
                     LoginHintTxt = Kit.Label("Login_Hint", Styles.Soft.Sized(34), RowWidth, 100),
                     Kit.Row(
                         gap: 40,
-                        LoginRegisterBtn = Kit.Button("Login_Register"),
-                        LoginLoginBtn = Kit.Button("Login_LogIn")
+                        LoginRegisterBtn = Kit.Button("Login_Register").Quiet(),
+                        LoginLoginBtn = Kit.Button("Login_LogIn").Quiet()
                     )
                 ),
                 AuthenticationRoot = View(
@@ -48,8 +49,8 @@ public sealed partial class LoginPanel
                     Entry("Account_IdentityCard", AuthIdInput = new(s_Typed, "Authentication_Number")),
                     Kit.Row(
                         gap: 40,
-                        AuthCancelBtn = Kit.Button("Account_Cancel", Tone.Plain),
-                        AuthConfirmBtn = Kit.Button("Account_Ok")
+                        AuthCancelBtn = Kit.Button("Account_Cancel", Tone.Plain).Quiet(),
+                        AuthConfirmBtn = Kit.Button("Account_Ok").Quiet()
                     )
                 ),
                 ConfirmRoot = Kit.Popup(
@@ -59,8 +60,8 @@ public sealed partial class LoginPanel
                         AccountKit.Speech("Account_Master", ConfirmInfoTxt = new Text(Styles.Body.Sized(42).Left)),
                         Kit.Row(
                             gap: 40,
-                            ConfirmCancelBtn = Kit.Button("Account_Cancel", Tone.Plain),
-                            ConfirmOkBtn = Kit.Button("Account_Ok")
+                            ConfirmCancelBtn = Kit.Button("Account_Cancel", Tone.Plain).Quiet(),
+                            ConfirmOkBtn = Kit.Button("Account_Ok").Quiet()
                         )
                     ),
                     closable: false
