@@ -34,6 +34,7 @@ public sealed partial class LoginPanel
                         "Account_Password",
                         LoginPasswordInput = new(s_Typed, "Login_Password") { MaxLength = MaxTyped, Masked = true }
                     ),
+                    // Tells a newcomer which button makes an account, and one coming back that the password is all.
                     LoginHintTxt = Kit.Label("Login_Hint", Styles.Soft.Sized(34), RowWidth, 100),
                     Kit.Row(
                         gap: 40,
@@ -44,11 +45,13 @@ public sealed partial class LoginPanel
                 AuthenticationRoot = View(
                     "Authentication_Title",
                     height: 780,
+                    // What is asked, what is kept of it, and where the game offers one, the number a guest may use.
                     Kit.Panel(RowWidth, 200).With(AuthHint().Stretched(24, 10, 24, 10)),
                     Entry("Account_Name", AuthNameInput = new(s_Typed, "Authentication_Name")),
                     Entry("Account_IdentityCard", AuthIdInput = new(s_Typed, "Authentication_Number")),
                     Kit.Row(
                         gap: 40,
+                        // Whoever signed in with the wrong account goes back to the login, without closing the game.
                         AuthCancelBtn = Kit.Button("Account_Cancel", Tone.Plain).Quiet(),
                         AuthConfirmBtn = Kit.Button("Account_Ok").Quiet()
                     )

@@ -49,9 +49,10 @@ public sealed class CopyBookForm : WriterListForm
             return;
         }
 
-        SettingExtension.SetChoosePreCopyBookId(0);
         StartWriting(tutor, m_ChooseBookData);
     }
+
+    protected override void OnWritingSaved() => SettingExtension.SetChoosePreCopyBookId(0);
 
     private void ShowBook(DRBook? book)
     {
