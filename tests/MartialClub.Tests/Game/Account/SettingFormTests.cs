@@ -137,6 +137,27 @@ public sealed class SettingFormTests : IDisposable
         Assert.Equal(clicks, Clicks());
     }
 
+    [Fact]
+    public void ADevelopersSwitchesShowWhatTheyChangeWithoutAClick()
+    {
+        Utilities.GMPackage = true;
+        try
+        {
+            m_Form.Close();
+            m_Game.Run(0.5f);
+            m_Form = m_Game.Open<SettingForm>(UIFormId.SettingForm);
+            int clicks = m_Game.Audio.Played.GetValueOrDefault("ButtonTap");
+            m_Game.Tap(m_Form.GMPanel.GreenView.On);
+            Assert.True(Utilities.ShowGreenView);
+            m_Game.Tap(m_Form.GMPanel.GreenView.Off);
+            Assert.Equal(clicks, m_Game.Audio.Played.GetValueOrDefault("ButtonTap"));
+        }
+        finally
+        {
+            Utilities.GMPackage = false;
+        }
+    }
+
     private void Restart()
     {
         m_Game.Relaunch();
