@@ -23,15 +23,7 @@ public sealed partial class LoginPanel
 
     /// <summary>Does not call back when it rejects the input itself, or while it is busy.</summary>
     public void Register(Action<bool> callback) =>
-        SignIn(
-            GameEntry.Cloud.SignUp,
-            succeeded =>
-            {
-                if (succeeded)
-                    GameEntry.UI.ShowMessageForm(Constant.Language.Register_Success);
-                callback(succeeded);
-            }
-        );
+        SignIn(GameEntry.Cloud.SignUp, callback, Constant.Language.Register_Success);
 
     /// <inheritdoc cref="Register"/>
     public void Login(Action<bool> callback) => SignIn(GameEntry.Cloud.LogIn, callback);
@@ -83,7 +75,12 @@ public sealed partial class LoginPanel
         }
     }
 
-    private void SignIn(Action<string, string, Action<CloudUser?>> request, Action<bool> callback)
+    /// <param name="welcomeTerm">Told once signed in, before the buttons wake and the caller hears.</param>
+    private void SignIn(
+        Action<string, string, Action<CloudUser?>> request,
+        Action<bool> callback,
+        string? welcomeTerm = null
+    )
     {
         if (IsOperating || !CheckLoginInput())
             return;
@@ -93,8 +90,11 @@ public sealed partial class LoginPanel
             LoginPasswordInput.Value,
             user =>
             {
+                bool signedIn = user != null && Succeeds(() => UserInfo.Inst.SetUser(user));
+                if (signedIn && welcomeTerm != null)
+                    GameEntry.UI.ShowMessageForm(welcomeTerm);
                 IsOperating = false;
-                callback(user != null && Succeeds(() => UserInfo.Inst.SetUser(user)));
+                callback(signedIn);
             }
         );
     }

@@ -19,6 +19,7 @@ public sealed partial class LoginPanel
                 m_ProgressImg = Kit.Bar(760, 56).At(Anchor.Bottom, 0, 110),
                 m_WaitingRoot = Kit.Label("Login_Waiting", Styles.Outlined.Sized(46), 760).At(Anchor.Bottom, 0, 190),
                 AgeNoticeBtn = new KitButton()
+                    .Quiet()
                     .Sized(120, 140)
                     .At(Anchor.TopLeft, 20, -20)
                     .With(
@@ -33,23 +34,26 @@ public sealed partial class LoginPanel
                         "Account_Password",
                         LoginPasswordInput = new(s_Typed, "Login_Password") { MaxLength = MaxTyped, Masked = true }
                     ),
+                    // Tells a newcomer which button makes an account, and one coming back that the password is all.
                     LoginHintTxt = Kit.Label("Login_Hint", Styles.Soft.Sized(34), RowWidth, 100),
                     Kit.Row(
                         gap: 40,
-                        LoginRegisterBtn = Kit.Button("Login_Register"),
-                        LoginLoginBtn = Kit.Button("Login_LogIn")
+                        LoginRegisterBtn = Kit.Button("Login_Register").Quiet(),
+                        LoginLoginBtn = Kit.Button("Login_LogIn").Quiet()
                     )
                 ),
                 AuthenticationRoot = View(
                     "Authentication_Title",
                     height: 780,
+                    // What is asked, what is kept of it, and where the game offers one, the number a guest may use.
                     Kit.Panel(RowWidth, 200).With(AuthHint().Stretched(24, 10, 24, 10)),
                     Entry("Account_Name", AuthNameInput = new(s_Typed, "Authentication_Name")),
                     Entry("Account_IdentityCard", AuthIdInput = new(s_Typed, "Authentication_Number")),
                     Kit.Row(
                         gap: 40,
-                        AuthCancelBtn = Kit.Button("Account_Cancel", Tone.Plain),
-                        AuthConfirmBtn = Kit.Button("Account_Ok")
+                        // Whoever signed in with the wrong account goes back to the login, without closing the game.
+                        AuthCancelBtn = Kit.Button("Account_Cancel", Tone.Plain).Quiet(),
+                        AuthConfirmBtn = Kit.Button("Account_Ok").Quiet()
                     )
                 ),
                 ConfirmRoot = Kit.Popup(
@@ -59,8 +63,8 @@ public sealed partial class LoginPanel
                         AccountKit.Speech("Account_Master", ConfirmInfoTxt = new Text(Styles.Body.Sized(42).Left)),
                         Kit.Row(
                             gap: 40,
-                            ConfirmCancelBtn = Kit.Button("Account_Cancel", Tone.Plain),
-                            ConfirmOkBtn = Kit.Button("Account_Ok")
+                            ConfirmCancelBtn = Kit.Button("Account_Cancel", Tone.Plain).Quiet(),
+                            ConfirmOkBtn = Kit.Button("Account_Ok").Quiet()
                         )
                     ),
                     closable: false

@@ -67,7 +67,7 @@ public sealed partial class LoginPanel : GameNode
             AgeNoticeRoot.Active = true;
             AgeNoticeRoot.Open();
         };
-        NoticeCloseBtn.Clicked += () => AgeNoticeRoot.Active = false;
+        ((KitButton)NoticeCloseBtn).Quiet().Clicked += () => AgeNoticeRoot.Active = false;
 
         LoginRegisterBtn.Clicked += () => RegisterRequested?.Invoke();
         LoginLoginBtn.Clicked += () => LoginRequested?.Invoke();

@@ -123,10 +123,14 @@ public sealed class ProcedureLogin : ProcedureBase
 
     private void AuthConfirmClick() => Panel.CheckAuth(_ => OnAuthChecked());
 
-    private void Refuse(string term)
+    /// <summary>A minor out of hours is told, then sent back; one too young is sent back, then told.</summary>
+    private void Refuse(string term, bool tellFirst)
     {
+        if (tellFirst)
+            Tell(term);
         OpenLogin();
-        Tell(term);
+        if (!tellFirst)
+            Tell(term);
     }
 
     private void OnSignIn(bool succeeded, string failureTerm, bool signingUp)
@@ -178,13 +182,13 @@ public sealed class ProcedureLogin : ProcedureBase
                 GotoMain();
                 break;
             case EAdultAuthState.Limit when Player.IsOverTime():
-                Refuse(Constant.Language.Login_Login_Limited);
+                Refuse(Constant.Language.Login_Login_Limited, tellFirst: true);
                 break;
             case EAdultAuthState.Limit:
                 Panel.ShowConfirm(true);
                 break;
             case EAdultAuthState.Forbid:
-                Refuse(Constant.Language.Authentication_Failed);
+                Refuse(Constant.Language.Authentication_Failed, tellFirst: false);
                 break;
             default:
                 Panel.ShowAuthentication(true);
@@ -205,7 +209,7 @@ public sealed class ProcedureLogin : ProcedureBase
         switch (Player.AdultAuthState)
         {
             case EAdultAuthState.Limit when Player.IsOverTime():
-                Refuse(Constant.Language.Login_Login_Limited);
+                Refuse(Constant.Language.Login_Login_Limited, tellFirst: true);
                 break;
             case EAdultAuthState.Limit or EAdultAuthState.Adult:
                 GotoMain();
@@ -219,6 +223,7 @@ public sealed class ProcedureLogin : ProcedureBase
     /// <summary>On at once when the records are in; otherwise in the first frame after they are.</summary>
     private void GotoMain()
     {
+        // The records may take a while to come from the server: a bare title picture would look stuck.
         Panel.ShowWaiting();
         if (UserInfo.Inst.IsInited)
             ChangeToMain();

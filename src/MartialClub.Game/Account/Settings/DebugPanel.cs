@@ -58,6 +58,6 @@ public sealed class DebugPanel : Box
         Kit.Area(410, 76)
             .With(
                 Kit.Label(term, Styles.Soft.Sized(32).Left, 205, 76).At(Anchor.Left, 0, 0),
-                pair = new TogglePair(200, 68).At(Anchor.Right, 0, 0)
+                pair = new TogglePair(200, 68, silent: true).At(Anchor.Right, 0, 0)
             );
 }

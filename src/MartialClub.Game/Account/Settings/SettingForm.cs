@@ -49,13 +49,14 @@ public sealed partial class SettingForm : BaseAnimateForm
 
     private void OnLanguageChanged(object? sender, LanguageItemArgs e)
     {
+        if (e.Index != m_CurIndex)
+        {
+            ShowLanguage(e.Index);
+            GameEntry.Localization.Language = s_LanguageList[e.Index].Name;
+            GameEntry.Setting.SetString(Constant.Setting.Language, s_LanguageList[e.Index].Name);
+            Fire(LanguageChangedArgs.Fill());
+        }
         LanguagePanel.Active = false;
-        if (e.Index == m_CurIndex)
-            return;
-        ShowLanguage(e.Index);
-        GameEntry.Localization.Language = s_LanguageList[e.Index].Name;
-        GameEntry.Setting.SetString(Constant.Setting.Language, s_LanguageList[e.Index].Name);
-        Fire(LanguageChangedArgs.Fill());
     }
 
     private void ShowLanguage(int index)

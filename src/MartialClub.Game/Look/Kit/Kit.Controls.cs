@@ -43,12 +43,12 @@ public static partial class Kit
         Label(term, Styles.Outlined.Sized(34) with { Wrap = false }, knobSize + 52).CenteredAt(Anchor.Bottom, 0, -4);
 
     /// <summary>An on-off switch.</summary>
-    public static Toggle Switch() => Toggle(Picture("U_SwitchOn", 150, 84), Picture("U_SwitchOff", 150, 84));
+    public static KitToggle Switch() => Toggle(Picture("U_SwitchOn", 150, 84), Picture("U_SwitchOff", 150, 84));
 
-    public static Toggle CheckBox(float size = 64) => Toggle(Icon("U_CheckOn", size), Icon("U_CheckOff", size));
+    public static KitToggle CheckBox(float size = 64) => Toggle(Icon("U_CheckOn", size), Icon("U_CheckOff", size));
 
     /// <summary>One tab; give tabs that belong together the same <see cref="Engine.Toggle.Group"/>.</summary>
-    public static Toggle Tab(string term, float width, float height = 88)
+    public static KitToggle Tab(string term, float width, float height = 88)
     {
         Box Face(Color color, TextStyle style) =>
             new Box(color, 20).Outlined(Palette.Ink).Sized(width, height).With(new Text(style, term).Stretched(8));
@@ -56,17 +56,13 @@ public static partial class Kit
     }
 
     /// <summary>A toggle that shows one of two faces.</summary>
-    public static Toggle Toggle(Node on, Node off)
-    {
-        var toggle = new Toggle
+    public static KitToggle Toggle(Node on, Node off) =>
+        new KitToggle
         {
             OnPart = on,
             OffPart = off,
             Size = on.Size,
         }.With(off, on);
-        toggle.Clicked += () => GameEntry.Sound.PlayUISound(Constant.Sound.ButtonTap);
-        return toggle;
-    }
 
     /// <summary>The frame around a text field.</summary>
     public static Box Field(TextField field, float width, float height = 96) =>

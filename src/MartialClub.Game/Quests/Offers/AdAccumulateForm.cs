@@ -83,7 +83,5 @@ public sealed partial class AdAccumulateForm : BaseAnimateForm
     {
         RewardedPanel.Active = !anyLeft;
         RewardPanel.Active = ClaimButton.Active = anyLeft;
-        // Still there while nothing is left to take, but grey: a press then only shows that all is done.
-        ClaimButton.Greyed = !AnyToTake;
     }
 }

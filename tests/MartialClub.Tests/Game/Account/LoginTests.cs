@@ -91,6 +91,26 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void TheLoginPanelAnswersWithoutAClick()
+    {
+        using var game = new HeadlessGame();
+        var panel = game.RunToLoginView();
+        game.Tap(panel.AgeNoticeBtn);
+        game.Run(0.5f);
+        game.Tap(panel.NoticeCloseBtn);
+        game.SubmitAccount("mei", "pw", register: true);
+        game.WaitForClose<MessageForm>();
+        game.Tap(panel.AuthCancelBtn);
+        game.SubmitAccount("mei", "pw", register: false);
+        game.SubmitIdentity(panel, "Mei", BornOn("20200101"));
+        game.Tap(panel.ConfirmCancelBtn);
+        Assert.True(panel.LoginRoot.Active);
+        game.SubmitIdentity(game.SubmitAccount("bao", "pw", register: true), "Bao", BornOn("20200101"));
+        game.Tap(panel.ConfirmOkBtn);
+        Assert.Equal(0, game.Audio.Played.GetValueOrDefault("ButtonTap"));
+    }
+
+    [Fact]
     public void AFailedCheckCanBeTriedAgainAndTheWhiteListWantsItsName()
     {
         using var game = new HeadlessGame();

@@ -105,15 +105,18 @@ public sealed class SettingFormTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheSwitchesTheLanguageButtonAndItsCloseClick()
+    public void OnlyASwitchThatTurnsTheLanguageButtonAndItsCloseClick()
     {
         int Clicks() => m_Game.Audio.Played.GetValueOrDefault("ButtonTap");
         int clicks = Clicks();
-        m_Game.Tap(m_Form.Music.Off);
+        // The second tap on a lit side changes nothing.
+        foreach (var side in (Toggle[])[m_Form.Music.Off, m_Form.Music.Off, m_Form.Music.On, m_Form.Music.On])
+            m_Game.Tap(side);
+        Assert.Equal(clicks + 2, Clicks());
         m_Game.Tap(m_Form.LanguageButton);
         m_Game.Run(0.5f);
         m_Game.Tap(m_Form.LanguagePanel.CloseButton!);
-        Assert.Equal(clicks + 3, Clicks());
+        Assert.Equal(clicks + 4, Clicks());
 
         m_Game.Tap(m_Form.LanguageButton);
         m_Game.Run(0.5f);
@@ -132,6 +135,27 @@ public sealed class SettingFormTests : IDisposable
         }
         m_Game.Tap(m_Form.LogoutBtn);
         Assert.Equal(clicks, Clicks());
+    }
+
+    [Fact]
+    public void ADevelopersSwitchesShowWhatTheyChangeWithoutAClick()
+    {
+        Utilities.GMPackage = true;
+        try
+        {
+            m_Form.Close();
+            m_Game.Run(0.5f);
+            m_Form = m_Game.Open<SettingForm>(UIFormId.SettingForm);
+            int clicks = m_Game.Audio.Played.GetValueOrDefault("ButtonTap");
+            m_Game.Tap(m_Form.GMPanel.GreenView.On);
+            Assert.True(Utilities.ShowGreenView);
+            m_Game.Tap(m_Form.GMPanel.GreenView.Off);
+            Assert.Equal(clicks, m_Game.Audio.Played.GetValueOrDefault("ButtonTap"));
+        }
+        finally
+        {
+            Utilities.GMPackage = false;
+        }
     }
 
     private void Restart()

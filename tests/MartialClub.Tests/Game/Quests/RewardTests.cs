@@ -71,7 +71,8 @@ public sealed class RewardTests
             Assert.Equal(ready > 0, GameController.Instance.GameForm!.AdAccumulateTip.Active);
             var tally = game.Open<AdAccumulateForm>(UIFormId.ADAccumulateForm);
             Assert.Equal(ready, tally.Chests.Count(chest => chest.Interactable));
-            Assert.Equal(ready == 0, tally.ClaimButton.Greyed);
+            // The claim keeps one look: pressed with nothing to take, it takes nothing.
+            Assert.False(tally.ClaimButton.Greyed);
             tally.Close();
         }
 
@@ -103,9 +104,9 @@ public sealed class RewardTests
         game.Tap(form.ClaimButton);
         Assert.Equal(jade + Param.Adv_AccuJade.Sum(), Jade);
         Assert.Equal(clicks, game.Audio.Played.GetValueOrDefault("ButtonTap"));
-        // The claim that took the last chests leaves the claim in view, grey; the next press shows the finished panel.
+        // The claim that took the last chests leaves the claim in view; the next press shows the finished panel.
         Assert.Equal(
-            (true, true, true, false),
+            (true, true, false, false),
             (form.RewardPanel.Active, form.ClaimButton.Active, form.ClaimButton.Greyed, form.RewardedPanel.Active)
         );
         game.Tap(form.ClaimButton);

@@ -23,8 +23,8 @@ public sealed class BookSlot : Node
                 RemoveButton = Kit.IconButton("U_Close", 72).CenteredAt(Anchor.TopRight, -8, -8)
             );
 
-    public Button AddButton { get; }
-    public Button RemoveButton { get; }
+    public KitButton AddButton { get; }
+    public KitButton RemoveButton { get; }
 
     /// <param name="inviting">False greys the empty slot: there is nothing to put into it.</param>
     public void Show(DRBook? book, bool inviting = true)

@@ -18,8 +18,8 @@ public sealed class ChooseBookForm : ListForm<CopyBookItem, DRBook>
 
     private void OnItemSelected(object? sender, CopyBookItemSelectedArgs e)
     {
-        SettingExtension.SetChoosePreCopyBookId(e.BookData.Id);
         Fire(ChooseBookArgs.Fill(e.BookData));
+        SettingExtension.SetChoosePreCopyBookId(e.BookData.Id);
         AnimateClose();
     }
 }

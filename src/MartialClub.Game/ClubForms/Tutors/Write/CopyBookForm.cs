@@ -11,10 +11,12 @@ public sealed class CopyBookForm : WriterListForm
         LayOut(m_Slot);
         // The slot shows the book itself; its time and gain say the rest.
         NameText.Active = false;
+        // Choosing and dropping a book answer with the slot itself, without a click.
+        AddButton.Silent = RemoveButton.Silent = true;
     }
 
-    public Button AddButton => m_Slot.AddButton;
-    public Button RemoveButton => m_Slot.RemoveButton;
+    public KitButton AddButton => m_Slot.AddButton;
+    public KitButton RemoveButton => m_Slot.RemoveButton;
     public bool BookChoosed => m_ChooseBookData != null;
 
     public Vector2 GetBtnAddPosition() => HandPosition(AddButton);
@@ -47,20 +49,18 @@ public sealed class CopyBookForm : WriterListForm
             return;
         }
 
-        SettingExtension.SetChoosePreCopyBookId(0);
         StartWriting(tutor, m_ChooseBookData);
     }
+
+    protected override void OnWritingSaved() => SettingExtension.SetChoosePreCopyBookId(0);
 
     private void ShowBook(DRBook? book)
     {
         m_ChooseBookData = book;
         m_Slot.Show(book);
         ShowCanStart();
-        // Without a book there is no time or gain to tell of.
-        DurationText.Parent!.Active = Effect.Active = book != null;
-        if (book == null)
-            return;
-        DurationText.SetParameterValueInt(book.Time / 60);
+        // Without a book the desk would take no time and teach nothing: both read 0.
+        DurationText.SetParameterValueInt(book == null ? 0 : book.Time / 60);
         Effect.Show(book);
     }
 }

@@ -45,6 +45,7 @@ public sealed class WriteAreaItem : GameNode
             return;
         m_Gained += (Utilities.WriteSpeedFac - 1) * elapseSeconds;
         (double passTime, int duration) = (Writing.Elapsed(m_Position) + m_Gained, Writing.Duration(m_Position));
+        // A copy that ends under the speed-up is saved as ended, since the desk reads its state from the saved start.
         if ((m_SaveInterval += elapseSeconds) > SaveSeconds || passTime >= duration)
             SaveGain();
         // The frame that ends the copy still tells the cells, with a time past the duration.

@@ -49,8 +49,9 @@ public sealed class WriteForm : BaseAnimateForm, IAdSource
         if (!played || adType != AdType.WriteSpeedUp)
             return;
         SettingExtension.SetWriteSpeedUpStartTime(DRParam.WriteSpeedUpDuration);
-        Utilities.WriteSpeedFac = DRParam.WriteSpeedUpFac;
         Fire(DoubleWriteEventArgs.Fill());
+        // At once, not at the desks' next check: the countdown shows in place of the offer from this frame on.
+        Utilities.WriteSpeedFac = DRParam.WriteSpeedUpFac;
         CheckNeedAd();
     }
 

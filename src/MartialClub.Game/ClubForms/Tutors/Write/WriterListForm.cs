@@ -49,9 +49,13 @@ public abstract class WriterListForm() : ListForm<WriteRoleListItem, DRTutor>(Wr
 
     protected abstract void OnItemSelected(DRTutor tutor);
 
+    /// <summary>The desk has its writer and book; what the form kept for it may go.</summary>
+    protected virtual void OnWritingSaved() { }
+
     protected void StartWriting(DRTutor tutor, DRBook? book)
     {
         Writing.Start(Data.Position, tutor, book);
+        OnWritingSaved();
         Fire(RoleWriteArgs.Fill(Data.Position, tutor, book));
         AnimateClose();
     }

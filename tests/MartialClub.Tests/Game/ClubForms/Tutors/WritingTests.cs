@@ -103,30 +103,46 @@ public sealed class WritingTests
         var form = game.OpenDesks();
         Assert.True(form.Items[1].LockPanel.Active && !form.Items[1].AddButton.Active);
         var copy = OpenCopy();
-        // Before a book is picked there is no time or gain to show.
-        Assert.False(copy.DurationText.Parent!.Active || copy.Effect.Active);
+        // Before a book is picked the desk would take no time and teach nothing.
+        AssertNoBookShown();
         // The tutors' starts look off until a book is picked, and only say so.
         Assert.True(copy.GetFirstRoleListItem()!.BtnAssign.Greyed);
         game.Tap(copy.GetFirstRoleListItem()!.BtnAssign);
         Assert.True(game.SeesMessage("Write_BookTip"));
         Assert.False(Writing.IsTaken(0));
 
+        int clicks = Clicks();
         game.Tap(copy.AddButton);
+        Assert.Equal(clicks, Clicks());
         var books = game.WaitForForm<ChooseBookForm>();
         Assert.False(HeadlessGame.CanReach(books.ScrollView.GetCell(1)!.BtnSelect));
         game.Tap(books.GetFirstCopyBookItem()!.BtnSelect);
         game.WaitForClose<ChooseBookForm>();
-        Assert.True(copy.DurationText.Parent!.Active && copy.Effect.Active);
+        var chosenBook = DRBook.Table.GetDataRow(GetChoosePreCopyBookId())!;
+        Assert.Equal(
+            ($"{chosenBook.Time / 60}", $"{chosenBook.EffectValue}"),
+            (Number(copy.DurationText), Number(copy.Effect.ValueText))
+        );
         // The chosen book shows in its slot, by its picture: the header names no book.
-        string chosen = DRBook.Table.GetDataRow(GetChoosePreCopyBookId())!.Name;
-        Assert.DoesNotContain(copy.FindAll<Text>(), text => text.ActiveInHierarchy && text.Term == chosen);
+        Assert.DoesNotContain(copy.FindAll<Text>(), text => text.ActiveInHierarchy && text.Term == chosenBook.Name);
         Assert.False(copy.GetFirstRoleListItem()!.BtnAssign.Greyed);
         game.Dismiss(copy);
         Assert.True(OpenCopy().BookChoosed);
 
+        clicks = Clicks();
         game.Tap(copy.RemoveButton);
+        Assert.Equal(clicks, Clicks());
+        AssertNoBookShown();
         game.Dismiss(copy);
         Assert.False(OpenCopy().BookChoosed);
+
+        int Clicks() => game.Audio.Played.GetValueOrDefault("ButtonTap");
+        static string Number(Text text) => new([.. text.Value.Where(char.IsDigit)]);
+        void AssertNoBookShown()
+        {
+            Assert.True(copy.DurationText.ActiveInHierarchy && copy.Effect.ValueText.ActiveInHierarchy);
+            Assert.Equal(("0", "0"), (Number(copy.DurationText), Number(copy.Effect.ValueText)));
+        }
 
         CopyBookForm OpenCopy()
         {
