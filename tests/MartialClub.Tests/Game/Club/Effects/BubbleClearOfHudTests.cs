@@ -49,7 +49,7 @@ public sealed class BubbleClearOfHudTests
         {
             GameEntry.Localization.Language = language;
             game.Run(0.4f);
-            var parts = HudParts().ToList();
+            var parts = HudParts.All().ToList();
             foreach (var bubble in bubbles)
             {
                 var picture = Stage.Camera.WorldToScreen(bubble.Node.FindAll<SpriteRenderer>()[0].Bounds);
@@ -61,18 +61,6 @@ public sealed class BubbleClearOfHudTests
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered.Take(30)));
     }
-
-    /// <summary>Every picture, plate and text that the main screen and the coin bar show.</summary>
-    private static IEnumerable<Node> HudParts() =>
-        new Node[] { Hud, GameController.Instance.SourceBarForm! }
-            .SelectMany(form => form.FindAll<Node>())
-            .Where(part =>
-                part is Image or Box or Text
-                && part.ActiveInHierarchy
-                && part.Alpha > 0
-                && part is not Text { Value: null or "" }
-                && part.WorldRect.Overlaps(Screen.Rect)
-            );
 
     private static int Next() => Entities.GenerateSerialId();
 
