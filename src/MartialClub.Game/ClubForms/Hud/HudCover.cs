@@ -11,6 +11,10 @@ public static class HudCover
     private const float Margin = 8;
 
     private static readonly List<Rect> s_Controls = [];
+
+    // The main screen builds its controls once; they are looked up again only for another main screen.
+    private static List<Button> s_Buttons = [];
+    private static GameForm? s_Hud;
     private static long s_Frame = -1;
     private static float s_Bottom;
     private static float s_Top = Screen.Height;
@@ -75,7 +79,9 @@ public static class HudCover
         var game = GameController.Instance;
         if (game.GameForm is { IsOpen: true } hud)
         {
-            foreach (var button in hud.FindAll<Button>())
+            if (s_Hud != hud)
+                (s_Hud, s_Buttons) = (hud, hud.FindAll<Button>());
+            foreach (var button in s_Buttons)
             {
                 if (!button.ActiveInHierarchy || Extent(button) is not { } extent)
                     continue;
