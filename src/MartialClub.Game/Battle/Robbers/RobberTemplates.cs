@@ -79,7 +79,7 @@ internal static class RobberTemplates
                                 )
                                 .Named("Call")
                         ),
-                    new ClearOfColumns(ClearOfColumns.SpeechHalfWidth)
+                    new ClearOfHud()
                         .Named("Speech")
                         .At(-0.3f, 1.8f)
                         .With(

@@ -2,21 +2,6 @@ namespace MartialClub.Game;
 
 public sealed partial class GameForm
 {
-    /// <summary>How far in from either side of the screen the columns of buttons reach, labels and all.</summary>
-    public const float SideColumnsWidth = 210;
-
-    /// <summary>
-    /// How far in from either side the buttons that slide out low on the screen reach, labels and all: the inner
-    /// trainees' counters from the right and the status buttons from the left.
-    /// </summary>
-    public const float SlideOutsWidth = 320;
-
-    /// <summary>How high over the foot of the screen the buttons that slide out reach.</summary>
-    public const float SlideOutsHeight = 630;
-
-    /// <summary>How high the bottom bar's buttons reach over the foot of the screen.</summary>
-    public const float BottomBarHeight = BottomButtonsY + FeatureButton.Diameter;
-
     private const float BottomButtonsY = 42;
 
     private readonly Node m_GreenView;
@@ -101,6 +86,9 @@ public sealed partial class GameForm
                 )
         );
     }
+
+    /// <summary>The bottom bar with its five feature buttons.</summary>
+    public Node BottomBar => m_BottomRow;
 
     public Button BtnSetting { get; }
     public Button BtnTask { get; }

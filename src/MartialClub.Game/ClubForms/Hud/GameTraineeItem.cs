@@ -6,11 +6,13 @@ public sealed class GameTraineeItem : Button
     // How far it slides suits this item's own width and face; the distance is a matter of layout.
     // Out, it shows the kind's whole name, which in some languages is two words, on two lines if need be.
     public const float MoveOffset = 143;
-    private const float Width = 348;
-    private const float NameWidth = 130;
+    private const float Width = 308;
+    private const float NameWidth = 104;
 
-    // The round right end stays off the screen even when the item is out.
-    private const float FoldedX = MoveOffset + 30 - Width / 2;
+    // Out, the whole item shows, its round right end a little in from the edge of the screen, so that nothing of it
+    // seems cut off; folded, only its icon and count show.
+    private const float EdgeRoom = 10;
+    private const float FoldedX = MoveOffset - EdgeRoom - Width / 2;
 
     private readonly Text m_TxtCount;
     private readonly Tween m_CountFade;

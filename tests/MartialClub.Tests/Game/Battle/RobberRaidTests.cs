@@ -245,6 +245,52 @@ public sealed class RobberRaidTests
     }
 
     [Fact]
+    public void AsTheClubOpensAndWhereverTheCameraIsDraggedUpOrDownNoRobberIsPartlyUnderTheButtons()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Late);
+        List<string> covered = [];
+        foreach (var map in DRMap.Table)
+        {
+            if (Game.ClubInfo.Id != map.Id)
+                game.ChangeClub(map.Id);
+            int spots = Game.GameScene!.Configs.RobberPositions.Length;
+            SetRobberInfo(
+                map.Id,
+                new RobberInfo
+                {
+                    Total = spots,
+                    Robbers = [.. Enumerable.Range(0, spots).Select(i => RobberDetail.Create(i, 5, 240))],
+                }
+            );
+            game.ReturnToClub();
+            game.Run(1);
+            // The counters that are full stand out; so would any other.
+            foreach (var item in Hud.FindAll<GameTraineeItem>())
+                item.Expand(true, animated: false);
+            var camera = GameEntry.MoveCamera;
+            float start = Stage.Camera.Position.X;
+            float unitsPerPixel =
+                Stage.Camera.ScreenToWorld(Vector2.One).Y - Stage.Camera.ScreenToWorld(Vector2.Zero).Y;
+            foreach (var robber in Standing)
+            {
+                var spot = robber.Node.Get<Collider>("Collider").Bounds;
+                // From where the robber stands at the foot of the screen to where he stands at its head.
+                for (float y = -Screen.Height / 2; y <= Screen.Height / 2; y += 40)
+                {
+                    camera.SetPosition(new Vector2(start, spot.Center.Y - y * unitsPerPixel));
+                    game.Frame();
+                    var seen = Stage.Camera.WorldToScreen(spot);
+                    if (!seen.Overlaps(Screen.Rect))
+                        continue;
+                    foreach (var part in HudParts.Sides().Where(part => part.WorldRect.Overlaps(seen)).Take(1))
+                        covered.Add($"club {map.Id} {robber.Node.Parent!.Name} under {part.FindAbove<Button>()?.Name}");
+                }
+            }
+        }
+        Assert.True(covered.Count == 0, string.Join("; ", covered.Distinct()));
+    }
+
+    [Fact]
     public void ARewardIsPaidOnceForEachOpening()
     {
         using var game = HeadlessGame.InClub(SaveStage.Early);

@@ -6,7 +6,7 @@ internal static partial class EffectTemplates
         Floating(
             0.66f,
             BubbleOrder,
-            new ClearOfColumns(ClearOfColumns.MoodHalfWidth).With(
+            new ClearOfHud().With(
                 Picture("Bubble_Round").With(PopIn().AutoPlay(), new SpriteRenderer().Named("Mood").At(0, 0.4f))
             )
         );
@@ -15,7 +15,7 @@ internal static partial class EffectTemplates
         Floating(
             0.62f,
             BubbleOrder,
-            new ClearOfColumns(ClearOfColumns.SpeechHalfWidth).With(
+            new ClearOfHud().With(
                 Picture("Bubble_Speech")
                     .With(
                         PopIn().AutoPlay(),
@@ -34,21 +34,25 @@ internal static partial class EffectTemplates
         Floating(
             0.62f,
             BubbleOrder,
-            Picture("Bubble_Round")
-                .With(Bob(0.14f, 0.5f).Named("UpDown"), Picture("Fx_Arrow").At(0, 0.39f).Scaled(0.8f))
+            new ClearOfHud().With(
+                Picture("Bubble_Round")
+                    .With(Bob(0.14f, 0.5f).Named("UpDown"), Picture("Fx_Arrow").At(0, 0.39f).Scaled(0.8f))
+            )
         );
 
     private static Node ExpBubble() =>
         Floating(
             0.46f,
             BubbleOrder,
-            Picture("Bubble_Square")
-                .With(
-                    PopIn().Named("Show"),
-                    Picture("Bubble_Exp")
-                        .At(0, 0.49f)
-                        .With(Tween.Rotate(12, 0.5f).From(-12).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay())
-                )
+            new ClearOfHud().With(
+                Picture("Bubble_Square")
+                    .With(
+                        PopIn().Named("Show"),
+                        Picture("Bubble_Exp")
+                            .At(0, 0.49f)
+                            .With(Tween.Rotate(12, 0.5f).From(-12).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay())
+                    )
+            )
         );
 
     private static Node Arrow() =>
@@ -93,13 +97,17 @@ internal static partial class EffectTemplates
         Floating(
             lift,
             TappableOrder,
-            Picture("Bubble_Square")
-                .With(
-                    PopIn().AutoPlay(),
-                    new Node("Mask").At(0, 0.17f).With(Picture("Bubble_Fill").Named("Fill").Tinted(fill)),
-                    icon.At(0, 0.5f)
-                        .With(Tween.Scale(1.05f, 0.4f).From(0.9f).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay()),
-                    new Collider(1.2f, 1.2f).At(0, 0.5f)
-                )
+            new ClearOfHud().With(
+                Picture("Bubble_Square")
+                    .With(
+                        PopIn().AutoPlay(),
+                        new Node("Mask").At(0, 0.17f).With(Picture("Bubble_Fill").Named("Fill").Tinted(fill)),
+                        icon.At(0, 0.5f)
+                            .With(
+                                Tween.Scale(1.05f, 0.4f).From(0.9f).Eased(Ease.InOutSine).Looping(yoyo: true).AutoPlay()
+                            ),
+                        new Collider(1.2f, 1.2f).At(0, 0.5f)
+                    )
+            )
         );
 }

@@ -8,6 +8,9 @@ public sealed partial class GameController
 
     private SourceBarForm? m_SourceBarForm;
 
+    /// <summary>The coin and jade bar, while it is open.</summary>
+    public SourceBarForm? SourceBarForm => m_SourceBarForm;
+
     /// <param name="coin">Negative to pay. Whether the coins suffice is for the caller to see.</param>
     public void AddCoin(double coin, bool showTip = false)
     {

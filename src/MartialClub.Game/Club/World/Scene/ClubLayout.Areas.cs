@@ -8,9 +8,10 @@ public sealed partial class ClubLayout
     private const float RobberReach = 6.9f;
     private const float StreetRobberY = 4.4f;
 
-    // Low on the screen the status buttons slide out over the street from the left and the inner trainees' counters,
-    // further, from the right; the recruit stand keeps the left one from coming further in.
-    private static readonly Vector2[] s_StreetRobbers = [new(-6f, StreetRobberY), new(5.6f, StreetRobberY)];
+    // The street is only ever seen at the foot of the screen, where the status buttons slide out over it from the left
+    // and the inner trainees' counters, further, from the right, almost to the middle of the street; so it has one
+    // robber, at the left, in from the status buttons, and the recruit stand keeps him from coming further in.
+    private static readonly Vector2 s_StreetRobber = new(-6f, StreetRobberY);
 
     private static readonly Vector2 s_DeckSize = new(5.6f, 3.8f);
 
@@ -106,9 +107,10 @@ public sealed partial class ClubLayout
     }
 
     /// <summary>
-    /// Off the paths and clear of everything that takes a tap, but spread over the whole club. None is further out
-    /// than <see cref="RobberReach"/>: the camera, held inside the club, could not bring him out from under the main
-    /// screen's side columns, and on the street they stand further in, clear of what slides out over it.
+    /// Off the paths and clear of everything that takes a tap, but spread over the whole club. Up in the club they stand
+    /// at <see cref="RobberReach"/>: no further out, or the camera, held inside the club, could not bring them out from
+    /// under the main screen's side columns; and no further in, or they would stand partly under those columns with the
+    /// camera in the middle, as the club opens and wherever it is dragged up or down from there.
     /// </summary>
     private Node[] RobberSpots()
     {
@@ -119,11 +121,12 @@ public sealed partial class ClubLayout
             .. Enumerable.Range(0, Rows).Select(row => new Vector2(RobberReach, RowY(row) - 1.4f)),
             new(RobberReach, InnerWallY + 2.6f),
             new(RobberReach, InnerAreasY - 1),
-            new(6.5f, TerraceY + 1.6f),
+            new(RobberReach, TerraceY + 1.6f),
         ];
+        // The first two keep their numbers, which saved raids hold.
         Node[] spots =
         [
-            .. s_StreetRobbers
+            .. new[] { s_StreetRobber, new(RobberReach, InnerWallY + 5.5f) }
                 .Concat(right.SelectMany(spot => s_Sides.Select(side => spot with { X = spot.X * side })))
                 .Select((spot, i) => new Node($"Spot{i}").At(spot)),
         ];

@@ -77,42 +77,6 @@ public sealed class EffectTests : IDisposable
         Assert.Empty(tooLong);
     }
 
-    // A bubble of speech or of mood, over a figure near a side or low on the screen.
-    [Theory]
-    [InlineData(60, 1, 960)]
-    [InlineData(1020, 1, 960)]
-    [InlineData(1020, -1, 960)]
-    [InlineData(540, -1, 960)]
-    [InlineData(540, 1, 40)]
-    [InlineData(1020, -1, 120)]
-    [InlineData(1020, 1, 400)]
-    [InlineData(60, -1, 500)]
-    public void ABubbleStaysClearOfTheSideColumnsAndTheBottomBar(float screenX, float facing, float screenY)
-    {
-        var camera = Stage.Camera;
-        m_Owner.Node.Position = camera.ScreenToWorld(new Vector2(screenX, screenY));
-        m_Owner.Node.Scale = new Vector2(facing, 1);
-        foreach (var (typeId, line) in new[] { (EffectBubbleRectangle, DRDialog.Table.First()), (EffectBubble, null) })
-        {
-            var bubble = Show<BubbleEffect, BubbleEffectData>(
-                Entities.ShowEffectBubble,
-                new(NextId(), typeId, m_Owner.Id, Emotion.Angry, line)
-            );
-            m_Game.Run(0.4f);
-
-            var picture = camera.WorldToScreen(bubble.Node.FindAll<SpriteRenderer>()[0].Bounds);
-            float reach =
-                picture.Min.Y < GameForm.SlideOutsHeight ? GameForm.SlideOutsWidth : GameForm.SideColumnsWidth;
-            Assert.InRange(picture.Min.X, reach - 1, Screen.Width);
-            Assert.InRange(picture.Max.X, 0, Screen.Width - reach + 1);
-            // The tip of the speech bubble's tail lies a few pixels below the foot that is kept over the bar.
-            Assert.InRange(picture.Min.Y, GameForm.BottomBarHeight - 4, Screen.Height);
-            if (screenX == Screen.Width / 2)
-                Assert.Equal(screenX, picture.Center.X, 1);
-            bubble.Hide();
-        }
-    }
-
     [Fact]
     public void ATapOnABubbleIsReportedForItsOwnerAndADragIsNot()
     {

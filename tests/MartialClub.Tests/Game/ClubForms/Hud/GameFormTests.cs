@@ -231,6 +231,29 @@ public sealed class GameFormTests
     }
 
     [Fact]
+    public void OutEveryCounterShowsWhollyOnTheScreenWithItsNameInEveryLanguage()
+    {
+        using var game = HeadlessGame.InClub(SaveStage.Late);
+        var counters = Hud.FindAll<GameTraineeItem>();
+        foreach (var counter in counters)
+            counter.Expand(true, animated: false);
+        foreach (var language in Languages.All)
+        {
+            GameEntry.Localization.Language = language;
+            game.Frame();
+            foreach (var counter in counters)
+            {
+                // The plate, with its round end, and what is written on it.
+                Assert.InRange(counter.WorldRect.Max.X, Screen.Width - 20, Screen.Width - 1);
+                Assert.All(
+                    counter.FindAll<Text>(),
+                    text => Assert.False(text.Overflows, $"{language} {counter.Type}: {text.Value}")
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void AFullCounterToldAgainKeepsFullInSight()
     {
         using var game = HeadlessGame.InClub();
