@@ -50,6 +50,9 @@ public class Text : Graphic
     /// <summary>It does not fit its box even at the smallest size.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>A word is wider than the box even at the smallest size, so a line ends inside it.</summary>
+    public bool SplitsAWord => Layout.SplitsAWord;
+
     /// <summary>The size at which it is drawn, after shrinking.</summary>
     public float FontSize => Layout.FontSize;
 

@@ -36,6 +36,7 @@ internal sealed class TextLayout : IDisposable
                 FontSize * FirstLineHeight + LineHeight * (m_Lines.Count - 1)
             );
             Overflows = text.Length > 0 && (Extent.X > box.X + 1 || Extent.Y > box.Y + 1);
+            SplitsAWord = splitWord;
             if ((!Overflows && !splitWord) || FontSize <= smallest)
                 break;
         }
@@ -50,6 +51,7 @@ internal sealed class TextLayout : IDisposable
     public float FontSize { get; }
     public Vector2 Extent { get; }
     public bool Overflows { get; }
+    public bool SplitsAWord { get; }
     public float LineHeight => FontSize * m_LineSpacing;
 
     /// <summary>What each line shows, without its tags, word marks and trailing spaces.</summary>

@@ -1,6 +1,6 @@
 namespace MartialClub.Tools;
 
-/// <summary>Takes the pictures, and notes text that overflows and sprites or terms that are missing.</summary>
+/// <summary>Takes the pictures, and notes text that overflows or splits a word, and sprites or terms that are missing.</summary>
 /// <param name="folder">Without one, screens are only examined.</param>
 public sealed class Gallery(string? folder, string language)
 {
@@ -53,6 +53,8 @@ public sealed class Gallery(string? folder, string language)
         {
             if (text.Overflows)
                 Faults.Add($"{picture}: \"{text.Value}\" ({text.Term}) overflows its box.");
+            if (text.SplitsAWord)
+                Faults.Add($"{picture}: \"{text.Value}\" ({text.Term}) splits a word in {language}.");
             if (text.Term != null && text.Value.Contains('{'))
                 Faults.Add($"{picture}: \"{text.Value}\" ({text.Term}) lacks a parameter.");
         }

@@ -4,10 +4,14 @@ namespace MartialClub.Game;
 public sealed class GameTraineeItem : Button
 {
     // How far it slides suits this item's own width and face; the distance is a matter of layout.
-    // Out, it shows the kind's whole name, which in some languages is two words, on two lines if need be.
+    // Out, it shows the kind's whole name, which in some languages is two words, on two lines if need be. The name
+    // starts just past the count and may shrink below the usual smallest size, so that the longest one-word name
+    // stands whole on one line rather than broken inside.
     public const float MoveOffset = 143;
     private const float Width = 308;
-    private const float NameWidth = 104;
+    private const float NameX = 170;
+    private const float NameWidth = 118;
+    private const float NameMinSize = 22;
 
     // Out, the whole item shows, its round right end a little in from the edge of the screen, so that nothing of it
     // seems cut off; folded, only its icon and count show.
@@ -23,6 +27,7 @@ public sealed class GameTraineeItem : Button
     public GameTraineeItem(AdventureType type)
     {
         var style = Styles.Light.Sized(32) with { Wrap = false };
+        var nameStyle = style.Sized(28) with { Wrap = true, MinSize = NameMinSize };
         Type = type;
         this.Named($"{type}")
             .Sized(Width, 84)
@@ -36,8 +41,7 @@ public sealed class GameTraineeItem : Button
                 Kit.Label("Hud_Full", style.Colored(Palette.BrightGold), 100)
                     .At(Anchor.Left, 73, 0)
                     .With(Tween.Fade(1, 0.3f).From(0).Named("Show")),
-                Kit.Label($"Hud_Inner_{type}", style.Sized(28) with { Wrap = true }, NameWidth, 66)
-                    .At(Anchor.Left, 176, 0)
+                Kit.Label($"Hud_Inner_{type}", nameStyle, NameWidth, 66).At(Anchor.Left, NameX, 0)
             );
         RewindTweens();
     }

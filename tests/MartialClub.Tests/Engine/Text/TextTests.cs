@@ -52,6 +52,20 @@ public sealed class TextTests : EngineTest
         Assert.Equal((lines, shrinks), (string.Join(" / ", text.Lines), text.FontSize < Styles.Body.Size));
     }
 
+    // Shrinking comes first; a word still wider than the box at the smallest size is split, and the text says so.
+    [Theory]
+    [InlineData("สำนัก|ยอดยุทธ์", 120, false)]
+    [InlineData("สำนัก|ยอดยุทธ์", 50, true)]
+    [InlineData("Tiger crane", 120, false)]
+    [InlineData("Tigercranestyle", 60, true)]
+    public void A_word_wider_than_the_box_is_split_only_at_the_smallest_size(string value, float width, bool splits)
+    {
+        var text = new Text(Styles.Body) { Value = value.Replace('|', '\u200b') }.Sized(width, 400);
+        Assert.Equal(splits, text.SplitsAWord);
+        if (splits)
+            Assert.Equal(Math.Min(Styles.Body.MinSize, Styles.Body.Size), text.FontSize);
+    }
+
     [Fact]
     public void The_Thai_repeat_mark_stays_with_its_word()
     {

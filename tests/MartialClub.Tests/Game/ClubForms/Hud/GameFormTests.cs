@@ -247,7 +247,7 @@ public sealed class GameFormTests
                 Assert.InRange(counter.WorldRect.Max.X, Screen.Width - 20, Screen.Width - 1);
                 Assert.All(
                     counter.FindAll<Text>(),
-                    text => Assert.False(text.Overflows, $"{language} {counter.Type}: {text.Value}")
+                    text => Assert.False(text.Overflows || text.SplitsAWord, $"{language} {counter.Type}: {text.Value}")
                 );
             }
         }
